@@ -1,0 +1,39 @@
+namespace Karvelo.Content;
+
+/// <summary>Makes all the game's scenes and resources known to the engine. Nothing is made until it is asked for.</summary>
+public static class ContentLibrary
+{
+    private static bool registered;
+
+    /// <summary>Starts the first scene in a runtime that has just been started.</summary>
+    public static void Boot()
+    {
+        Register();
+
+        if (Scene.Definitions.Count > 0)
+        {
+            Scene.Load(Scene.Definitions[0].Name);
+        }
+    }
+
+    public static void Register()
+    {
+        if (registered)
+        {
+            return;
+        }
+
+        registered = true;
+        RegisterScenes();
+        RegisterResources();
+    }
+
+    /// <summary>In the order of their indices: the boot scene, the main menu, then the places to drive in.</summary>
+    private static void RegisterScenes()
+    {
+    }
+
+    private static void RegisterResources()
+    {
+    }
+}

@@ -1,0 +1,15 @@
+namespace Karvelo.Engine;
+
+/// <summary>What the engine needs of the machine that it runs on: a window, or nothing at all.</summary>
+public interface IPlatform
+{
+    string Clipboard { get; set; }
+
+    /// <summary>Hands what has happened since the last frame to <see cref="Input"/> and the other receivers.</summary>
+    void PollEvents();
+
+    /// <summary>Draws and shows the frame.</summary>
+    void Draw();
+
+    void OpenLink(string url);
+}

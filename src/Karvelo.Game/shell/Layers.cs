@@ -1,0 +1,18 @@
+namespace Karvelo.Game;
+
+/// <summary>The layers that the game's entities lie on, for collisions, rays and cameras.</summary>
+public static class Layers
+{
+    public const int Scenery = 0;
+    public const int Mirror = 4;
+    public const int Interface = 5;
+    public const int Ground = 8;
+    public const int Barrier = 9;
+    public const int Prop = 10;
+    public const int CarPart = 11;
+    public const int Car = 12;
+    public const int Wheel = 13;
+    public const int Trigger = 14;
+    public const int WreckedCar = 16;
+    public const int NoDamage = 18;
+}

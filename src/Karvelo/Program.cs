@@ -1,0 +1,3 @@
+using Karvelo.Content;
+
+ContentLibrary.Register();

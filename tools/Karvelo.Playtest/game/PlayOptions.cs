@@ -1,0 +1,14 @@
+namespace Karvelo.Playtest;
+
+/// <summary>The machine and the dice that a <see cref="PlayedGame"/> gets.</summary>
+public sealed record PlayOptions
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Frames for each simulated second.</summary>
+    public int Fps { get; init; } = 60;
+
+    public bool Window { get; init; }
+
+    public (int Width, int Height) Size { get; init; } = (Display.DefaultWidth, Display.DefaultHeight);
+}

@@ -1,0 +1,99 @@
+using Karvelo.Content;
+
+namespace Karvelo.Playtest;
+
+/// <summary>The real game, played by script on a stepped clock, in a data folder that is thrown away afterwards.</summary>
+public sealed partial class PlayedGame : IDisposable
+{
+    private const float DefaultPatienceSeconds = 20f;
+
+    private readonly DirectoryInfo userFolder = Directory.CreateTempSubdirectory("karvelo-");
+
+    /// <summary>Launches the game. Its first frame has not been played yet.</summary>
+    public PlayedGame(PlayOptions? options = null)
+    {
+        Options = options ?? new PlayOptions();
+        Launch();
+    }
+
+    /// <summary>Raised after every frame, for scripts that watch or steer.</summary>
+    public event Action? FramePlayed;
+
+    public PlayOptions Options { get; }
+
+    public string UserFolder => userFolder.FullName;
+
+    public float FrameSeconds => 1f / Options.Fps;
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Runtime.Frame(FrameSeconds);
+            FramePlayed?.Invoke();
+        }
+    }
+
+    public void Wait(float seconds) => Step(Maths.RoundToInt(seconds * Options.Fps));
+
+    /// <summary>Plays until something holds, and fails if it doesn't come about in time.</summary>
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = DefaultPatienceSeconds,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!PlayUntil(condition, seconds))
+        {
+            throw new TimeoutException($"Still not so after {seconds} s: {what}");
+        }
+    }
+
+    /// <summary>Plays until something holds or the time is up, and tells which.</summary>
+    public bool PlayUntil(Func<bool> condition, float seconds)
+    {
+        for (int frame = 0; frame < seconds * Options.Fps; frame++)
+        {
+            if (condition())
+            {
+                return true;
+            }
+
+            Step();
+        }
+
+        return condition();
+    }
+
+    /// <summary>Quits as a player would, and launches again with the same data folder.</summary>
+    public void Restart()
+    {
+        Runtime.Stop();
+        Launch();
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Runtime.Stop();
+        }
+        finally
+        {
+            userFolder.Delete(recursive: true);
+        }
+    }
+
+    private void Launch()
+    {
+        Runtime.Start(new HeadlessPlatform(), new RuntimeOptions
+        {
+            UserFolder = UserFolder,
+            Seed = Options.Seed,
+            LoadsInBackground = false,
+            FailsOnError = true,
+        });
+
+        Display.Resize(Options.Size.Width, Options.Size.Height);
+        ContentLibrary.Boot();
+    }
+}
