@@ -31,9 +31,11 @@ public static class ContentLibrary
     /// <summary>In the order of their indices: the boot scene, the main menu, then the places to drive in.</summary>
     private static void RegisterScenes()
     {
+        Scene.Register(BootScene.Definition);
     }
 
     private static void RegisterResources()
     {
+        ShellContent.Register();
     }
 }

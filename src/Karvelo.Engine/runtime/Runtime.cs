@@ -59,6 +59,7 @@ public static class Runtime
         Lifecycle.LateUpdate.Run();
         Lifecycle.DestroyWhatIsDue();
 
+        Audio.Update();
         Platform.Draw();
         Routines.Resume(RoutinePhase.EndOfFrame);
 

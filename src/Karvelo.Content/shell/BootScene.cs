@@ -1,0 +1,15 @@
+namespace Karvelo.Content;
+
+/// <summary>The first scene, which only readies the game and hands over to the main menu.</summary>
+public static class BootScene
+{
+    /// <summary>The loading screen that follows holds the picture for a second anyway.</summary>
+    private const float LingerSeconds = 0.25f;
+
+    public static SceneDefinition Definition { get; } = new("Boot", Build);
+
+    private static void Build()
+    {
+        new Entity("Starter").Add(new LoadMainMenu { loadAfter = LingerSeconds, initUtilityPrefab = true });
+    }
+}

@@ -1,0 +1,46 @@
+namespace Karvelo.Game;
+
+// The saved graphics quality, and what follows from it.
+public sealed partial class Utility
+{
+    public const string GraphicsKey = "Graphics";
+
+    private const int FullFrameRate = 60;
+    private const int ReducedFrameRate = 30;
+    private const float ReducedRenderScale = 0.5f;
+
+    /// <summary>The level last applied. Cars and effects read it to scale their work down.</summary>
+    public GraphicsQuality graphicsQuality = GraphicsQuality.None;
+
+    public enum GraphicsQuality
+    {
+        Low,
+        Medium,
+        High,
+        UltraLow,
+
+        /// <summary>Nothing has been applied yet. Never saved.</summary>
+        None,
+    }
+
+    private bool IsQualityReduced => graphicsQuality is GraphicsQuality.Low or GraphicsQuality.UltraLow;
+
+    public void ApplyGraphicsQuality()
+    {
+        GraphicsQuality previous = graphicsQuality;
+        graphicsQuality =
+            (GraphicsQuality)Save.ReadIndex(GraphicsKey, (int)GraphicsQuality.None, (int)GraphicsQuality.Medium);
+
+        if (graphicsQuality != previous)
+        {
+            // TODO(Quality): select the level named graphicsQuality.ToString(); vertical sync off
+            ApplyFrameRate();
+            Display.RenderScale = graphicsQuality == GraphicsQuality.UltraLow ? ReducedRenderScale : 1;
+            // TODO(PlanarReflection): if IsInMainMenu() and PlanarReflection.I exists, Enabled = !IsQualityReduced
+        }
+
+        // TODO(MobileControls): MobileControls.RefreshControls();
+    }
+
+    private void ApplyFrameRate() => Application.TargetFrameRate = IsQualityReduced ? ReducedFrameRate : FullFrameRate;
+}

@@ -1,0 +1,110 @@
+namespace Karvelo.Game;
+
+// Scene changes behind the loading screen.
+public sealed partial class Utility
+{
+    public const string MainMenuScene = "MainMenu";
+
+    private const int MainMenuIndex = 1;
+    private const float BarLead = 1 - SceneLoad.ReadyProgress;
+    private const float BarSpeed = 5; // fills a second
+    private const float SettleSeconds = 1;
+
+    public Entity loadingScreen = null!;
+    // TODO(Picture): public Picture imgLoadingBar = null!;
+
+    /// <summary>While set, the bar is left alone.</summary>
+    private bool artificialLoading;
+
+    private SceneLoad? async;
+
+    public static string GetSceneName() => Scene.Name;
+
+    public static int GetSceneIndex() => Scene.Index;
+
+    public static bool IsInMainMenu() => Scene.Index == MainMenuIndex;
+
+    public static void ReloadCurrentLevel() => I.LoadLevel(Scene.Name, UtilityData.MatchType.Default, true);
+
+    public static void LoadMainMenu() => I.LoadLevel(MainMenuScene, UtilityData.MatchType.Default, false);
+
+    public static void UnloadAssets()
+    {
+        // TODO(CarCustomization): CarCustomization.I.ClearLoads();
+        // TODO(Cars): Cars.I.ClearLoads();
+        // TODO(Tracks): Tracks.I.ClearLoads();
+        Assets.UnloadUnused();
+    }
+
+    public void LoadLevel(string scene, UtilityData.MatchType type, bool unloadResources)
+    {
+        UtilityData.matchType = type;
+        UtilityData.playedMultiplayer = !IsSinglePlayer();
+        Clock.Scale = 1;
+        AudioManager.I?.SetVolumeSound(0);
+        loadingScreen.SetActive(true);
+        ApplyGraphicsQuality();
+
+        async = Scene.LoadAsync(scene);
+        async.AllowActivation = false;
+
+        if (unloadResources)
+        {
+            UnloadAssets();
+        }
+    }
+
+    public SceneLoad LoadLevelMP(string scene)
+    {
+        LoadLevel(scene, UtilityData.MatchType.Default, true);
+        return async!;
+    }
+
+    protected override void OnEnable() => Scene.Loaded += OnSceneLoaded;
+
+    protected override void OnDisable() => Scene.Loaded -= OnSceneLoaded;
+
+    protected override void OnUpdate()
+    {
+        if (!artificialLoading)
+        {
+    // TODO(Picture): imgLoadingBar.Fill = async is null
+    // TODO(Picture): ? 0
+    // TODO(Picture): : Maths.MoveTowards(imgLoadingBar.Fill, async.Progress + BarLead, BarSpeed * Clock.Delta);
+        }
+
+        if (async?.Progress >= SceneLoad.ReadyProgress)
+        {
+            async.AllowActivation = true;
+        }
+    }
+
+    private void OnSceneLoaded()
+    {
+        Application.KeepsScreenAwake = Scene.Index > MainMenuIndex;
+        ApplyFrameRate();
+        async = null;
+    // TODO(Picture): imgLoadingBar.Fill = 1;
+
+        StartRoutine(WaitForAwakeStart());
+        save.OnLevelLoaded();
+        data.OnLevelLoaded();
+    }
+
+    /// <summary>Keeps the new scene hidden and quiet while its cars drop onto their wheels.</summary>
+    private IEnumerator<Wait> WaitForAwakeStart()
+    {
+        if (loadingScreen.IsActiveSelf)
+        {
+            AudioManager.I?.SetVolumeSound(0);
+        }
+
+        artificialLoading = true;
+        yield return Wait.Seconds(SettleSeconds);
+        artificialLoading = false;
+
+        loadingScreen.SetActive(false);
+        AudioManager.I?.SetVolumeSound();
+        // TODO(GameManagerBase): GameManagerBase.Instance?.OnSceneLoaded();
+    }
+}
