@@ -1,0 +1,21 @@
+namespace Karvelo.Content;
+
+/// <summary>A closed race route. Its line starts at the start line and runs in the direction of the race.</summary>
+public sealed class CircuitPlan : TrackPlan
+{
+    private const float PoleSetback = 9;
+    private const float PlaceSpacing = 4.2f;
+    private const float ColumnOffset = 3.5f;
+
+    /// <summary>Of the road, in metres. The barriers stand a little outside it.</summary>
+    public float Width { get; init; } = 20;
+
+    /// <summary>Two staggered columns behind the start line, pole position first.</summary>
+    public IReadOnlyList<Spot> Grid =>
+    [
+        .. Enumerable.Range(0, Cars).Select(place =>
+            Line.At(-PoleSetback - place * PlaceSpacing).SpotBeside(place % 2 == 0 ? -ColumnOffset : ColumnOffset)),
+    ];
+
+    public override IReadOnlyList<Spot> Spawns => Grid;
+}

@@ -1,0 +1,25 @@
+namespace Karvelo.Content;
+
+/// <summary>A place to drive in: what the catalogue and the match need to know of it. One scene serves all modes.</summary>
+public abstract class MapPlan
+{
+    public abstract string SceneName { get; }
+
+    public string Name => Utility.GetMapName(SceneName);
+
+    /// <summary>Of driving there freely, in game money.</summary>
+    public virtual int Price => 0;
+
+    /// <summary>Where a free drive begins.</summary>
+    public abstract Spot Spawn { get; }
+
+    /// <summary>Only the test ground has none.</summary>
+    public virtual ArenaPlan? Arena => null;
+
+    public virtual IReadOnlyList<CircuitPlan> Circuits => [];
+
+    /// <summary>The middles of the coins of a free drive.</summary>
+    public virtual IEnumerable<Vector3> Coins => [];
+
+    public IEnumerable<TrackPlan> Tracks => Arena is null ? Circuits : Circuits.Prepend<TrackPlan>(Arena);
+}
