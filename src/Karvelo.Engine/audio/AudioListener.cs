@@ -10,7 +10,7 @@ public sealed class AudioListener : Component
     public override int Order => EngineOrder;
 
     /// <summary>The listener that was enabled last, else the main camera.</summary>
-    internal static Entity? Ears => running.Count > 0 ? running[^1].Entity : null; // TODO(Camera): ?? Camera.Main
+    internal static Entity? Ears => running.Count > 0 ? running[^1].Entity : Camera.Main?.Entity;
 
     protected override void OnEnable() => running.Add(this);
 

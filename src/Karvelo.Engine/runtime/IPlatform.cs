@@ -5,6 +5,9 @@ public interface IPlatform
 {
     string Clipboard { get; set; }
 
+    /// <summary>Null when nothing can be drawn.</summary>
+    IGraphicsDevice? Graphics => null;
+
     /// <summary>Hands what has happened since the last frame to <see cref="Input"/> and the other receivers.</summary>
     void PollEvents();
 

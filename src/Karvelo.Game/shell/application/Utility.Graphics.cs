@@ -33,7 +33,7 @@ public sealed partial class Utility
 
         if (graphicsQuality != previous)
         {
-            // TODO(Quality): select the level named graphicsQuality.ToString(); vertical sync off
+            Quality.Select(graphicsQuality.ToString());
             ApplyFrameRate();
             Display.RenderScale = graphicsQuality == GraphicsQuality.UltraLow ? ReducedRenderScale : 1;
             // TODO(PlanarReflection): if IsInMainMenu() and PlanarReflection.I exists, Enabled = !IsQualityReduced

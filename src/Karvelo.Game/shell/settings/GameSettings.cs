@@ -43,8 +43,8 @@ public sealed partial class GameSettings
     /// <summary>Entry 0 is the ground of every surface that has no entry.</summary>
     public GroundType[] groundTypes = [];
 
-    // TODO(Texture): public Texture carGlassLightsOn = null!;
-    // TODO(Texture): public Texture carGlassLightsOff = null!;
+    public Texture carGlassLightsOn = null!;
+    public Texture carGlassLightsOff = null!;
 
     private static GameSettings? instance;
     private Dictionary<PhysicsMaterial, GroundType>? groundProperties;

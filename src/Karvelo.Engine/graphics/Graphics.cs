@@ -1,0 +1,26 @@
+namespace Karvelo.Engine;
+
+/// <summary>Where the engine meets whatever draws for it.</summary>
+public static class Graphics
+{
+    /// <summary>Null when the game runs with no window.</summary>
+    public static IGraphicsDevice? Device => Runtime.Platform.Graphics;
+
+    /// <summary>Everything that cameras draw just now. The list is the engine's own: don't change it.</summary>
+    public static List<Renderer> Renderers => Renderer.Running;
+
+    /// <inheritdoc cref="Renderers"/>
+    public static List<PointLight> PointLights => PointLight.Running;
+}
+
+/// <summary>Draws pictures on request, besides the frames of the window. Main thread only.</summary>
+public interface IGraphicsDevice
+{
+    /// <summary>Draws the running scene into a texture.</summary>
+    void Render(in View view, RenderTexture target);
+
+    /// <summary>Draws some renderers at the best quality, and returns the pixels.</summary>
+    uint[] Photograph(in View view, List<Renderer> subject, Lighting lighting, int width, int height);
+
+    void Release(RenderTexture target);
+}

@@ -1,0 +1,73 @@
+namespace Karvelo.Engine;
+
+/// <summary>
+/// Triangles with their vertex data. A triangle a, b, c faces along Cross(b - a, c - a): clockwise from outside.
+/// Every channel but the positions may be left empty. Plain data, so it may be made on any thread.
+/// </summary>
+public sealed class Mesh(string name = "") : IAsset
+{
+    private Bounds? bounds;
+
+    public string Name => name;
+
+    public Vector3[] Positions { get; set; } = [];
+
+    public Vector3[] Normals { get; set; } = [];
+
+    /// <summary>Texture coordinates, from the picture's bottom left corner.</summary>
+    public Vector2[] Uvs { get; set; } = [];
+
+    /// <summary>Multiplied into the material's colour; white when empty.</summary>
+    public Color[] Colors { get; set; } = [];
+
+    /// <summary>Lets one material show rubber, chrome and lamps; when empty, the material's own finish holds.</summary>
+    public Finish[] Finishes { get; set; } = [];
+
+    /// <summary>For each vertex, the one bone of a <see cref="SkinnedMeshRenderer"/> in whose space it lies.</summary>
+    public byte[] Bones { get; set; } = [];
+
+    /// <summary>One list of triangle indices for each material slot.</summary>
+    public int[][] SubMeshes { get; set; } = [];
+
+    /// <summary>The triangle indices of all slots together. Setting them makes a mesh of one slot.</summary>
+    public int[] Triangles
+    {
+        get => SubMeshes is [var only] ? only : [.. SubMeshes.SelectMany(indices => indices)];
+        set => SubMeshes = [value];
+    }
+
+    /// <summary>For a mesh rebuilt in fixed buffers: only so many triangles of each slot are drawn.</summary>
+    public int TriangleLimit { get; set; } = int.MaxValue;
+
+    /// <summary>Around the positions as they were when first asked for, unless set.</summary>
+    public Bounds Bounds
+    {
+        get => bounds ??= Bounds.Around(Positions);
+        set => bounds = value;
+    }
+
+    /// <summary>The positions from before the first <see cref="Deform"/>; paint shows dents by the difference.</summary>
+    public Vector3[]? RestPositions { get; private set; }
+
+    /// <summary>Grows with each change, so that the renderer knows when its copy is old.</summary>
+    public int Version { get; private set; }
+
+    public int VertexCount => Positions.Length;
+
+    public int TriangleCount => SubMeshes.Sum(indices => indices.Length) / 3;
+
+    /// <summary>Moves the vertices. Normals and bounds stay as they are.</summary>
+    public void Deform(ReadOnlySpan<Vector3> positions)
+    {
+        RestPositions ??= [.. Positions];
+        positions.CopyTo(Positions);
+        Version++;
+    }
+
+    /// <summary>To be called after changing the data of a mesh that may have been drawn already.</summary>
+    public void MarkChanged()
+    {
+        bounds = null;
+        Version++;
+    }
+}

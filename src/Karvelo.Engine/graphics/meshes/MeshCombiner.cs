@@ -1,0 +1,83 @@
+namespace Karvelo.Engine;
+
+/// <summary>Joins meshes into one with all their channels, so that they are drawn together.</summary>
+/// <param name="slots">The number of material slots of the joined mesh.</param>
+public sealed class MeshCombiner(int slots = 1)
+{
+    private readonly List<(Mesh Mesh, Matrix4x4 Placement, int Slot, int Bone, Finish Finish)> parts = [];
+
+    /// <summary>The vertices added so far, which is where the next part's will begin.</summary>
+    public int VertexCount { get; private set; }
+
+    /// <param name="placement">From the part's space into the joined mesh's, or into its bone's. It may mirror.</param>
+    /// <param name="finish">For a part that has no finishes of its own; matt if none is given.</param>
+    public void Add(Mesh mesh, Matrix4x4 placement, int slot = 0, int bone = 0, Finish? finish = null)
+    {
+        parts.Add((mesh, placement, slot, bone, finish ?? Finish.Matt));
+        VertexCount += mesh.VertexCount;
+    }
+
+    public Mesh Build(string name = "")
+    {
+        var joined = new Mesh(name)
+        {
+            Positions = new Vector3[VertexCount],
+            Normals = new Vector3[VertexCount],
+            Uvs = new Vector2[VertexCount],
+            Colors = new Color[VertexCount],
+            Finishes = parts.Exists(part => part.Mesh.Finishes.Length > 0 || part.Finish != Finish.Matt)
+                ? new Finish[VertexCount]
+                : [],
+            Bones = parts.Exists(part => part.Bone > 0) ? new byte[VertexCount] : [],
+        };
+
+        List<int>[] triangles = [.. Enumerable.Range(0, slots).Select(_ => new List<int>())];
+        int first = 0;
+        foreach ((Mesh mesh, Matrix4x4 placement, int slot, int bone, Finish finish) in parts)
+        {
+            PlaceVertices(mesh, placement, joined, first);
+            Copy(mesh.Uvs, Vector2.Zero, joined.Uvs, first, mesh.VertexCount);
+            Copy(mesh.Colors, Color.White, joined.Colors, first, mesh.VertexCount);
+            Copy(mesh.Finishes, finish, joined.Finishes, first, mesh.VertexCount);
+            Copy([], (byte)bone, joined.Bones, first, mesh.VertexCount);
+            AppendTriangles(mesh.Triangles, first, mirrored: placement.GetDeterminant() < 0f, triangles[slot]);
+            first += mesh.VertexCount;
+        }
+
+        joined.SubMeshes = [.. triangles.Select(indices => indices.ToArray())];
+        return joined;
+    }
+
+    private static void PlaceVertices(Mesh mesh, Matrix4x4 placement, Mesh joined, int first)
+    {
+        Matrix4x4 turn = Matrix4x4.Invert(placement, out Matrix4x4 inverse) ? Matrix4x4.Transpose(inverse) : placement;
+        for (int i = 0; i < mesh.VertexCount; i++)
+        {
+            Vector3 normal = i < mesh.Normals.Length ? mesh.Normals[i] : Vector3.Up;
+            joined.Positions[first + i] = Vector3.Transform(mesh.Positions[i], placement);
+            joined.Normals[first + i] = Vector3.TransformNormal(normal, turn).Normalized;
+        }
+    }
+
+    private static void Copy<T>(T[] channel, T fallback, T[] joined, int first, int count)
+    {
+        if (channel.Length > 0)
+        {
+            Array.Copy(channel, 0, joined, first, count);
+        }
+        else if (joined.Length > 0)
+        {
+            Array.Fill(joined, fallback, first, count);
+        }
+    }
+
+    private static void AppendTriangles(int[] indices, int first, bool mirrored, List<int> joined)
+    {
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            joined.Add(first + indices[i]);
+            joined.Add(first + indices[mirrored ? i + 2 : i + 1]);
+            joined.Add(first + indices[mirrored ? i + 1 : i + 2]);
+        }
+    }
+}

@@ -1,0 +1,93 @@
+namespace Karvelo.Engine;
+
+/// <summary>
+/// A picture. Its pixels are <see cref="Color.Packed"/> values (sRGB, straight alpha) in rows from the bottom up.
+/// Plain data, so it may be made on any thread.
+/// </summary>
+public class Texture : IAsset
+{
+    private Func<uint[]>? paint;
+    private uint[]? pixels;
+
+    /// <summary>A picture of these pixels, or a clear one.</summary>
+    public Texture(int width, int height, uint[]? pixels = null)
+    {
+        (Width, Height) = (width, height);
+        this.pixels = pixels;
+    }
+
+    /// <summary>A picture that is painted when its pixels are first needed, which with no window may be never.</summary>
+    public Texture(int width, int height, Func<uint[]> paint) : this(width, height) => this.paint = paint;
+
+    public static Texture White { get; } = Solid(Color.White);
+
+    public static Texture Clear { get; } = Solid(Color.Clear);
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>Whether it tiles; otherwise its edges stretch outward.</summary>
+    public bool Repeats { get; set; } = true;
+
+    /// <summary>Whether smaller copies are kept, so that it doesn't shimmer when drawn small.</summary>
+    public bool HasMipmaps { get; set; } = true;
+
+    /// <summary>Grows with each <see cref="Apply"/>, so that the renderer knows when its copy is old.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>After changing them, call <see cref="Apply"/>.</summary>
+    public uint[] Pixels
+    {
+        get
+        {
+            pixels ??= paint?.Invoke() ?? new uint[Width * Height];
+            paint = null;
+            return pixels;
+        }
+    }
+
+    public Color this[int x, int y]
+    {
+        get => Color.FromPacked(Pixels[y * Width + x]);
+        set => Pixels[y * Width + x] = value.Packed;
+    }
+
+    public static Texture Solid(Color color) => new(1, 1, [color.Packed]);
+
+    /// <summary>A picture from a colour for each pixel's middle, given from 0 to 1 across and up.</summary>
+    public static Texture FromFunction(int width, int height, Func<Vector2, Color> colorAt) => new(width, height, () =>
+    {
+        uint[] painted = new uint[width * height];
+        for (int i = 0; i < painted.Length; i++)
+        {
+            painted[i] = colorAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height)).Packed;
+        }
+
+        return painted;
+    });
+
+    /// <summary>Shows the changed pixels from now on.</summary>
+    public void Apply() => Version++;
+
+    public Texture Copy() => new(Width, Height, [.. Pixels]) { Repeats = Repeats, HasMipmaps = HasMipmaps };
+
+    /// <summary>Replaces pixels by a region of another picture. What lies outside either picture is left out.</summary>
+    public void CopyRegion(Texture source, int sourceX, int sourceY, int width, int height, int x, int y)
+    {
+        int left = Math.Max(0, -Math.Min(sourceX, x));
+        int right = Math.Min(width, Math.Min(source.Width - sourceX, Width - x));
+        int bottom = Math.Max(0, -Math.Min(sourceY, y));
+        int top = Math.Min(height, Math.Min(source.Height - sourceY, Height - y));
+
+        for (int row = bottom; row < top && left < right; row++)
+        {
+            int from = (sourceY + row) * source.Width + sourceX + left;
+            Array.Copy(source.Pixels, from, Pixels, (y + row) * Width + x + left, right - left);
+        }
+
+        Apply();
+    }
+}
