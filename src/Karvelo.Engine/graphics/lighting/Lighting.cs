@@ -51,6 +51,12 @@ public sealed record Lighting
     /// <summary>Fixed lamps, in any number: their pools of light are worked out once, with the shadows.</summary>
     public IReadOnlyList<Lamp> Lamps { get; init; } = [];
 
+    /// <summary>
+    /// A picture of the shadow area from above (x across, z up) that tints every <see cref="Shader.Ground"/> surface:
+    /// stains, tyre lanes, patches of grass. Mid grey changes nothing.
+    /// </summary>
+    public Texture? GroundPaint { get; init; }
+
     public Vector3 TowardSun => Rotations.Euler(-SunElevation, SunBearing, 0f) * Vector3.Forward;
 }
 

@@ -17,6 +17,9 @@ public sealed class Mesh(string name = "") : IAsset
     /// <summary>Texture coordinates, from the picture's bottom left corner.</summary>
     public Vector2[] Uvs { get; set; } = [];
 
+    /// <summary>For the second decal of car paint; when empty, <see cref="Uvs"/> serve.</summary>
+    public Vector2[] Uvs2 { get; set; } = [];
+
     /// <summary>Multiplied into the material's colour; white when empty.</summary>
     public Color[] Colors { get; set; } = [];
 

@@ -24,6 +24,7 @@ public sealed class MeshCombiner(int slots = 1)
             Positions = new Vector3[VertexCount],
             Normals = new Vector3[VertexCount],
             Uvs = new Vector2[VertexCount],
+            Uvs2 = parts.Exists(part => part.Mesh.Uvs2.Length > 0) ? new Vector2[VertexCount] : [],
             Colors = new Color[VertexCount],
             Finishes = parts.Exists(part => part.Mesh.Finishes.Length > 0 || part.Finish != Finish.Matt)
                 ? new Finish[VertexCount]
@@ -37,6 +38,7 @@ public sealed class MeshCombiner(int slots = 1)
         {
             PlaceVertices(mesh, placement, joined, first);
             Copy(mesh.Uvs, Vector2.Zero, joined.Uvs, first, mesh.VertexCount);
+            Copy(mesh.Uvs2, Vector2.Zero, joined.Uvs2, first, mesh.VertexCount);
             Copy(mesh.Colors, Color.White, joined.Colors, first, mesh.VertexCount);
             Copy(mesh.Finishes, finish, joined.Finishes, first, mesh.VertexCount);
             Copy([], (byte)bone, joined.Bones, first, mesh.VertexCount);
