@@ -37,5 +37,6 @@ public static class ContentLibrary
     private static void RegisterResources()
     {
         ShellContent.Register();
+        GarageContent.Register();
     }
 }

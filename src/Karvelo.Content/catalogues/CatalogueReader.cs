@@ -37,6 +37,9 @@ public static class CatalogueReader
         return JsonSerializer.Deserialize<T>(stream, options) ?? throw new JsonException($"{fileName} is empty.");
     }
 
+    public static bool Contains(string fileName) =>
+        typeof(CatalogueReader).Assembly.GetManifestResourceInfo(fileName) is not null;
+
     /// <summary>Opens an embedded file by its name, without its folder.</summary>
     public static Stream Open(string fileName) => typeof(CatalogueReader).Assembly.GetManifestResourceStream(fileName)
         ?? throw new FileNotFoundException($"{fileName} is not among the embedded files.");

@@ -30,8 +30,8 @@ public sealed partial class Utility
 
     public static void UnloadAssets()
     {
-        // TODO(CarCustomization): CarCustomization.I.ClearLoads();
-        // TODO(Cars): Cars.I.ClearLoads();
+        CarCustomization.I.ClearLoads();
+        Cars.I.ClearLoads();
         // TODO(Tracks): Tracks.I.ClearLoads();
         Assets.UnloadUnused();
     }

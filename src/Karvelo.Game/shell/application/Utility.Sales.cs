@@ -8,7 +8,7 @@ public sealed partial class Utility
 
     private static readonly Dictionary<int, int> carSales = [];
 
-    private static int CarCount => 14; // TODO(Cars): the number of player cars
+    private static int CarCount => Cars.I.playerCars.Count;
 
     public static bool IsCarOnSale(int id) =>
         carSales.TryGetValue(id, out int price) && ListPrice(id) * LowestSaleShare <= price;
@@ -21,7 +21,7 @@ public sealed partial class Utility
         StartRoutine(LoadSaleInfo());
     }
 
-    private static int ListPrice(int id) => 0; // TODO(Cars): the costUnlock of player car id
+    private static int ListPrice(int id) => Cars.I.playerCars[id].Data.costUnlock;
 
     private static IEnumerator<Wait> LoadSaleInfo()
     {

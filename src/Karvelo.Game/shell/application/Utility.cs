@@ -75,8 +75,8 @@ public sealed partial class Utility : Component
 
     public void Init()
     {
-        // TODO(CarCustomization): CarCustomization.InitializeFromDefault();
-        // TODO(Cars): Cars.InitializeFromDefault();
+        CarCustomization.InitializeFromDefault();
+        Cars.InitializeFromDefault();
         // TODO(Tracks): Tracks.InitializeFromDefault();
         // TODO(CarEffects): CarEffects.InitializeFromDefault();
         GameSettings.InitializeFromDefault();

@@ -9,7 +9,7 @@ public static class PlayerData
 
     public static int SelectedCar
     {
-        get => Save.ReadIndex(SETTING_CAR, int.MaxValue, 0); // TODO(Cars): the number of player cars
+        get => Save.ReadIndex(SETTING_CAR, Cars.I.playerCars.Count, 0);
         set => Save.Write(SETTING_CAR, value);
     }
 

@@ -1,0 +1,62 @@
+namespace Karvelo.Game;
+
+/// <summary>Knows a car model's exchangeable pieces, and turns a setup into a finished car.</summary>
+public sealed partial class CarInfo : Component
+{
+    // TODO(CarComponents): public CarComponents components = null!;
+    // TODO(MeshDeformer): public MeshDeformer md = null!;
+    // TODO(MeshMergerWheels): public MeshMergerWheels? wm;
+    // TODO(MeshMergerFrame): public MeshMergerFrame fm = null!;
+    // TODO(WheelModel): public WheelModel wheelFL = null!, wheelFR, wheelRL, wheelRR
+    public Entity engine = null!;
+    public Entity bumperFront = null!;
+    public Entity bumperRear = null!;
+
+    /// <summary>The spoiler of a model without mounts.</summary>
+    public Entity? spoiler;
+
+    public List<Entity> spoilerParents = [];
+    public Entity? prntRoofAttachment;
+
+    /// <summary>One for each cage option, in their order.</summary>
+    public List<Entity> rollcages = [];
+
+    public List<int> excludedSpoilers = [];
+    public Entity barLeft = null!;
+    public Entity barRight = null!;
+    public ExhaustType currentEngineExhaustType;
+
+    /// <summary>Set by whoever spawns the car. Only the garage's covered placeholder has none.</summary>
+    public CarData data = null!;
+
+    public Entity interiorParent = null!;
+
+    /// <summary>One hit costs less health the stronger the car is.</summary>
+    public float carStrength = 1;
+
+    // TODO(CarPopupLights): public CarPopupLights? lights;
+    public int tyreIndex;
+
+    /// <summary>-1 until a setup has been applied.</summary>
+    public int sidebarIndex = -1;
+
+    /// <summary>Side bars leave a door less room to swing.</summary>
+    public bool LimitDoorRotation() => sidebarIndex != 0;
+
+    /// <summary>The car's own garage framing for a target, when it has one.</summary>
+    public bool GetCustomCamTargetValues(
+        GarageCameraControls.CameraTarget t, out GarageCameraControls.CameraTargetValues v)
+    {
+        for (int i = 0; i < (data?.customCamValues.Count ?? 0); i++)
+        {
+            v = data!.customCamValues[i];
+            if (v.t == t)
+            {
+                return true;
+            }
+        }
+
+        v = default;
+        return false;
+    }
+}
