@@ -37,6 +37,7 @@ public static class ContentLibrary
     private static void RegisterResources()
     {
         ShellContent.Register();
+        TrackCatalogue.Register();
         GarageContent.Register();
     }
 }

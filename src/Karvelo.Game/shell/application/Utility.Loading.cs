@@ -32,7 +32,7 @@ public sealed partial class Utility
     {
         CarCustomization.I.ClearLoads();
         Cars.I.ClearLoads();
-        // TODO(Tracks): Tracks.I.ClearLoads();
+        Tracks.I.ClearLoads();
         Assets.UnloadUnused();
     }
 

@@ -77,7 +77,7 @@ public sealed partial class Utility : Component
     {
         CarCustomization.InitializeFromDefault();
         Cars.InitializeFromDefault();
-        // TODO(Tracks): Tracks.InitializeFromDefault();
+        Tracks.InitializeFromDefault();
         // TODO(CarEffects): CarEffects.InitializeFromDefault();
         GameSettings.InitializeFromDefault();
 

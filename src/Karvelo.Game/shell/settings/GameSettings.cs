@@ -69,7 +69,7 @@ public sealed partial class GameSettings
     public int GetRewardRace(int place, int laps)
     {
         float reward = difficulties[UtilityData.difficultyRace].RewardFor(place);
-        float trackFactor = 1; // TODO(Tracks): Tracks.GetTrackRewardFactor(UtilityData.raceTrack)
+        float trackFactor = Tracks.GetTrackRewardFactor(UtilityData.raceTrack);
         return (int)MathF.Round(((laps - 1) / 5f * reward + 0.5f * reward) * trackFactor);
     }
 

@@ -1,0 +1,65 @@
+namespace Karvelo.Game;
+
+// The catalogue's entries. Their pictures are drawn from the maps themselves, so each is made when first asked for.
+public sealed partial class Tracks
+{
+    /// <summary>An arena or a circuit.</summary>
+    public abstract class TrackContainer(LoadableResource<Template> track)
+    {
+        public readonly LoadableResource<Template> track = track;
+
+        /// <summary>Shown to the player, and part of the key under which its purchase is saved.</summary>
+        public string name = "";
+
+        public string sceneName = "";
+        public int indexGlobal;
+        public int minimapScale;
+        public Vector2 minimapOffset;
+
+        /// <summary>0 for a free track.</summary>
+        public int costUnlock;
+
+        public bool isNew;
+
+        private Track? sample;
+
+        public Func<Sprite> ImageSource { private get; init; } = null!;
+
+        public Func<Sprite> MinimapSource { private get; init; } = null!;
+
+        public Sprite image => ImageSource();
+
+        public Sprite minimap => MinimapSource();
+
+        public string SceneNameFormatted => Utility.GetMapName(sceneName);
+
+        public Template Template => track.Required;
+
+        /// <summary>A copy that never wakes, to read the track's data from. It goes with the scene.</summary>
+        public Track Track =>
+            sample = sample.OrNull() ?? Template.Instantiate(null, root => root.SetActive(false)).Require<Track>();
+    }
+
+    public sealed class TrackContainerDemo() : TrackContainer(new TrackR())
+    {
+        public sealed class TrackR : LoadableResource<Template>
+        {
+            public override string Path => $"Tracks/Arenas/TrackDemo{index}";
+        }
+    }
+
+    public sealed class TrackContainerRace() : TrackContainer(new TrackR())
+    {
+        public sealed class TrackR : LoadableResource<Template>
+        {
+            public override string Path => $"Tracks/Circuits/TrackRace{index}";
+        }
+    }
+
+    /// <param name="saveID">The key under which its purchase is saved.</param>
+    public readonly record struct MapFreedrive(
+        string name, string sceneName, int costUnlock, string saveID, Func<Sprite> ImageSource)
+    {
+        public Sprite image => ImageSource();
+    }
+}
