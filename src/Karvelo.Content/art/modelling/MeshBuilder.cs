@@ -13,6 +13,9 @@ public sealed partial class MeshBuilder
     /// <summary>The vertex colour of the shapes added from now on.</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>The finish of the shapes added from now on. A mesh without any takes its material's.</summary>
+    public Finish? Finish { get; set; }
+
     /// <summary>Flat faces and lofts repeat a texture once in this many metres.</summary>
     public float TextureMetres { get; set; } = 1f;
 
@@ -29,6 +32,12 @@ public sealed partial class MeshBuilder
     {
         Color = color;
         return this;
+    }
+
+    public MeshBuilder Paint(Color color, Finish finish)
+    {
+        Finish = finish;
+        return Paint(color);
     }
 
     /// <summary>Shapes added inside a <c>using</c> of this are placed there, within the current space.</summary>
@@ -71,7 +80,7 @@ public sealed partial class MeshBuilder
     }
 
     public int Vertex(Vector3 position, Vector3 normal, Vector2 uv = default) =>
-        Vertex(new MeshVertex(position, normal, uv, Color));
+        Vertex(new MeshVertex(position, normal, uv, Color, Finish));
 
     /// <summary>Joins three vertices by their indices.</summary>
     public void Join(int a, int b, int c)
@@ -105,6 +114,21 @@ public sealed partial class MeshBuilder
 
         return this;
     }
+
+    public Mesh ToMesh(string name = "") => new(name)
+    {
+        Positions = Channel(vertex => vertex.Position),
+        Normals = Channel(vertex => vertex.Normal),
+        Uvs = Channel(vertex => vertex.Uv),
+        Colors = Channel(vertex => vertex.Color),
+        Uvs2 = vertices.Exists(vertex => vertex.Uv2 != default) ? Channel(vertex => vertex.Uv2) : [],
+        Finishes = vertices.Exists(vertex => vertex.Finish is not null)
+            ? Channel(vertex => vertex.Finish ?? Karvelo.Engine.Finish.Matt)
+            : [],
+        Triangles = [.. indices],
+    };
+
+    private T[] Channel<T>(Func<MeshVertex, T> pick) => [.. vertices.Select(pick)];
 
     /// <summary>Returns the builder to the space that it had before.</summary>
     public readonly struct Scope(MeshBuilder builder, Matrix4x4 outer) : IDisposable
