@@ -36,6 +36,7 @@ public static class ContentLibrary
 
     private static void RegisterResources()
     {
+        SoundLibrary.Register();
         ShellContent.Register();
         TrackCatalogue.Register();
         GarageContent.Register();

@@ -37,4 +37,8 @@ public sealed class EngineSound : IAsset
     public AudioClip? clipReverse;
     public Curve reverseVolCurve = new();
     public Curve reversePitchCurve = new();
+
+    public IEnumerable<AudioClip> Loops =>
+        new[] { clipIdle, clipLowOff, clipLowOn, clipMedOff, clipMedOn, clipHighOff, clipHighOn, clipMax, clipReverse }
+            .OfType<AudioClip>();
 }
