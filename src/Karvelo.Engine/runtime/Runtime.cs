@@ -44,6 +44,7 @@ public static class Runtime
 
         Scene.ActivatePending();
         Lifecycle.StartNewcomers();
+        Pointers.Update();
 
         while (Clock.NextPhysicsStep())
         {

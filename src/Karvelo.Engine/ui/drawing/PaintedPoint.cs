@@ -1,0 +1,8 @@
+namespace Karvelo.Engine;
+
+/// <summary>A corner of a polygon on its way to the draw list, in pixels.</summary>
+internal readonly record struct PaintedPoint(Vector2 Position, Vector2 Uv, Color Color)
+{
+    public static PaintedPoint Lerp(in PaintedPoint a, in PaintedPoint b, float t) =>
+        new(Vector2.Lerp(a.Position, b.Position, t), Vector2.Lerp(a.Uv, b.Uv, t), Color.Lerp(a.Color, b.Color, t));
+}

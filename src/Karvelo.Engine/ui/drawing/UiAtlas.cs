@@ -1,0 +1,124 @@
+namespace Karvelo.Engine;
+
+/// <summary>One texture that holds every glyph and shape at the size in pixels at which it is shown.</summary>
+internal sealed class UiAtlas
+{
+    private const int FirstSize = 1024;
+    private const int LargestSize = 4096;
+    private const int SolidPatchSize = 4;
+    private const int Gap = 1;
+    private const uint ClearWhite = 0x00FFFFFF;
+
+    private readonly Dictionary<(object Source, int A, int B), Entry> entries = [];
+    private int size;
+    private int shelfX;
+    private int shelfY;
+    private int shelfHeight;
+    private int lastEmptiedFrame = -1;
+    private bool isFull;
+    private bool hasChanged;
+
+    public UiAtlas() => Empty(FirstSize);
+
+    public Texture Texture { get; private set; } = null!;
+
+    /// <summary>A place that is plain white.</summary>
+    public Vector2 SolidUv { get; private set; }
+
+    public Entry Find(Shape shape, int width, int height)
+    {
+        (width, height) = (Math.Clamp(width, 1, LargestSize / 2), Math.Clamp(height, 1, LargestSize / 2));
+        if (!entries.TryGetValue((shape, width, height), out Entry entry))
+        {
+            entries[(shape, width, height)] = entry = Add(shape.Rasterize(width, height), new Rect(0f, 0f, width, height));
+        }
+
+        return entry;
+    }
+
+    /// <param name="shift">How many of the <see cref="Font.ShiftsPerPixel"/> the glyph lies right of a whole pixel.</param>
+    public Entry Find(Font font, char character, int quarterPixels, int shift)
+    {
+        (object, int, int) key = (font, character, quarterPixels * Font.ShiftsPerPixel + shift);
+        if (!entries.TryGetValue(key, out Entry entry))
+        {
+            byte[] coverage = font.Rasterize(character, quarterPixels / 4f, shift, out Rect box);
+            entries[key] = entry = Add(coverage, box);
+        }
+
+        return entry;
+    }
+
+    /// <summary>Starts afresh if something didn't fit, and larger if one frame alone fills it.</summary>
+    /// <returns>Whether the frame must be painted again.</returns>
+    public bool MakeRoomIfFull()
+    {
+        bool isTooSmall = lastEmptiedFrame == Clock.Frame;
+        if (!isFull || (isTooSmall && size == LargestSize))
+        {
+            return false;
+        }
+
+        lastEmptiedFrame = Clock.Frame;
+        Empty(isTooSmall ? size * 2 : size);
+        return true;
+    }
+
+    public void Publish()
+    {
+        if (hasChanged)
+        {
+            Texture.Apply();
+            hasChanged = false;
+        }
+    }
+
+    private void Empty(int newSize)
+    {
+        if (newSize != size)
+        {
+            size = newSize;
+            Texture = new Texture(size, size) { Repeats = false, HasMipmaps = false };
+        }
+
+        Array.Fill(Texture.Pixels, ClearWhite);
+        entries.Clear();
+        (shelfX, shelfY, shelfHeight, isFull) = (Gap, Gap, 0, false);
+
+        byte[] solid = [.. Enumerable.Repeat(byte.MaxValue, SolidPatchSize * SolidPatchSize)];
+        SolidUv = Add(solid, new Rect(0f, 0f, SolidPatchSize, SolidPatchSize)).Uv.Center;
+    }
+
+    private Entry Add(ReadOnlySpan<byte> coverage, Rect box)
+    {
+        (int width, int height) = ((int)box.Width, (int)box.Height);
+        if (shelfX + width + Gap > size)
+        {
+            (shelfX, shelfY, shelfHeight) = (Gap, shelfY + shelfHeight + Gap, 0);
+        }
+
+        if (shelfX + width + Gap > size || shelfY + height + Gap > size)
+        {
+            isFull = true;
+            return default;
+        }
+
+        for (int row = 0; row < height; row++)
+        {
+            Span<uint> target = Texture.Pixels.AsSpan((shelfY + height - 1 - row) * size + shelfX, width);
+            for (int x = 0; x < width; x++)
+            {
+                target[x] = ClearWhite | (uint)coverage[row * width + x] << 24;
+            }
+        }
+
+        Rect uv = new((float)shelfX / size, (float)shelfY / size, box.Width / size, box.Height / size);
+        shelfX += width + Gap;
+        shelfHeight = Math.Max(shelfHeight, height);
+        hasChanged = true;
+        return new Entry(uv, box);
+    }
+
+    /// <param name="Box">In pixels from the glyph's origin on the baseline, y up.</param>
+    public readonly record struct Entry(Rect Uv, Rect Box);
+}

@@ -1,0 +1,126 @@
+namespace Karvelo.Engine;
+
+/// <summary>Turns a graphic's polygons, given in its own units, into coloured and clipped triangles.</summary>
+internal sealed class UiPainter
+{
+    /// <summary>A graphic that grows and shrinks is rasterised at only so many sizes for each doubling.</summary>
+    private const float RasterSizesPerOctave = 4f;
+
+    private Rect graphicArea;
+    private Gradient? gradient;
+    private Texture texture = null!;
+    private Vector2 uvOrigin;
+    private Vector2 uvPerUnit;
+
+    public UiDrawList List { get; } = new();
+
+    public ClipStack Clips { get; } = new();
+
+    public UiAtlas Atlas { get; } = new();
+
+    public Matrix3x2 ToScreen { get; private set; }
+
+    public Color Color { get; set; }
+
+    public float PixelsPerUnit { get; private set; }
+
+    /// <summary>Pixels for each unit at which glyphs and shapes are rasterised.</summary>
+    public float RasterScale { get; private set; }
+
+    /// <summary>True while the graphic is neither turned nor scaled, so that it can sit on whole pixels.</summary>
+    public bool IsAligned { get; private set; }
+
+    public void Begin()
+    {
+        List.Clear();
+        Clips.Count = 0;
+    }
+
+    /// <summary>Gets ready to paint a graphic in its plain colour.</summary>
+    public void Prepare(in Placement placement, Graphic graphic, float alpha)
+    {
+        (graphicArea, ToScreen, gradient) = (placement.Area, placement.ToScreen, graphic.Gradient);
+        Color = graphic.Color.WithAlpha(graphic.Color.A * alpha);
+
+        float canvasScale = Canvas.Scale;
+        PixelsPerUnit = MathF.Max(new Vector2(ToScreen.M21, ToScreen.M22).Length(), 1e-3f);
+        IsAligned = ToScreen.M11 == canvasScale && ToScreen.M22 == canvasScale;
+
+        float steps = MathF.Ceiling(MathF.Log2(PixelsPerUnit / canvasScale) * RasterSizesPerOctave - 0.01f);
+        RasterScale = canvasScale * MathF.Pow(2f, steps / RasterSizesPerOctave);
+
+        (texture, uvOrigin, uvPerUnit) = (Atlas.Texture, Atlas.SolidUv, Vector2.Zero);
+    }
+
+    /// <summary>Lays a part of a texture over an area, for the polygons that follow.</summary>
+    public void Map(Texture source, Rect area, Rect uv)
+    {
+        texture = source;
+        uvPerUnit = uv.Size / Vector2.Max(area.Size, new Vector2(1e-3f));
+        uvOrigin = uv.Min - area.Min * uvPerUnit;
+    }
+
+    /// <summary>The nearest point that lies between pixels.</summary>
+    public Vector2 Snap(Vector2 point) => IsAligned
+        ? (Vector2.Round(Vector2.Transform(point, ToScreen)) - ToScreen.Translation) / PixelsPerUnit
+        : point;
+
+    /// <summary>The nearest rectangle of whole pixels. Its size doesn't waver as it moves.</summary>
+    public Rect Snap(Rect area)
+    {
+        if (!IsAligned)
+        {
+            return area;
+        }
+
+        Vector2 min = Snap(area.Min);
+        return Rect.FromCorners(min, min + Vector2.Max(Vector2.Round(area.Size * PixelsPerUnit), Vector2.One) / PixelsPerUnit);
+    }
+
+    public void Stamp(Texture source, Rect area, Rect uv)
+    {
+        Map(source, area, uv);
+        Polygon([area.Min, new(area.Max.X, area.Y), area.Max, new(area.X, area.Max.Y)]);
+    }
+
+    public void Polygon(ReadOnlySpan<Vector2> convex)
+    {
+        Span<PaintedPoint> points = stackalloc PaintedPoint[convex.Length];
+        for (int i = 0; i < convex.Length; i++)
+        {
+            points[i] = Paint(convex[i], 1f);
+        }
+
+        Emit(points);
+    }
+
+    /// <summary>Fills the strip between two closed contours of as many points, each with its own opacity.</summary>
+    public void Band(ReadOnlySpan<Vector2> outer, float outerAlpha, ReadOnlySpan<Vector2> inner, float innerAlpha)
+    {
+        PaintedPoint lastOuter = Paint(outer[^1], outerAlpha);
+        PaintedPoint lastInner = Paint(inner[^1], innerAlpha);
+
+        for (int i = 0; i < outer.Length; i++)
+        {
+            PaintedPoint nextOuter = Paint(outer[i], outerAlpha);
+            PaintedPoint nextInner = Paint(inner[i], innerAlpha);
+            Emit([lastOuter, nextOuter, nextInner, lastInner]);
+            (lastOuter, lastInner) = (nextOuter, nextInner);
+        }
+    }
+
+    private void Emit(ReadOnlySpan<PaintedPoint> points)
+    {
+        if (Color.A > 0f)
+        {
+            List.AddConvex(texture, Clips.Cut(points));
+        }
+    }
+
+    private PaintedPoint Paint(Vector2 point, float alpha)
+    {
+        Color color = gradient is { } shading ? Color * shading.At((point - graphicArea.Min) / graphicArea.Size) : Color;
+        return new PaintedPoint(
+            Vector2.Transform(point, ToScreen), uvOrigin + point * uvPerUnit, color.WithAlpha(color.A * alpha));
+    }
+}
