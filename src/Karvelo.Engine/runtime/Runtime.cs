@@ -48,10 +48,13 @@ public static class Runtime
 
         while (Clock.NextPhysicsStep())
         {
+            Physics.BeginStep();
             Lifecycle.PhysicsStep.Run();
+            Physics.Step();
             Routines.Resume(RoutinePhase.AfterPhysicsStep);
         }
 
+        Physics.Interpolate();
         Lifecycle.StartNewcomers();
         Lifecycle.Update.Run();
         Routines.Resume(RoutinePhase.AfterUpdate);
@@ -82,6 +85,7 @@ public static class Runtime
 
         Lifecycle.Reset();
         Routines.Reset();
+        Physics.Reset();
         Assets.Reset();
         Input.Reset();
         Clock.Reset();

@@ -1,0 +1,164 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Karvelo.Engine;
+
+/// <summary>Decides for the solver which shapes may touch and how, and remembers who touches whom for the reports.</summary>
+internal sealed class ContactTracker(World world) : IBroadPhaseFilter, INarrowPhaseFilter
+{
+    /// <summary>A contact that flickers for fewer steps than this is still the same collision.</summary>
+    private const int StepsUntilParted = 3;
+
+    private const int ExpectedPairs = 256;
+
+    private readonly TriangleEdgeCollisionFilter innerEdges = new();
+    private readonly Dictionary<(long, long), Touching> byPair = new(ExpectedPairs);
+    private readonly List<Touching> touching = new(ExpectedPairs);
+    private readonly Stack<Touching> spare = new(ExpectedPairs);
+    private readonly List<(Touching Pair, ulong Shape1, ulong Shape2, bool FirstIsBody1)> firstContacts = [];
+    private int alreadyReported;
+    private int slice;
+
+    public int StepNumber { get; private set; }
+
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        Collider a = ColliderShape.OwnerOf(proxyA);
+        Collider b = ColliderShape.OwnerOf(proxyB);
+        if (!Physics.LayersTouching(a.Entity.Layer).Contains(b.Entity.Layer) || IsHinged(a, b) || IsHinged(b, a))
+        {
+            return false;
+        }
+
+        if (!a.IsTrigger && !b.IsTrigger)
+        {
+            return !TriangleContacts.IsClear(proxyA, proxyB) && !TriangleContacts.IsClear(proxyB, proxyA);
+        }
+
+        if (a.IsTrigger != b.IsTrigger && Overlap((RigidBodyShape)proxyA, (RigidBodyShape)proxyB))
+        {
+            See(a, b);
+        }
+
+        return false;
+    }
+
+    public bool Filter(
+        RigidBodyShape shapeA,
+        RigidBodyShape shapeB,
+        ref JVector pointA,
+        ref JVector pointB,
+        ref JVector normal,
+        ref float penetration)
+    {
+        if (TriangleContacts.CatchSinking(shapeA, shapeB, ref pointA, ref pointB, out Vector3 up))
+        {
+            normal = -up;
+        }
+        else if (TriangleContacts.CatchSinking(shapeB, shapeA, ref pointB, ref pointA, out up))
+        {
+            normal = up;
+        }
+        else if (!innerEdges.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration))
+        {
+            return false;
+        }
+
+        Collider a = ColliderShape.OwnerOf(shapeA);
+        Collider b = ColliderShape.OwnerOf(shapeB);
+        Touching pair = See(a, b);
+        if (pair.PassesThrough)
+        {
+            return false;
+        }
+
+        // The solver knows materials only by the body, so the pair's own are written into its contact.
+        world.GetOrCreateArbiter(shapeA.ShapeId, shapeB.ShapeId, shapeA.RigidBody, shapeB.RigidBody, out Arbiter arbiter);
+        PhysicsMaterial first = a.Material ?? PhysicsMaterial.Default;
+        PhysicsMaterial second = b.Material ?? PhysicsMaterial.Default;
+        arbiter.Handle.Data.Friction = (first.Friction + second.Friction) / 2f;
+        arbiter.Handle.Data.Restitution = (first.Bounciness + second.Bounciness) / 2f;
+
+        if (pair.BeganInSlice == slice)
+        {
+            firstContacts.Add((pair, shapeA.ShapeId, shapeB.ShapeId, pair.First == a));
+        }
+
+        return true;
+    }
+
+    /// <summary>Notes where the pairs that met in this slice touch.</summary>
+    public void EndSlice()
+    {
+        foreach ((Touching pair, ulong shape1, ulong shape2, bool firstIsBody1) in firstContacts)
+        {
+            if (world.GetArbiter(shape1, shape2, out Arbiter? arbiter))
+            {
+                pair.AddContacts(arbiter, firstIsBody1);
+            }
+        }
+
+        firstContacts.Clear();
+        slice++;
+    }
+
+    /// <summary>Tells the listeners what the step has brought together and parted.</summary>
+    public void EndStep()
+    {
+        StepNumber++;
+
+        int kept = 0;
+        for (int i = 0; i < touching.Count; i++)
+        {
+            Touching pair = touching[i];
+            if (i >= alreadyReported)
+            {
+                pair.ReportBeginning();
+            }
+
+            if (StepNumber - pair.LastSeenInStep <= StepsUntilParted || RestsAsleep(pair))
+            {
+                touching[kept++] = pair;
+                continue;
+            }
+
+            pair.ReportEnd();
+            byPair.Remove((pair.First.Age, pair.Second.Age));
+            pair.Clear();
+            spare.Push(pair);
+        }
+
+        touching.RemoveRange(kept, touching.Count - kept);
+        alreadyReported = kept;
+    }
+
+    private static bool IsHinged(Collider a, Collider b) => a.Body?.HingedTo is { } other && other == b.Body;
+
+    /// <summary>The solver doesn't look at sleeping pairs, but they still touch.</summary>
+    private static bool RestsAsleep(Touching pair) =>
+        pair.First is { IsRunning: true, Body: null or { IsSleeping: true } }
+        && pair.Second is { IsRunning: true, Body: null or { IsSleeping: true } };
+
+    private static bool Overlap(RigidBodyShape a, RigidBodyShape b) => NarrowPhase.Overlap(
+        a, b, a.RigidBody.Orientation, b.RigidBody.Orientation, a.RigidBody.Position, b.RigidBody.Position);
+
+    private Touching See(Collider a, Collider b)
+    {
+        (a, b) = a.Age < b.Age ? (a, b) : (b, a);
+        if (!byPair.TryGetValue((a.Age, b.Age), out Touching? pair))
+        {
+            pair = spare.TryPop(out Touching? used) ? used : new Touching();
+            pair.Begin(a, b, slice);
+            pair.PassesThrough = a.Body is { IsKinematic: false } first && b.Body is { IsKinematic: false } second
+                && (first.FreedInStep == StepNumber) != (second.FreedInStep == StepNumber);
+            byPair.Add((a.Age, b.Age), pair);
+            touching.Add(pair);
+        }
+
+        pair.LastSeenInStep = StepNumber;
+        return pair;
+    }
+}
