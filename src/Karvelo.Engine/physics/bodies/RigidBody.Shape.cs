@@ -82,7 +82,7 @@ public sealed partial class RigidBody
         Solver.ClearShapes(MassInertiaUpdateMode.Preserve);
         foreach (Collider collider in Colliders)
         {
-            collider.AddShapesTo(Solver, PlacementOf(collider, center));
+            collider.AddShapesTo(Solver, FrameOf(collider, center));
         }
 
         Vector3 squares = Vector3.Max(box.Size, new Vector3(ThinnestSide));
@@ -101,7 +101,7 @@ public sealed partial class RigidBody
         {
             if (!collider.IsTrigger)
             {
-                Bounds own = collider.LocalBounds.Transformed(PlacementOf(collider, Vector3.Zero).Matrix);
+                Bounds own = collider.LocalBounds.Transformed(FrameOf(collider, Vector3.Zero).Matrix);
                 all = all?.Union(own) ?? own;
             }
         }
@@ -109,7 +109,7 @@ public sealed partial class RigidBody
         return all ?? Bounds.FromCorners(-Vector3.One / 2f, Vector3.One / 2f);
     }
 
-    private Placement PlacementOf(Collider collider, Vector3 origin) => new(
+    private ShapeFrame FrameOf(Collider collider, Vector3 origin) => new(
         Entity.InverseTransformDirection(collider.Entity.Position - Entity.Position) - origin,
         Entity.Rotation.Inverted * collider.Entity.Rotation,
         collider.Entity.WorldScale);

@@ -13,15 +13,15 @@ public sealed class BoxCollider : Collider
 
     public override Bounds LocalBounds => new(Center, Size / 2f);
 
-    internal override void AddShapesTo(SolverBody body, in Placement placement) =>
-        body.AddShape(new Shape(this, placement), MassInertiaUpdateMode.Preserve);
+    internal override void AddShapesTo(SolverBody body, in ShapeFrame frame) =>
+        body.AddShape(new Shape(this, frame), MassInertiaUpdateMode.Preserve);
 
-    private sealed class Shape(BoxCollider box, Placement placement)
-        : ColliderShape(box, box.LocalBounds.Transformed(placement.Matrix), placement.Of(box.Center))
+    private sealed class Shape(BoxCollider box, ShapeFrame frame)
+        : ColliderShape(box, box.LocalBounds.Transformed(frame.Matrix), frame.Of(box.Center))
     {
-        private readonly Vector3 half = Vector3.Abs(box.Size * placement.Scale) / 2f;
-        private readonly Matrix4x4 toBody = Matrix4x4.CreateFromQuaternion(placement.Rotation);
-        private readonly Matrix4x4 toBox = Matrix4x4.CreateFromQuaternion(placement.Rotation.Inverted);
+        private readonly Vector3 half = Vector3.Abs(box.Size * frame.Scale) / 2f;
+        private readonly Matrix4x4 toBody = Matrix4x4.CreateFromQuaternion(frame.Rotation);
+        private readonly Matrix4x4 toBox = Matrix4x4.CreateFromQuaternion(frame.Rotation.Inverted);
 
         public override void SupportMap(in JVector direction, out JVector result)
         {

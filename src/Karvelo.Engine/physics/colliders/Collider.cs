@@ -49,7 +49,7 @@ public abstract class Collider : Component
         }
     }
 
-    internal abstract void AddShapesTo(SolverBody body, in Placement placement);
+    internal abstract void AddShapesTo(SolverBody body, in ShapeFrame frame);
 
     internal void Rebuild()
     {
@@ -71,7 +71,7 @@ public abstract class Collider : Component
         stand.MotionType = MotionType.Static;
         stand.Position = Entity.Position;
         stand.Orientation = Quaternion.Normalize(Entity.Rotation);
-        AddShapesTo(stand, new Placement(Vector3.Zero, Quaternion.Identity, Entity.WorldScale));
+        AddShapesTo(stand, new ShapeFrame(Vector3.Zero, Quaternion.Identity, Entity.WorldScale));
     }
 
     private RigidBody? FindBody() => Entity.GetInParents<RigidBody>() is { IsRunning: true } body ? body : null;

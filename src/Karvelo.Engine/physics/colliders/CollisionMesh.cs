@@ -14,6 +14,6 @@ public sealed class CollisionMesh(Vector3[] vertices, int[] indices)
 
     internal TriangleMesh Triangles { get; } = new(MemoryMarshal.Cast<Vector3, JVector>(vertices), indices, true);
 
-    internal CollisionMesh Placed(in Placement placement) =>
-        placement.Matrix.IsIdentity ? this : new CollisionMesh(placement.Of(vertices), indices);
+    internal CollisionMesh Placed(in ShapeFrame frame) =>
+        frame.Matrix.IsIdentity ? this : new CollisionMesh(frame.Of(vertices), indices);
 }

@@ -13,8 +13,8 @@ public sealed class ConvexCollider : Collider
 
     public override Bounds LocalBounds => Bounds.Around(Points);
 
-    internal override void AddShapesTo(SolverBody body, in Placement placement) =>
-        body.AddShape(new Shape(this, placement.Of(Points)), MassInertiaUpdateMode.Preserve);
+    internal override void AddShapesTo(SolverBody body, in ShapeFrame frame) =>
+        body.AddShape(new Shape(this, frame.Of(Points)), MassInertiaUpdateMode.Preserve);
 
     private sealed class Shape(Collider collider, Vector3[] points)
         : ColliderShape(collider, Bounds.Around(points), points.Aggregate(Vector3.Add) / points.Length)

@@ -11,9 +11,9 @@ public sealed class MeshCollider : Collider
 
     public override Bounds LocalBounds => Mesh.Bounds;
 
-    internal override void AddShapesTo(SolverBody body, in Placement placement)
+    internal override void AddShapesTo(SolverBody body, in ShapeFrame frame)
     {
-        TriangleMesh mesh = Mesh.Placed(placement).Triangles;
+        TriangleMesh mesh = Mesh.Placed(frame).Triangles;
         for (int i = 0; i < mesh.Indices.Length; i++)
         {
             body.AddShape(new Triangle(this, mesh, i), MassInertiaUpdateMode.Preserve);

@@ -13,11 +13,11 @@ public sealed class SphereCollider : Collider
 
     public override Bounds LocalBounds => new(Center, new Vector3(Radius));
 
-    internal override void AddShapesTo(SolverBody body, in Placement placement)
+    internal override void AddShapesTo(SolverBody body, in ShapeFrame frame)
     {
-        Vector3 scale = Vector3.Abs(placement.Scale);
+        Vector3 scale = Vector3.Abs(frame.Scale);
         float radius = Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
-        body.AddShape(new Shape(this, placement.Of(Center), radius), MassInertiaUpdateMode.Preserve);
+        body.AddShape(new Shape(this, frame.Of(Center), radius), MassInertiaUpdateMode.Preserve);
     }
 
     private sealed class Shape(Collider collider, Vector3 middle, float radius)

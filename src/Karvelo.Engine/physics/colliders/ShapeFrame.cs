@@ -1,7 +1,7 @@
 namespace Karvelo.Engine;
 
 /// <summary>Where a collider's frame lies in the frame of the solver's body that carries it.</summary>
-internal readonly record struct Placement(Vector3 Position, Quaternion Rotation, Vector3 Scale)
+internal readonly record struct ShapeFrame(Vector3 Position, Quaternion Rotation, Vector3 Scale)
 {
     public Matrix4x4 Matrix =>
         Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position);
