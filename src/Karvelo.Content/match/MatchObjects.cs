@@ -11,7 +11,7 @@ public static class MatchObjects
     {
         var match = new Entity("Match");
         match.Add(new SceneData { resetHeight = ResetHeight });
-        // TODO(PlayerCameraManager): Assets.Load<Template>("Match/PlayerCamera").Instantiate();
+        Assets.Load<Template>(PlayerCameraManager.TemplatePath).Instantiate();
 
         if (map == MapLibrary.TestGround)
         {

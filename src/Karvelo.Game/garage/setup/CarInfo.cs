@@ -3,11 +3,14 @@ namespace Karvelo.Game;
 /// <summary>Knows a car model's exchangeable pieces, and turns a setup into a finished car.</summary>
 public sealed partial class CarInfo : Component
 {
-    // TODO(CarComponents): public CarComponents components = null!;
+    public CarComponents components = null!;
     // TODO(MeshDeformer): public MeshDeformer md = null!;
     // TODO(MeshMergerWheels): public MeshMergerWheels? wm;
     // TODO(MeshMergerFrame): public MeshMergerFrame fm = null!;
-    // TODO(WheelModel): public WheelModel wheelFL = null!, wheelFR, wheelRL, wheelRR
+    public WheelModel wheelFL = null!;
+    public WheelModel wheelFR = null!;
+    public WheelModel wheelRL = null!;
+    public WheelModel wheelRR = null!;
     public Entity engine = null!;
     public Entity bumperFront = null!;
     public Entity bumperRear = null!;
@@ -34,7 +37,7 @@ public sealed partial class CarInfo : Component
     /// <summary>One hit costs less health the stronger the car is.</summary>
     public float carStrength = 1;
 
-    // TODO(CarPopupLights): public CarPopupLights? lights;
+    public CarPopupLights? lights;
     public int tyreIndex;
 
     /// <summary>-1 until a setup has been applied.</summary>

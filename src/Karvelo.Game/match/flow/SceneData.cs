@@ -5,7 +5,8 @@ public sealed class SceneData : Component
 {
     public const float DefaultResetHeight = -500; // metres
 
-    public Color cameraBackgroundColor = Color.Black;
+    /// <summary>What the cameras show where nothing is drawn; null for the sky.</summary>
+    public Color? cameraBackgroundColor;
 
     /// <summary>A car below this height has fallen off the world.</summary>
     public float resetHeight = DefaultResetHeight;

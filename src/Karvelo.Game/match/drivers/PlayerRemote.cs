@@ -1,0 +1,17 @@
+namespace Karvelo.Game;
+
+/// <summary>The record of any driver but the local player. It passes on what that driver writes, and has a name tag.</summary>
+public sealed class PlayerRemote : PlayerBase
+{
+    protected override void OnStart()
+    {
+        // TODO(UIIngamePlayerIconsBase): UIIngamePlayerIconsBase.I?.AddCar(Entity, car.carIconOffset);
+    }
+
+    protected override void OnUpdate() => PassInputsToCar();
+
+    protected override void OnDestroy()
+    {
+        // TODO(UIIngamePlayerIconsBase): UIIngamePlayerIconsBase.I?.RemoveCar(Entity);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Karvelo.Game;
+
+/// <summary>The hub through which the rest of the game reaches a car's main components.</summary>
+public sealed class CarComponents : Component
+{
+    /// <summary>The local player drives this car. Known from the car's first frame.</summary>
+    public bool isPlayer;
+
+    public RigidBody rigid = null!;
+    public CarInfo info = null!;
+    public VKT_CarControllerV3 controller = null!;
+    // TODO(CarCollision): public CarCollision collision = null!;
+    // TODO(CarCollision): public CarHealth health = null!;
+
+    protected override void OnStart() => isPlayer = Entity.Has<PlayerLocal>();
+}

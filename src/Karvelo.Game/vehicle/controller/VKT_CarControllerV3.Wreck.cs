@@ -1,0 +1,127 @@
+namespace Karvelo.Game;
+
+// What keeps a car in play, on its wheels and on the map, and what ends it.
+public sealed partial class VKT_CarControllerV3
+{
+    /// <summary>The entity that carries the body's collider.</summary>
+    public const string HullName = "C";
+
+    /// <summary>The child of the car that holds the hull.</summary>
+    public const string ChassisName = "Chassis";
+
+    private const float StrandedBelowKmh = 5f;
+    private const float StrandedFromRollDegrees = 60f;
+    private const float StrandedSeconds = 1.5f;
+    private const float RightingLiftMetres = 3f;
+
+    /// <summary>Seconds spent slow on the side or roof since the car was last set upright.</summary>
+    public float resetTime;
+
+    /// <summary>The car is a wreck, for good.</summary>
+    public bool destroyed;
+
+    public Entity? smokeParticleSpawn;
+    public Entity? fireParticleSpawn;
+    public ParticleManager.ParticleSystemCustom? psS;
+    public ParticleManager.ParticleSystemCustom? psF;
+
+    /// <summary>Puts the car somewhere else, and leaves its velocity as it is.</summary>
+    public void ResetTo(Vector3 position, Quaternion rotation) => Entity.SetPose(position, rotation);
+
+    /// <summary>Takes the car out of the match: it loses its wheels and its voice, and burns.</summary>
+    public void Wreck()
+    {
+        if (destroyed)
+        {
+            return;
+        }
+
+        canControl = false;
+        // TODO(GameManagerBase): GameManagerBase.Instance?.DestroyedCar(Entity, Entity.Has<PlayerLocal>());
+        // TODO(UIMinimap): UIMinimap.I?.SetIconColor(Entity, Color.Black);
+        steerInput = 0f;
+
+        if (Entity.Find(ChassisName)?.Find(HullName) is { } hull)
+        {
+            hull.Require<Collider>().Material = GameSettings.I.materialDestroyed;
+            hull.Layer = GameSettings.layerCarDestroyed;
+        }
+
+        // One last turn of the controller leaves the wheels without torque and the handbrake on.
+        KillEngine();
+        StopAllRoutines();
+        OnUpdate();
+        OnPhysicsStep();
+
+        foreach (VKT_WheelCollider wheel in corners)
+        {
+            wheel.OrNull()?.Wreck();
+        }
+
+        exhaust.OrNull()?.Wreck();
+        // TODO(CarAudio): audioCar.OrNull()?.Wreck();
+        destroyed = true;
+        CatchFire();
+    }
+
+    protected override void OnDestroy()
+    {
+        ParticleManager.Release(psS);
+        ParticleManager.Release(psF);
+    }
+
+    private void ResetCar()
+    {
+        if (!Utility.IsSinglePlayerOrHost())
+        {
+            return;
+        }
+
+        if (speed < StrandedBelowKmh && !rigid.IsKinematic)
+        {
+            RightIfStranded();
+        }
+        // TODO(GameManagerBase): else if (Entity.Position.Y < GameManagerBase.Instance?.resetHeight)
+        // TODO(GameManagerBase): { GameManagerBase.ResetCarToGround(Entity, Entity.Position.Flat); }
+    }
+
+    private void RightIfStranded()
+    {
+        Vector3 angles = Entity.EulerAngles;
+        if (MathF.Abs(Maths.DeltaAngle(0f, angles.Z)) <= StrandedFromRollDegrees)
+        {
+            return;
+        }
+
+        resetTime += Clock.Delta;
+        if (resetTime > StrandedSeconds)
+        {
+            ResetTo(Entity.Position + Vector3.Up * RightingLiftMetres, Rotations.Euler(0f, angles.Y, 0f));
+            resetTime = 0f;
+        }
+    }
+
+    private void CatchFire()
+    {
+        if (ParticleManager.I is { } particles)
+        {
+            fireParticleSpawn = smokeParticleSpawn = carInfo.engine.Get<CarEngineModel>()?.fireSpawn ?? Entity;
+            particles.GetCustomById(out psS, ParticleManager.IDSMOKE, active: true);
+            particles.GetCustomById(out psF, ParticleManager.IDFIRE, active: true);
+            MoveWreckEmitters();
+        }
+
+        // TODO(CarEffects): var blasts = CarEffects.I.particlesDeath;
+        // TODO(CarEffects): blasts[Rng.Range(0, blasts.Length)].Instantiate(Entity.Position, Quaternion.Identity);
+    }
+
+    private void MoveWreckEmitters()
+    {
+        if (psS is not null && psF is not null && smokeParticleSpawn.Exists() && fireParticleSpawn.Exists())
+        {
+            psS.pos = smokeParticleSpawn.Position;
+            psF.pos = fireParticleSpawn.Position;
+            psF.vel = vel;
+        }
+    }
+}
