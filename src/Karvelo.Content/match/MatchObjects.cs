@@ -15,10 +15,22 @@ public static class MatchObjects
 
         if (map == MapLibrary.TestGround)
         {
-            // TODO(GameManagerTestDrive): match.Add(new GameManagerTestDrive { spawnpoint = match.Mark("Spawn", map.Spawn), cars = [CarOnTrial()] });
+            // The car that the garage was showing, bought or not.
+            int carOnTrial = Cars.currentCarInfo?.data?.saveID ?? PlayerData.SelectedCar;
+            match.Add(new GameManagerTestDrive { spawnpoint = match.Mark("Spawn", map.Spawn), cars = [carOnTrial] });
             return;
         }
 
-        // TODO(GameManagerRacing): the scene loader
+        match.Add<TrackLoader>();
+        match.Add(new SceneLoader
+        {
+            objectsDemolition = new Template("Arena match", root => root.Add<GameManagerDemolition>()),
+            objectsRacing = new Template("Race", root => root.Add<GameManagerRacing>()),
+            objectsFreeDrive = new Template("Free drive", root =>
+            {
+                root.Add(new GameManagerFreedrive { spawnpoint = root.Mark("Spawn", map.Spawn) });
+                Coins.Scatter(root, map.Coins);
+            }),
+        });
     }
 }

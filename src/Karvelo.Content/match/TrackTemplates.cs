@@ -55,6 +55,10 @@ public static class TrackTemplates
         Entity gate = gates.Mark(trigger.triggerType.ToString(), plan.Line.At(distance).Spot);
         gate.Layer = Layers.Trigger;
         gate.Add(trigger);
-        // TODO(BoxCollider): gate.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(plan.Width + 2 * GateMargin, GateHeight, GateDepth) });
+        gate.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Size = new Vector3(plan.Width + 2 * GateMargin, GateHeight, GateDepth),
+        });
     }
 }

@@ -105,6 +105,6 @@ public sealed partial class Utility
 
         loadingScreen.SetActive(false);
         AudioManager.I?.SetVolumeSound();
-        // TODO(GameManagerBase): GameManagerBase.Instance?.OnSceneLoaded();
+        GameManagerBase.Instance?.OnSceneLoaded();
     }
 }

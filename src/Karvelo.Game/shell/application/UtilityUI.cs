@@ -48,7 +48,7 @@ public sealed class UtilityUI : Component
 
     public void PauseGame(bool b)
     {
-        // TODO(GameManagerBase): GameManagerBase.Instance?.PauseGame(b);
+        GameManagerBase.Instance?.PauseGame(b);
     }
 
     private static void Open(string link)

@@ -37,7 +37,7 @@ public sealed partial class VKT_CarControllerV3
         }
 
         canControl = false;
-        // TODO(GameManagerBase): GameManagerBase.Instance?.DestroyedCar(Entity, Entity.Has<PlayerLocal>());
+        GameManagerBase.Instance?.DestroyedCar(Entity, Entity.Has<PlayerLocal>());
         // TODO(UIMinimap): UIMinimap.I?.SetIconColor(Entity, Color.Black);
         steerInput = 0f;
 
@@ -81,8 +81,10 @@ public sealed partial class VKT_CarControllerV3
         {
             RightIfStranded();
         }
-        // TODO(GameManagerBase): else if (Entity.Position.Y < GameManagerBase.Instance?.resetHeight)
-        // TODO(GameManagerBase): { GameManagerBase.ResetCarToGround(Entity, Entity.Position.Flat); }
+        else if (Entity.Position.Y < GameManagerBase.Instance?.resetHeight)
+        {
+            GameManagerBase.ResetCarToGround(Entity, Entity.Position.Flat);
+        }
     }
 
     private void RightIfStranded()

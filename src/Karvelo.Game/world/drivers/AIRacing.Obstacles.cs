@@ -1,0 +1,68 @@
+namespace Karvelo.Game;
+
+// Steering round what is in the way, and backing out when that has failed.
+public sealed partial class AIRacing
+{
+    private const float sidewayDistance = 2.5f; // metres
+    private const float angleDistance = 8; // metres
+    private const float sensorHeight = 0.5f; // metres
+    private const float StuckSpeed = 2; // km/h
+    private const float StuckSeconds = 2;
+    private const float ReverseSeconds = 1.5f;
+
+    /// <summary>A later feeler overrules an earlier one.</summary>
+    private static readonly (float Degrees, float Length, float Steer)[] feelers =
+    [
+        (30, angleDistance, -0.5f),
+        (-30, angleDistance, 0.5f),
+        (90, sidewayDistance, -0.3f),
+        (-90, sidewayDistance, 0.3f),
+    ];
+
+    private float avoidanceSteer;
+    private float stuckTimer;
+    private float reverseTimer;
+    private bool reversing;
+
+    private void FeelForObstacles()
+    {
+        avoidanceSteer = 0;
+        Vector3 origin = Entity.Position + Vector3.Up * sensorHeight;
+
+        foreach ((float degrees, float length, float steer) in feelers)
+        {
+            Vector3 direction = Rotations.AngleAxis(degrees, Entity.Up) * Entity.Forward;
+            if (Physics.RayCast(origin, direction, out _, length, GameSettings.I.avoidanceLayers))
+            {
+                avoidanceSteer = steer;
+            }
+        }
+    }
+
+    private void Recover()
+    {
+        if (!c.IsRacerActive())
+        {
+            // A car that finished while it was backing out would otherwise reverse for ever.
+            reversing = false;
+            return;
+        }
+
+        if (currentSpeed <= StuckSpeed)
+        {
+            stuckTimer += Clock.Delta;
+        }
+
+        if (stuckTimer < StuckSeconds)
+        {
+            return;
+        }
+
+        reverseTimer += Clock.Delta;
+        reversing = reverseTimer < ReverseSeconds;
+        if (!reversing)
+        {
+            stuckTimer = reverseTimer = 0;
+        }
+    }
+}
