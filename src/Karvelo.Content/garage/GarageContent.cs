@@ -8,7 +8,7 @@ public static class GarageContent
     public static void Register()
     {
         CatalogueReader.Register<AssetBundleLoader>("AssetBundleLoader.json");
-        CatalogueReader.Register<CarCustomization>("CarCustomization.json");
+        Assets.Register("Catalogues/CarCustomization", ReadOptions, AssetLifetime.Run);
         Assets.Register("Catalogues/Cars", ReadCars, AssetLifetime.Run);
 
         for (int car = 0; CatalogueReader.Contains($"Car{car}_Data.json"); car++)
@@ -17,24 +17,29 @@ public static class GarageContent
             RegisterCarFile<CarStats>($"Car{car}_Stats");
         }
 
-        // TODO(MeshBuilder): each of these makes way for the real thing
+        WheelContent.Register();
+        EngineContent.Register();
+
+        // TODO(CarOptions): each of these makes way for the real thing
         foreach ((string name, int count) in new[]
-            { ("BumperFront", 5), ("BumperRear", 5), ("Sidebar", 4), ("Spoiler", 7), ("Roof", 7), ("Engine", 8) })
+            { ("BumperFront", 5), ("BumperRear", 5), ("Sidebar", 4), ("Spoiler", 7), ("Roof", 7) })
         {
             foreach (string path in Enumerable.Range(0, count).Select(i => $"Parts/{name}{i}").Where(p => !Assets.Contains(p)))
             {
                 Assets.RegisterTemplate(path, _ => { });
             }
         }
-
-        foreach (string name in new[] { "Four", "Six", "Boxer", "V8", "V12", "Diesel" }.Where(n => !Assets.Contains($"EngineSounds/{n}")))
-        {
-            Assets.Register($"EngineSounds/{name}", () => new EngineSound());
-        }
     }
 
     private static void RegisterCarFile<T>(string name) where T : class =>
         Assets.Register($"Catalogues/Cars/{name}", () => CatalogueReader.Read<T>($"{name}.json"), AssetLifetime.Run);
+
+    private static CarCustomization ReadOptions()
+    {
+        var options = CatalogueReader.Read<CarCustomization>("CarCustomization.json");
+        NumberPlates.AddTo(options);
+        return options;
+    }
 
     private static Cars ReadCars()
     {
