@@ -28,17 +28,32 @@ public sealed class Image : Graphic
     /// <summary>Degrees that a full radial fill covers; negative runs anticlockwise.</summary>
     public float FillSweep { get; set; } = 360f;
 
+    /// <summary>The colour of the whole gauge, beneath its filled part.</summary>
+    public Color EmptyColor { get; set; } = Color.Clear;
+
     internal override void Draw(UiPainter painter, Rect area)
+    {
+        if (EmptyColor.A > 0f)
+        {
+            painter.Tint(EmptyColor);
+            DrawFilled(painter, area, 1f);
+            painter.Tint(Color);
+        }
+
+        DrawFilled(painter, area, FillAmount);
+    }
+
+    private void DrawFilled(UiPainter painter, Rect area, float amount)
     {
         if (FillMode == FillMode.Radial)
         {
-            DrawRadial(painter, area);
+            DrawRadial(painter, area, FillSweep * amount);
         }
-        else if (FillAmount >= 1f)
+        else if (amount >= 1f)
         {
             DrawWhole(painter, area);
         }
-        else if (FillAmount > 0f)
+        else if (amount > 0f)
         {
             Vector2 direction = FillMode switch
             {
@@ -48,7 +63,7 @@ public sealed class Image : Graphic
                 _ => Vector2.UnitX,
             };
 
-            painter.Clips.Push(area.Center + direction * area.Size * (FillAmount - 0.5f), -direction, painter.ToScreen);
+            painter.Clips.Push(area.Center + direction * area.Size * (amount - 0.5f), -direction, painter.ToScreen);
             DrawWhole(painter, area);
             painter.Clips.Count--;
         }
@@ -62,9 +77,8 @@ public sealed class Image : Graphic
     }
 
     /// <summary>Two straight cuts make a wedge of at most half a turn, so a wider fill takes two wedges.</summary>
-    private void DrawRadial(UiPainter painter, Rect area)
+    private void DrawRadial(UiPainter painter, Rect area, float sweep)
     {
-        float sweep = FillSweep * FillAmount;
         float start = FillStartAngle + MathF.Min(sweep, 0f);
         float end = FillStartAngle + MathF.Max(sweep, 0f);
 

@@ -21,13 +21,9 @@ public static partial class Kit
 
     public static Entity Divider() => Fill(Theme.Hairline).High(1f);
 
-    /// <summary>A gauge that fills from the left. Its first image is the part that fills.</summary>
-    public static Entity Bar(Color? color = null, float height = 8f)
-    {
-        Entity bar = Fill(color ?? Theme.Accent, Theme.Sliver).High(height).Named("Bar");
-        bar.Require<Image>().FillAmount = 0f;
-        return bar.With(Fill(Theme.Groove, Theme.Sliver));
-    }
+    /// <summary>A gauge that fills from the left.</summary>
+    public static Entity Bar(Color? color = null, float height = 8f) => Group("Bar").High(height).Having(
+        new Image { Sprite = Theme.Sliver, Color = color ?? Theme.Accent, EmptyColor = Theme.Groove, FillAmount = 0f });
 
     /// <summary>A column on dark glass.</summary>
     public static Entity Panel(params IEnumerable<Entity?> children) =>

@@ -7,6 +7,8 @@ internal sealed class UiPainter
     private const float RasterSizesPerOctave = 4f;
 
     private Rect graphicArea;
+    private Color tint;
+    private float groupAlpha;
     private Gradient? gradient;
     private Texture texture = null!;
     private Vector2 uvOrigin;
@@ -19,8 +21,6 @@ internal sealed class UiPainter
     public UiAtlas Atlas { get; } = new();
 
     public Matrix3x2 ToScreen { get; private set; }
-
-    public Color Color { get; set; }
 
     public float PixelsPerUnit { get; private set; }
 
@@ -40,7 +40,8 @@ internal sealed class UiPainter
     public void Prepare(in Placement placement, Graphic graphic, float alpha)
     {
         (graphicArea, ToScreen, gradient) = (placement.Area, placement.ToScreen, graphic.Gradient);
-        Color = graphic.Color.WithAlpha(graphic.Color.A * alpha);
+        groupAlpha = alpha;
+        Tint(graphic.Color);
 
         float canvasScale = Canvas.Scale;
         PixelsPerUnit = MathF.Max(new Vector2(ToScreen.M21, ToScreen.M22).Length(), 1e-3f);
@@ -51,6 +52,9 @@ internal sealed class UiPainter
 
         (texture, uvOrigin, uvPerUnit) = (Atlas.Texture, Atlas.SolidUv, Vector2.Zero);
     }
+
+    /// <summary>Sets the colour of the polygons that follow, faded by the groups around the graphic.</summary>
+    public void Tint(Color color) => tint = color.WithAlpha(color.A * groupAlpha);
 
     /// <summary>Lays a part of a texture over an area, for the polygons that follow.</summary>
     public void Map(Texture source, Rect area, Rect uv)
@@ -111,7 +115,7 @@ internal sealed class UiPainter
 
     private void Emit(ReadOnlySpan<PaintedPoint> points)
     {
-        if (Color.A > 0f)
+        if (tint.A > 0f)
         {
             List.AddConvex(texture, Clips.Cut(points));
         }
@@ -119,7 +123,7 @@ internal sealed class UiPainter
 
     private PaintedPoint Paint(Vector2 point, float alpha)
     {
-        Color color = gradient is { } shading ? Color * shading.At((point - graphicArea.Min) / graphicArea.Size) : Color;
+        Color color = gradient is { } shading ? tint * shading.At((point - graphicArea.Min) / graphicArea.Size) : tint;
         return new PaintedPoint(
             Vector2.Transform(point, ToScreen), uvOrigin + point * uvPerUnit, color.WithAlpha(color.A * alpha));
     }

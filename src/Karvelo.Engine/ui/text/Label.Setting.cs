@@ -22,10 +22,9 @@ public sealed partial class Label
         float size = FontSizeWithin(area.Size);
         if (Shadow.A > 0f)
         {
-            Color color = painter.Color;
-            painter.Color = Shadow.WithAlpha(Shadow.A * color.A);
+            painter.Tint(Shadow.WithAlpha(Shadow.A * Color.A));
             DrawLines(painter, area with { Y = area.Y - MathF.Max(size * ShadowDrop, 1f) }, size);
-            painter.Color = color;
+            painter.Tint(Color);
         }
 
         DrawLines(painter, area, size);
