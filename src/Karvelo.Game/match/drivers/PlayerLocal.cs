@@ -3,7 +3,7 @@ namespace Karvelo.Game;
 /// <summary>The local player's record. For each input the first source that is in use wins: touch, keys, gamepad.</summary>
 public sealed class PlayerLocal : PlayerBase
 {
-    // TODO(MobileControls): public MobileControls? mobile;
+    public MobileControls? mobile;
 
     /// <summary>The car's race entry; null outside races.</summary>
     public CompetitorBase? c;
@@ -15,7 +15,14 @@ public sealed class PlayerLocal : PlayerBase
 
     public void MobileInput()
     {
-        // TODO(MobileControls): when mobile exists: steer, gas, brake := touch inputs; boost > 0 gives FullBoost and gas 1
+        if (mobile.Exists())
+        {
+            bool boosts = mobile.boostInput > 0f;
+            inputSteer = mobile.steerInput;
+            inputGas = boosts ? 1f : mobile.powerInput;
+            inputBrake = mobile.brakeInput;
+            inputBoost = boosts ? FullBoost : NoBoost;
+        }
     }
 
     public void InputKeyboard()
@@ -40,9 +47,9 @@ public sealed class PlayerLocal : PlayerBase
 
     protected override void OnStart()
     {
-        // TODO(MobileControls): mobile = MobileControls.I;
+        mobile = MobileControls.I;
         PlayerCameraManager.I?.Setup(Entity);
-        // TODO(UIPlayer): UIPlayer.I?.Setup(car);
+        UIPlayer.I?.Setup(car);
         c = Entity.Get<CompetitorBase>();
         hasNitro = !Serialization.NitroLocked(car.carInfo.data.saveID);
     }

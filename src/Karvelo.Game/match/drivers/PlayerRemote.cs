@@ -5,13 +5,13 @@ public sealed class PlayerRemote : PlayerBase
 {
     protected override void OnStart()
     {
-        // TODO(UIIngamePlayerIconsBase): UIIngamePlayerIconsBase.I?.AddCar(Entity, car.carIconOffset);
+        UIIngamePlayerIconsBase.I?.AddCar(Entity, car.carIconOffset);
     }
 
     protected override void OnUpdate() => PassInputsToCar();
 
     protected override void OnDestroy()
     {
-        // TODO(UIIngamePlayerIconsBase): UIIngamePlayerIconsBase.I?.RemoveCar(Entity);
+        UIIngamePlayerIconsBase.I?.RemoveCar(Entity);
     }
 }

@@ -61,7 +61,7 @@ public partial class GameManagerBase
     {
         // TODO(ApplyCarSettings): car.Require<CarInfo>().ApplyCarSettings(setup, true, true);
         car.Name = car.Add(new PlayerLocal { playerName = PlayerData.PlayerName }).playerName;
-        UIMinimap.I?.SetPlayer(playerCarTransform);
+        UIMinimap.I?.SetPlayerTransform(playerCarTransform);
     }
 
     protected static void MakeInvincible(Entity car) { } // TODO(CarHealth): => car.Require<CarHealth>().invincible = true;

@@ -39,7 +39,7 @@ public sealed partial class Utility
             // TODO(PlanarReflection): if IsInMainMenu() and PlanarReflection.I exists, Enabled = !IsQualityReduced
         }
 
-        // TODO(MobileControls): MobileControls.RefreshControls();
+        MobileControls.RefreshControls();
     }
 
     private void ApplyFrameRate() => Application.TargetFrameRate = IsQualityReduced ? ReducedFrameRate : FullFrameRate;

@@ -7,7 +7,7 @@ public sealed partial class Save
     public static byte[] GetSaveFileBlob()
     {
         StampTime();
-        // TODO(Cars): shell writes the explicit unlock flags here once Cars, CarCustomization and Tracks are in
+        SpellOutUnlocks();
         return SaveFileFormat.Write(Table);
     }
 
@@ -33,5 +33,37 @@ public sealed partial class Save
         Utility.MoneyChanged();
         // TODO(UICarCatalog): UICarCatalog.I.OrNull()?.ReloadUI();
         // TODO(UIFreedrive): UIFreedrive.I.OrNull()?.ReloadUI();
+    }
+
+    /// <summary>Unlocks that hold by default, or that live only in the preferences, would not travel otherwise.</summary>
+    private static void SpellOutUnlocks()
+    {
+        SpellOut(Cars.I.playerCars.Count, Cars.CarLocked, Serialization.CarUnlock);
+        foreach (string map in Tracks.I.mapsFreedrive.Select(map => map.saveID).Where(Serialization.LevelUnlocked))
+        {
+            Serialization.LevelUnlock(map);
+        }
+
+        CarCustomization options = CarCustomization.I;
+        SpellOut(options.colors.Count, Serialization.ColorLocked, Serialization.ColorUnlock);
+        SpellOut(options.wheels.Count, Serialization.WheelLocked, Serialization.WheelUnlock);
+        SpellOut(options.decals.Count, Serialization.DecalLocked, Serialization.DecalUnlock);
+        SpellOut(options.spoilers.Count, Serialization.SpoilerLocked, Serialization.SpoilerUnlock);
+        SpellOut(options.sidebars.Count, Serialization.SidebarsLocked, Serialization.SidebarsUnlock);
+        SpellOut(options.bumpersFront.Count, Serialization.BumperFrontLocked, Serialization.BumperFrontUnlock);
+        SpellOut(options.bumpersRear.Count, Serialization.BumperRearLocked, Serialization.BumperRearUnlock);
+        SpellOutTracks(mode: 0, Tracks.I.tracksDemo);
+        SpellOutTracks(mode: 1, Tracks.I.tracksRace);
+    }
+
+    private static void SpellOutTracks(int mode, Tracks.TrackContainer[] tracks) =>
+        SpellOut(tracks.Length, i => Tracks.TrackLocked(mode, tracks[i]), i => Tracks.TrackUnlock(mode, tracks[i]));
+
+    private static void SpellOut(int count, Func<int, bool> isLocked, Action<int> unlock)
+    {
+        foreach (int index in Enumerable.Range(0, count).Where(index => !isLocked(index)))
+        {
+            unlock(index);
+        }
     }
 }

@@ -58,7 +58,7 @@ public sealed partial class GameSettings
     public static void UpdateSpeedUnit()
     {
         speedUnit = (UnitsSpeed)Save.ReadIndex(SpeedUnitKey, Enum.GetValues<UnitsSpeed>().Length, (int)UnitsSpeed.KMH);
-        // TODO(UIPlayer): UIPlayer.I?.uiControls.UpdateSpeedUnit();
+        UIPlayer.I?.uiControls.UpdateSpeedUnit();
     }
 
     public void Init() => UpdateSpeedUnit();

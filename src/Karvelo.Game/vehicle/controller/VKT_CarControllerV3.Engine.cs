@@ -94,7 +94,7 @@ public sealed partial class VKT_CarControllerV3
     public void SetEngine(int index)
     {
         engine = CarCustomization.I.engines[index].engine;
-        // TODO(CarAudio): audioCar.OrNull()?.engine.sound = engine.sound;
+        audioCar.OrNull()?.engine.sound = engine.sound;
     }
 
     private IEnumerator<Wait> StartEngineDelayed()

@@ -110,7 +110,7 @@ public sealed partial class VKT_CarControllerV3
     private IEnumerator<Wait> ChangingGear(int gear)
     {
         changingGear = true;
-        // TODO(CarAudio): audioCar.OrNull()?.PlayShiftSound();
+        audioCar.OrNull()?.PlayShiftSound();
         yield return Wait.Seconds(stats.gearShiftingDelay);
 
         currentGear = Math.Max(gear, 0);

@@ -38,7 +38,7 @@ public sealed partial class VKT_CarControllerV3
 
         canControl = false;
         GameManagerBase.Instance?.DestroyedCar(Entity, Entity.Has<PlayerLocal>());
-        // TODO(UIMinimap): UIMinimap.I?.SetIconColor(Entity, Color.Black);
+        UIMinimap.I?.SetIconColor(Entity, Color.Black);
         steerInput = 0f;
 
         if (Entity.Find(ChassisName)?.Find(HullName) is { } hull)
@@ -59,7 +59,7 @@ public sealed partial class VKT_CarControllerV3
         }
 
         exhaust.OrNull()?.Wreck();
-        // TODO(CarAudio): audioCar.OrNull()?.Wreck();
+        audioCar.OrNull()?.Wreck();
         destroyed = true;
         CatchFire();
     }

@@ -9,7 +9,7 @@ public sealed partial class VKT_CarControllerV3 : Component
 
     public RigidBody rigid = null!;
     public CarInfo carInfo = null!;
-    // TODO(CarAudio): public CarAudio? audioCar;
+    public CarAudio? audioCar;
     public VKT_Exhaust? exhaust;
 
     /// <summary>Set by whoever spawns the car, before it wakes.</summary>
@@ -80,7 +80,7 @@ public sealed partial class VKT_CarControllerV3 : Component
     protected override void OnWake()
     {
         Clock.PhysicsStep = GameSettings.fixedTimeStep;
-        // TODO(CarAudio): audioCar = Entity.Get<CarAudio>();
+        audioCar = Entity.Get<CarAudio>();
         rigid = Entity.Require<RigidBody>();
         rigid.MaxAngularSpeed = GameSettings.maxAngularVelocity;
         rigid.CenterOfMass = Entity.InverseTransformPoint(COM.Position);
@@ -109,7 +109,7 @@ public sealed partial class VKT_CarControllerV3 : Component
     protected override void OnStart()
     {
         CalibrateSteeringWheel();
-        // TODO(CarAudio): audioCar.OrNull()?.Setup(Entity.Has<PlayerLocal>());
+        audioCar.OrNull()?.Setup(Entity.Has<PlayerLocal>());
     }
 
     protected override void OnUpdate()
@@ -145,7 +145,7 @@ public sealed partial class VKT_CarControllerV3 : Component
         SmoothSteering();
         UpdateLaunch();
         exhaust.OrNull()?.UpdateManual();
-        // TODO(CarAudio): audioCar.OrNull()?.UpdateManual();
+        audioCar.OrNull()?.UpdateManual();
         BrakeLights();
         TyreBlur();
     }

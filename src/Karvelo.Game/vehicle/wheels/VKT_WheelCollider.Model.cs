@@ -50,7 +50,7 @@ public sealed partial class VKT_WheelCollider
 
         if (isPlayer)
         {
-            // TODO(UIPlayer): UIPlayer.I?.uiStatus?.DamagedPart(this, damage > FlashFromDamage);
+            UIPlayer.I?.uiStatus.DamagedPart(this, damage > FlashFromDamage);
         }
 
         bool mayFallOff = false; // TODO(CarHealth): GameManagerFreedrive.I is not null && comps.health.curHealth <= FallsOffFromCarHealth;

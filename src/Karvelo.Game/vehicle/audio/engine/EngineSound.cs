@@ -41,4 +41,14 @@ public sealed class EngineSound : IAsset
     public IEnumerable<AudioClip> Loops =>
         new[] { clipIdle, clipLowOff, clipLowOn, clipMedOff, clipMedOn, clipHighOff, clipHighOn, clipMax, clipReverse }
             .OfType<AudioClip>();
+
+    /// <summary>A source that carries as far as this engine does. It is not yet attached to anything.</summary>
+    public AudioSource NewSource(AudioClip? clip, AudioGroup? group, float spatialBlend) => new()
+    {
+        Clip = clip,
+        Group = group,
+        SpatialBlend = spatialBlend,
+        MinDistance = distanceMin,
+        MaxDistance = distanceMax,
+    };
 }

@@ -1,0 +1,12 @@
+namespace Karvelo.Game;
+
+/// <summary>In an arena a tag shows the driver's name, and the car's health from green to red.</summary>
+public sealed class UIIngamePlayerIconsDemolition : UIIngamePlayerIconsBase
+{
+    protected override void UpdateIndicator(UIIngamePlayerIconsElement tag, float distance)
+    {
+        tag.txtName.Enabled = distance < nameDisableDistance;
+        tag.img.Enabled = distance < iconDisableDistance;
+        // TODO(CarHealth): tag.img.Color = Color.Lerp(Color.Red, Color.Green, tag.h.curHealth / 30);
+    }
+}
