@@ -1,3 +1,4 @@
 using Karvelo.Content;
+using Karvelo.Desktop;
 
-ContentLibrary.Register();
+return DesktopGame.Run("Karvelo", ContentLibrary.Boot);

@@ -11,6 +11,16 @@ public static class Graphics
 
     /// <inheritdoc cref="Renderers"/>
     public static List<PointLight> PointLights => PointLight.Running;
+
+    /// <summary>For the device: the window is about to draw this view.</summary>
+    public static void AnnounceDrawing(in View view)
+    {
+        var frustum = new Frustum(view.WorldToClip);
+        for (int i = 0; i < Renderers.Count; i++)
+        {
+            (Renderers[i] as MeshRenderer)?.AnnounceIfSeen(frustum);
+        }
+    }
 }
 
 /// <summary>Draws pictures on request, besides the frames of the window. Main thread only.</summary>

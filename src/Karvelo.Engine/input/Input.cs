@@ -27,6 +27,9 @@ public static partial class Input
     /// <summary>Notches that the mouse wheel turned in this frame. A list that scrolls by them sets this to 0.</summary>
     public static float Wheel { get; set; }
 
+    /// <summary>Set while a text field is being edited; only then does a window report typed text.</summary>
+    public static bool WantsText { get; set; }
+
     public static void Send(InputEvent inputEvent) => queue.Enqueue(inputEvent);
 
     public static bool IsHeld(Key key) => (held & Bit(key)) != 0;
@@ -94,6 +97,7 @@ public static partial class Input
         held = pressed = released = repeated = 0;
         horizontal = vertical = Wheel = 0f;
         MousePosition = Vector2.Zero;
+        WantsText = false;
     }
 
     private static ulong Bit(Key key) => 1UL << (int)key;

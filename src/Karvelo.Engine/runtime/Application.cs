@@ -14,6 +14,9 @@ public static class Application
     /// <summary>Whether the screen is kept from going to sleep.</summary>
     public static bool KeepsScreenAwake { get; set; }
 
+    /// <summary>The window's picture in the task bar.</summary>
+    public static Texture? Icon { get; set; }
+
     public static bool HasFocus { get; private set; } = true;
 
     public static bool IsPaused { get; private set; }

@@ -8,6 +8,7 @@ public sealed record PlayOptions
     /// <summary>Frames for each simulated second.</summary>
     public int Fps { get; init; } = 60;
 
+    /// <summary>Whether it can draw. It does so only for pictures, unless its window is told otherwise.</summary>
     public bool Window { get; init; }
 
     public (int Width, int Height) Size { get; init; } = (Display.DefaultWidth, Display.DefaultHeight);

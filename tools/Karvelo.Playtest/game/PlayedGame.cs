@@ -13,6 +13,7 @@ public sealed partial class PlayedGame : IDisposable
     public PlayedGame(PlayOptions? options = null)
     {
         Options = options ?? new PlayOptions();
+        Window = Options.Window ? OpenWindow(Options) : null;
         Launch();
     }
 
@@ -79,13 +80,14 @@ public sealed partial class PlayedGame : IDisposable
         }
         finally
         {
+            Window?.Dispose();
             userFolder.Delete(recursive: true);
         }
     }
 
     private void Launch()
     {
-        Runtime.Start(new HeadlessPlatform(), new RuntimeOptions
+        Runtime.Start(Window ?? (IPlatform)new HeadlessPlatform(), new RuntimeOptions
         {
             UserFolder = UserFolder,
             Seed = Options.Seed,

@@ -13,6 +13,9 @@ public class MeshRenderer : Renderer
         Materials = [.. materials];
     }
 
+    /// <summary>Raised just before the window draws a frame in which it is in sight. Not with no window.</summary>
+    public event Action? AboutToBeDrawn;
+
     public Mesh? Mesh { get; set; }
 
     /// <summary>A plainer mesh with the same slots, drawn from <see cref="FarDistance"/> metres on.</summary>
@@ -38,6 +41,14 @@ public class MeshRenderer : Renderer
             }
 
             return measured.World;
+        }
+    }
+
+    internal void AnnounceIfSeen(in Frustum frustum)
+    {
+        if (AboutToBeDrawn is not null && frustum.Touches(Bounds))
+        {
+            AboutToBeDrawn();
         }
     }
 }

@@ -60,6 +60,7 @@ public sealed class TextField : Control
     {
         if (IsEditing)
         {
+            Input.WantsText = true;
             Edit();
 
             float before = Label.WidthOfFirst(caret) - Label.WidthOfFirst(text.Length) * Label.Alignment.X;
@@ -120,7 +121,7 @@ public sealed class TextField : Control
     {
         if (IsEditing)
         {
-            IsEditing = false;
+            Input.WantsText = IsEditing = false;
             EditEnded?.Invoke(text);
         }
     }

@@ -23,7 +23,7 @@ public sealed partial class Utility
         None,
     }
 
-    private bool IsQualityReduced => graphicsQuality is GraphicsQuality.Low or GraphicsQuality.UltraLow;
+    public bool IsQualityReduced => graphicsQuality is GraphicsQuality.Low or GraphicsQuality.UltraLow;
 
     public void ApplyGraphicsQuality()
     {
@@ -36,7 +36,10 @@ public sealed partial class Utility
             Quality.Select(graphicsQuality.ToString());
             ApplyFrameRate();
             Display.RenderScale = graphicsQuality == GraphicsQuality.UltraLow ? ReducedRenderScale : 1;
-            // TODO(PlanarReflection): if IsInMainMenu() and PlanarReflection.I exists, Enabled = !IsQualityReduced
+            if (IsInMainMenu() && PlanarReflection.I is { } reflection)
+            {
+                reflection.Enabled = !IsQualityReduced;
+            }
         }
 
         MobileControls.RefreshControls();

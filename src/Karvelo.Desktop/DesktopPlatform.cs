@@ -1,0 +1,79 @@
+namespace Karvelo.Desktop;
+
+/// <summary>A window with its renderer, keyboard, mouse, touch screen and gamepads.</summary>
+public sealed class DesktopPlatform : IPlatform, IDisposable
+{
+    private readonly GameWindow window;
+    private readonly WindowEvents events;
+    private readonly GraphicsDevice device;
+
+    /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
+    public DesktopPlatform(string title, int width, int height)
+    {
+        NativeHeap.KeepFreedMemory();
+        window = new GameWindow(title, width, height);
+        events = new WindowEvents(window);
+        device = new GraphicsDevice();
+    }
+
+    /// <summary>A script turns this off to hurry through frames that nobody looks at.</summary>
+    public bool DrawsFrames { get; set; } = true;
+
+    /// <summary>A script turns this off, so that only its own input reaches the game.</summary>
+    public bool TakesInput { get; set; } = true;
+
+    /// <summary>What the last frame cost.</summary>
+    public DrawCount LastFrame { get; private set; }
+
+    /// <summary>The meshes, textures and targets that the graphics card holds just now.</summary>
+    public int GraphicsObjects => device.ObjectCount;
+
+    public IGraphicsDevice Graphics => device;
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public void OpenLink(string url)
+    {
+        if (!SDL_OpenURL(url))
+        {
+            Log.Warning($"Could not open {url}: {SDL_GetError()}");
+        }
+    }
+
+    public void PollEvents()
+    {
+        events.Poll(TakesInput);
+        window.FollowApplication();
+
+        (int width, int height) = window.PixelSize;
+        Display.Resize(width, height);
+    }
+
+    public void Draw()
+    {
+        if (DrawsFrames && !Application.IsPaused)
+        {
+            LastFrame = device.DrawFrame();
+            window.Present();
+        }
+    }
+
+    /// <summary>Draws the game as it is now, and returns the picture.</summary>
+    public Texture Screenshot()
+    {
+        LastFrame = device.DrawFrame();
+        var picture = new Texture(Display.Width, Display.Height, GraphicsDevice.ReadWindow());
+        window.Present();
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        device.Dispose();
+        window.Dispose();
+    }
+}

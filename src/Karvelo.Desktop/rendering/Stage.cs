@@ -1,0 +1,35 @@
+namespace Karvelo.Desktop;
+
+/// <summary>Things to draw under one lighting, with the light that has been worked out for them.</summary>
+internal sealed class Stage(List<Renderer> renderers, Lighting lighting, Quality quality) : IDisposable
+{
+    public List<Renderer> Renderers => renderers;
+
+    public Lighting Lighting => lighting;
+
+    public Quality Quality => quality;
+
+    /// <summary>Only the running scene has fog and point lights.</summary>
+    public bool IsRunningScene => renderers == Graphics.Renderers;
+
+    /// <summary>The part of the world that the static shadow, the ground's tint and the lamps' pools cover.</summary>
+    public Bounds Area { get; set; }
+
+    public ShadowMap? StaticShadow { get; set; }
+
+    public ShadowMap? MovingShadow { get; set; }
+
+    /// <summary>From above: paint, broad patches, and the darkness around things that stand on the ground.</summary>
+    public RenderTarget? GroundTint { get; set; }
+
+    /// <summary>From above: the pools of the fixed lamps.</summary>
+    public GpuTexture? Lamps { get; set; }
+
+    public void Dispose()
+    {
+        StaticShadow?.Dispose();
+        MovingShadow?.Dispose();
+        GroundTint?.Dispose();
+        Lamps?.Dispose();
+    }
+}

@@ -1,0 +1,87 @@
+namespace Karvelo.Desktop;
+
+/// <summary>Draws one view of a stage into whatever target is bound, by handing each item to its pass.</summary>
+internal sealed class ViewRenderer
+{
+    private readonly DrawQueue queue = new();
+    private readonly FrameUniforms frame = new();
+    private readonly SurfacePass surfaces;
+    private readonly SkyPass sky;
+    private readonly BillboardPass billboards;
+    private readonly ContactShadowPass contactShadows;
+    private readonly ShadowPass shadows;
+    private readonly SceneryBaker baker;
+
+    public ViewRenderer(GpuStore store)
+    {
+        surfaces = new SurfacePass(store, frame);
+        sky = new SkyPass(store, frame);
+        billboards = new BillboardPass(store);
+        contactShadows = new ContactShadowPass(store);
+        shadows = new ShadowPass(store);
+        baker = new SceneryBaker(store, shadows);
+    }
+
+    public static void Clear(Color color)
+    {
+        Gl.DepthMask(true);
+        Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Works out all the light that will not change.</summary>
+    public Stage Prepare(List<Renderer> renderers, Lighting lighting, Quality quality)
+    {
+        var stage = new Stage(renderers, lighting, quality);
+        sky.Paint(lighting);
+        baker.Bake(stage);
+        return stage;
+    }
+
+    public void CastMovingShadows(Stage stage, in View view) => shadows.CastMoving(stage, view);
+
+    /// <summary>Draws everything into one pixel, so that nothing has to be uploaded or compiled in the middle of play.</summary>
+    public void Rehearse(Stage stage, in View view)
+    {
+        Gl.Enable(EnableCap.ScissorTest);
+        Gl.Scissor(0, 0, 1, 1);
+        Draw(stage, view, everything: true);
+        billboards.Rehearse();
+        Gl.Disable(EnableCap.ScissorTest);
+    }
+
+    public void Draw(Stage stage, in View view, bool everything = false)
+    {
+        frame.Set(stage, view);
+        sky.Bind(stage.Lighting);
+        queue.Fill(stage, view, everything);
+
+        Clear(view.Background ?? Color.Black);
+        Gl.FrontFace(view.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        foreach (ref readonly DrawItem item in queue.Items)
+        {
+            switch (item.Renderer)
+            {
+                case MeshRenderer renderer:
+                    surfaces.Draw(stage, view.IsMirrored, renderer, item.Mesh!, item.Slot);
+                    break;
+                case BillboardRenderer renderer:
+                    billboards.Draw(view, renderer);
+                    break;
+                case ContactShadow shadow:
+                    contactShadows.Draw(stage, shadow);
+                    break;
+                default:
+                    sky.Draw(stage, view);
+                    break;
+            }
+        }
+    }
+
+    /// <summary>Lets go of the last scene.</summary>
+    public void Forget()
+    {
+        queue.Clear();
+        sky.Forget();
+    }
+}

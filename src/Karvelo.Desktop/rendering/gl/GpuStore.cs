@@ -1,0 +1,45 @@
+namespace Karvelo.Desktop;
+
+/// <summary>Everything of the game's that lies on the graphics card.</summary>
+internal sealed class GpuStore
+{
+    private readonly GpuCopies<Mesh, GpuMesh> meshes = new(_ => new GpuMesh());
+    private readonly GpuCopies<Texture, GpuTexture> textures = new(picture => new(picture.Width, picture.Height));
+    private readonly GpuCopies<RenderTexture, RenderTarget> targets =
+        new(picture => RenderTarget.Picture(picture.Width, picture.Height));
+
+    private readonly VertexArray square = VertexArray.Square();
+
+    public int Count => meshes.Count + textures.Count + targets.Count;
+
+    public GpuMesh Of(Mesh mesh) => meshes.Of(mesh).Follow(mesh);
+
+    public GpuTexture Of(Texture texture) =>
+        texture is RenderTexture drawn ? targets.Of(drawn).Texture : textures.Of(texture).Follow(texture);
+
+    public RenderTarget TargetOf(RenderTexture texture) => targets.Of(texture);
+
+    /// <summary>Draws a square from -1 to 1 with the shader in use.</summary>
+    public void DrawSquare()
+    {
+        square.Bind();
+        DrawIndexed(0, 6);
+    }
+
+    public void Release(RenderTexture texture) => targets.Release(texture);
+
+    public void ReleaseOrphans()
+    {
+        meshes.ReleaseOrphans();
+        textures.ReleaseOrphans();
+        targets.ReleaseOrphans();
+    }
+
+    /// <summary>What is still in use comes back when it is next drawn.</summary>
+    public void ReleaseAll()
+    {
+        meshes.ReleaseAll();
+        textures.ReleaseAll();
+        targets.ReleaseAll();
+    }
+}

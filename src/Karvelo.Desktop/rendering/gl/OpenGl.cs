@@ -1,0 +1,76 @@
+namespace Karvelo.Desktop;
+
+/// <summary>The window's OpenGL context, and the switches that every pass sets. Main thread only.</summary>
+internal static unsafe class OpenGl
+{
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render"];
+
+    private static DrawCount drawn;
+
+    public static GL Gl { get; private set; } = null!;
+
+    /// <summary>When the processor draws, costly texture filters are left off.</summary>
+    public static bool IsSoftware { get; private set; }
+
+    public static bool HasAnisotropicFilter { get; private set; }
+
+    public static void Load(Func<string, nint> findFunction)
+    {
+        Gl = GL.GetApi(findFunction);
+        IsSoftware = SoftwareRenderers.Any(Gl.GetStringS(StringName.Renderer).Contains);
+        HasAnisotropicFilter = !IsSoftware && SDL_GL_ExtensionSupported("GL_EXT_texture_filter_anisotropic");
+        Gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    public static void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+        {
+            Gl.Enable(feature);
+        }
+        else
+        {
+            Gl.Disable(feature);
+        }
+    }
+
+    /// <summary>Shaders put out premultiplied colours, so one rule serves both covering and adding light.</summary>
+    public static void SetBlending(bool on)
+    {
+        Switch(EnableCap.Blend, on);
+        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public static void SetDepth(bool tested, bool written)
+    {
+        Switch(EnableCap.DepthTest, tested);
+        Gl.DepthMask(written);
+    }
+
+    /// <summary>Pulls what is drawn toward the eye by so many steps, or pushes it away when negative.</summary>
+    public static void SetOverlay(float steps)
+    {
+        Switch(EnableCap.PolygonOffsetFill, steps != 0f);
+        Gl.PolygonOffset(-0.5f * steps, -4f * steps);
+    }
+
+    public static void BindTexture(TextureSlot slot, uint texture)
+    {
+        Gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
+        Gl.BindTexture(TextureTarget.Texture2D, texture);
+    }
+
+    public static void DrawIndexed(int firstIndex, int indexCount)
+    {
+        Gl.DrawElements(
+            PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+        drawn = new DrawCount(drawn.DrawCalls + 1, drawn.Triangles + indexCount / 3);
+    }
+
+    /// <summary>What has been drawn since this was last called.</summary>
+    public static DrawCount TakeDrawCount()
+    {
+        (DrawCount count, drawn) = (drawn, default);
+        return count;
+    }
+}

@@ -1,0 +1,112 @@
+namespace Karvelo.Desktop;
+
+/// <summary>Somewhere other than the window to draw into.</summary>
+internal sealed class RenderTarget : IDisposable
+{
+    private readonly uint handle = Gl.GenFramebuffer();
+    private readonly List<uint> buffers = [];
+
+    private RenderTarget(int width, int height, int samples = 1)
+    {
+        (Width, Height, Samples) = (width, height, samples);
+        Bind();
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public int Samples { get; }
+
+    /// <summary>What was drawn. A multisampled target has none: it is copied into another.</summary>
+    public GpuTexture Texture { get; private set; } = null!;
+
+    public static RenderTarget Picture(int width, int height, bool withDepth = true)
+    {
+        var target = new RenderTarget(width, height);
+        target.AttachTexture(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        if (withDepth)
+        {
+            target.AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+        }
+
+        return target;
+    }
+
+    public static RenderTarget Multisampled(int width, int height, int samples)
+    {
+        var target = new RenderTarget(width, height, samples);
+        target.AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        target.AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+        return target;
+    }
+
+    public static RenderTarget Depth(int size)
+    {
+        var target = new RenderTarget(size, size);
+        target.AttachTexture(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent16);
+        Gl.DrawBuffer(DrawBufferMode.None);
+        Gl.ReadBuffer(ReadBufferMode.None);
+        return target;
+    }
+
+    public static void BindWindow()
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
+    }
+
+    /// <summary>The pixels of whatever is bound, as they are.</summary>
+    public static uint[] ReadPixels(int width, int height)
+    {
+        uint[] pixels = new uint[width * height];
+        Gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        return pixels;
+    }
+
+    public void Bind()
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
+        Gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    /// <summary>Stretches its picture over another target, or over the window, and leaves that one bound.</summary>
+    public void CopyTo(RenderTarget? target)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target?.handle ?? 0);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, target?.Width ?? Display.Width, target?.Height ?? Display.Height,
+            ClearBufferMask.ColorBufferBit, Samples > 1 ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
+
+        if (target is null)
+        {
+            BindWindow();
+        }
+        else
+        {
+            target.Bind();
+        }
+    }
+
+    public void Dispose()
+    {
+        Gl.DeleteFramebuffer(handle);
+        buffers.ForEach(Gl.DeleteRenderbuffer);
+        Texture?.Dispose();
+    }
+
+    private void AttachTexture(FramebufferAttachment attachment, InternalFormat format)
+    {
+        Texture = new GpuTexture(Width, Height, format);
+        Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, Texture.Handle, 0);
+    }
+
+    private void AttachBuffer(FramebufferAttachment attachment, InternalFormat format)
+    {
+        buffers.Add(Gl.GenRenderbuffer());
+        Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffers[^1]);
+        Gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, Samples > 1 ? (uint)Samples : 0, format, (uint)Width, (uint)Height);
+        Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffers[^1]);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Karvelo.Desktop;
+
+/// <summary>Darkens the ground under a car and, where no shadow map does, throws its rough shape away from the sun.</summary>
+internal sealed class ContactShadowPass(GpuStore store)
+{
+    private const float SoftEdgeMetres = 0.7f;
+    private const float LongestThrowMetres = 8f;
+
+    private readonly ShaderFamily shader = new("contact_shadow");
+
+    public void Draw(Stage stage, ContactShadow shadow)
+    {
+        (Vector3 point, Vector3 normal) = shadow.FindGround();
+        Entity caster = shadow.Entity;
+        ShaderProgram program = shader.Use(
+            ShaderFamily.When(stage.StaticShadow is not null, ShaderFeatures.StaticShadow)
+            | ShaderFamily.When(stage.MovingShadow is not null, ShaderFeatures.MovingShadow));
+
+        program.Set(Uniform.Model, PatchOf(shadow, point, normal, stage.Lighting.TowardSun));
+        program.Set(Uniform.WorldToCaster, View.From(caster.Position, caster.Rotation));
+        program.Set(Uniform.Size, new Vector4(shadow.Size.X / 2f, shadow.Height / 2f, shadow.Size.Y / 2f, 0f));
+        program.Set(Uniform.Plane, new Vector4(normal, 0f));
+
+        SetDepth(tested: true, written: false);
+        SetOverlay(0f);
+        Gl.Disable(EnableCap.CullFace);
+        Gl.Enable(EnableCap.Blend);
+        Gl.BlendFuncSeparate(BlendingFactor.Zero, BlendingFactor.SrcColor, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        store.DrawSquare();
+    }
+
+    /// <summary>Lays the square on the ground, around the caster's corners and around where the sun throws them.</summary>
+    private static Matrix4x4 PatchOf(ContactShadow shadow, Vector3 point, Vector3 normal, Vector3 towardSun)
+    {
+        Quaternion lie = Rotations.Look(normal, shadow.Entity.Forward);
+        Vector3 sun = lie.Inverted * towardSun;
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var local = new Vector3(
+                ((corner & 1) - 0.5f) * shadow.Size.X, (corner >> 1 & 1) * shadow.Height, ((corner >> 2) - 0.5f) * shadow.Size.Y);
+            Vector3 above = lie.Inverted * (shadow.Entity.Position + shadow.Entity.Rotation * local - point);
+            Vector2 below = above.AsVector2();
+            Vector2 thrown = below - sun.AsVector2() * MathF.Min(above.Z / MathF.Max(sun.Z, 0.01f), LongestThrowMetres);
+
+            min = Vector2.Min(min, Vector2.Min(below, thrown));
+            max = Vector2.Max(max, Vector2.Max(below, thrown));
+        }
+
+        return Matrix4x4.CreateScale(new Vector3((max - min) / 2f + new Vector2(SoftEdgeMetres), 1f))
+            * Matrix4x4.CreateTranslation(new Vector3((max + min) / 2f, 0f))
+            * Matrix4x4.CreateFromQuaternion(lie)
+            * Matrix4x4.CreateTranslation(point);
+    }
+}

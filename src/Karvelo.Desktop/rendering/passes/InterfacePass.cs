@@ -1,0 +1,45 @@
+namespace Karvelo.Desktop;
+
+/// <summary>Draws the screens over the world.</summary>
+internal sealed class InterfacePass(GpuStore store)
+{
+    private readonly ShaderProgram program = new("interface", "tinted");
+    private readonly VertexArray array = new();
+    private UiDrawList list = null!;
+
+    /// <summary>Comes before the world is drawn, because a picture that is first shown now may be a snapshot.</summary>
+    public void Prepare()
+    {
+        list = Ui.Draw();
+        foreach (ref readonly UiBatch batch in list.Batches)
+        {
+            store.Of(batch.Texture);
+        }
+    }
+
+    public void Draw()
+    {
+        if (list.Batches.IsEmpty)
+        {
+            return;
+        }
+
+        array.SetVertices<UiVertex>(list.Vertices);
+        array.Floats(location: 0, count: 2, offset: 0);
+        array.Floats(location: 1, count: 2, offset: 8);
+        array.Bytes(location: 2, offset: 16);
+        array.SetIndices(list.Indices);
+
+        program.Use();
+        program.Set(Uniform.Size, new Vector4(Display.Size, 0f, 0f));
+        SetBlending(true);
+        SetDepth(tested: false, written: false);
+        Gl.Disable(EnableCap.CullFace);
+
+        foreach (ref readonly UiBatch batch in list.Batches)
+        {
+            store.Of(batch.Texture).Bind(TextureSlot.Main);
+            DrawIndexed(batch.FirstIndex, batch.IndexCount);
+        }
+    }
+}

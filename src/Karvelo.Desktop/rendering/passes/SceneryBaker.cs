@@ -1,0 +1,87 @@
+namespace Karvelo.Desktop;
+
+/// <summary>Works out, once for a scene, the shadows of its scenery, the tint of its ground and its lamps' pools.</summary>
+internal sealed class SceneryBaker(GpuStore store, ShadowPass shadows)
+{
+    private const float WidestReachMetres = 400f;
+    private const float FinestShadowTexelMetres = 0.02f;
+    private const int HeightMapSize = 1024;
+
+    /// <summary>How far the darkness around things reaches, in pixels of the height maps and in metres at the least.</summary>
+    private const float OcclusionTexels = 6f;
+    private const float LeastOcclusionMetres = 0.7f;
+
+    private readonly Lazy<ShaderProgram> tint = new(() => new ShaderProgram("square", "ground_tint"));
+
+    public static bool IsGround(Material material) => material.Shader is Shader.Ground or Shader.Mirror;
+
+    public void Bake(Stage stage)
+    {
+        List<MeshRenderer> scenery = [.. stage.Renderers.OfType<MeshRenderer>().Where(part => part.IsStatic)];
+        if (scenery.Count == 0)
+        {
+            return;
+        }
+
+        stage.Area = AreaOf(scenery, stage.Lighting);
+        stage.Lamps = stage.Lighting.Lamps.Count > 0 ? LampMap.Paint(stage.Lighting.Lamps, stage.Area) : null;
+        if (scenery.Exists(part => part.Materials.OfType<Material>().Any(IsGround)))
+        {
+            stage.GroundTint = TintGround(stage);
+        }
+
+        if (stage.Quality.StaticShadowSize > 0)
+        {
+            float side = MathF.Max(stage.Area.Size.X, stage.Area.Size.Z);
+            int finest = (int)BitOperations.RoundUpToPowerOf2((uint)(side / FinestShadowTexelMetres));
+            stage.StaticShadow = new ShadowMap(Math.Min(finest, stage.Quality.StaticShadowSize));
+            stage.StaticShadow.Cover(stage.Area, stage.Lighting.TowardSun, level: 0f);
+            shadows.Cast(stage.StaticShadow, stage.Renderers, (part, _) => part is { IsStatic: true, CastsShadows: true });
+        }
+    }
+
+    /// <summary>The lighting may choose the area on the ground; its heights are always those of the scenery.</summary>
+    private static Bounds AreaOf(List<MeshRenderer> scenery, Lighting lighting)
+    {
+        Bounds all = scenery.Select(part => part.Bounds).Aggregate((a, b) => a.Union(b));
+        var limit = new Vector3(WidestReachMetres);
+        Bounds near = Bounds.FromCorners(Vector3.Clamp(all.Min, -limit, limit), Vector3.Clamp(all.Max, -limit, limit));
+        Bounds chosen = lighting.ShadowArea ?? near;
+
+        return new Bounds(
+            chosen.Center with { Y = near.Center.Y },
+            Vector3.Max(chosen.Extents with { Y = near.Extents.Y }, Vector3.One));
+    }
+
+    private RenderTarget TintGround(Stage stage)
+    {
+        using ShadowMap ground = HeightsOf(stage, (part, material) => part.IsStatic && IsGround(material));
+        using ShadowMap things = HeightsOf(stage, (part, material) => part is { IsStatic: true, CastsShadows: true });
+
+        Texture paint = stage.Lighting.GroundPaint ?? Texture.Solid(Color.Grey(0.5f));
+        using GpuTexture painted = new GpuTexture(paint.Width, paint.Height).Follow(paint);
+        int size = Math.Max(HeightMapSize, paint.Width);
+        var target = RenderTarget.Picture(size, size, withDepth: false);
+
+        ground.Target.Texture.Bind(TextureSlot.Main);
+        things.Target.Texture.Bind(TextureSlot.Second);
+        painted.Bind(TextureSlot.Third);
+        SetDepth(tested: false, written: false);
+
+        float reach = MathF.Max(LeastOcclusionMetres, OcclusionTexels * ground.TexelMetres);
+        float heightRange = 2f / MathF.Abs(ground.WorldToMap.M23);
+        tint.Value.Use();
+        tint.Value.Set(Uniform.Area, new Vector4(stage.Area.Size.XZ, heightRange, reach));
+        store.DrawSquare();
+        return target;
+    }
+
+    private ShadowMap HeightsOf(Stage stage, Func<MeshRenderer, Material, bool> takes)
+    {
+        var heights = new ShadowMap(HeightMapSize);
+        heights.Cover(stage.Area, Vector3.Up, level: 0f);
+        shadows.Cast(heights, stage.Renderers, takes);
+        heights.Target.Texture.ComparesDepth(false);
+        return heights;
+    }
+}

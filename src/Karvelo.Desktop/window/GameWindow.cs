@@ -1,0 +1,128 @@
+namespace Karvelo.Desktop;
+
+/// <summary>The resizable window and its OpenGL context.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const int SmallestWidth = 640;
+    private const int SmallestHeight = 360;
+
+    private readonly SDL_Window* handle;
+    private readonly SDL_GLContextState* context;
+    private Texture? icon;
+    private bool? keepsScreenAwake;
+
+    public GameWindow(string title, int width, int height)
+    {
+        StartVideo();
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+
+        handle = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        context = handle is null ? null : SDL_GL_CreateContext(handle);
+        if (context is null)
+        {
+            string? reason = SDL_GetError();
+            Dispose();
+            throw new DesktopException($"It needs OpenGL 3.3, which the graphics driver doesn't offer ({reason}).");
+        }
+
+        SDL_SetWindowMinimumSize(handle, SmallestWidth, SmallestHeight);
+        SDL_GL_SetSwapInterval(0);
+        OpenGl.Load(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            return (width, height);
+        }
+    }
+
+    /// <summary>Pixels for each of the points in which the mouse is reported.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(handle);
+
+    /// <summary>For players who started the game by its icon, and see no console.</summary>
+    public static void ShowError(string title, string message)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+        }
+    }
+
+    public void Present() => SDL_GL_SwapWindow(handle);
+
+    public void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(handle, (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
+
+    /// <summary>Takes over what the game has asked of its window since the last frame.</summary>
+    public void FollowApplication()
+    {
+        if (keepsScreenAwake != Application.KeepsScreenAwake)
+        {
+            keepsScreenAwake = Application.KeepsScreenAwake;
+            _ = Application.KeepsScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+
+        // Asked for only while a field is being edited, so that holding a driving key opens no accent picker.
+        if (SDL_TextInputActive(handle) != Input.WantsText)
+        {
+            _ = Input.WantsText ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
+        }
+
+        if (Application.Icon is { } wanted && wanted != icon)
+        {
+            ShowIcon(icon = wanted);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (context is not null)
+        {
+            SDL_GL_DestroyContext(context);
+        }
+
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        // The program handles signals itself, and fingers and the mouse are told apart by the game.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+
+        // With no display, SDL falls back on drivers that show nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        {
+            SDL_Quit();
+            throw new DesktopException("There is no display to open its window on.");
+        }
+
+        // The game is played by keyboard where gamepads cannot be had.
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+    }
+
+    private void ShowIcon(Texture picture)
+    {
+        fixed (uint* pixels = (uint[])[.. picture.Pixels])
+        {
+            SDL_Surface* surface = SDL_CreateSurfaceFrom(
+                picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, picture.Width * 4);
+            SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+}
