@@ -1,28 +1,17 @@
 namespace Karvelo.Game;
 
 // The continuous emitters that cars register.
-public sealed partial class ParticleManager : Component
+public sealed partial class ParticleManager
 {
-    public const int IDEXHAUST = 0;
-    public const int IDEXHAUSTFLAME = 1;
-    public const int IDSKID = 2;
-    public const int IDSMOKE = 3;
-    public const int IDFIRE = 4;
+    /// <summary>Up to so many seconds are added to each wait, so that emitters of one rate don't fire together.</summary>
+    private const float SpawnJitter = 0.02f;
 
     public readonly List<ParticleSystemCustom> customParticleSystems = [];
-
-    private static ParticleManager? instance;
-
-    // TODO(CarEffects): make it from CarEffects.I.particleManagerPrefab
-    public static ParticleManager? I =>
-        Scene.Find(ref instance) ?? (Utility.quitting ? null : instance = new Entity("Particles").Add<ParticleManager>());
 
     /// <summary>Points an emitter at another shared system, and switches it off.</summary>
     public static ParticleSystemCustom ChangeTo(ParticleSystemCustom ps, int id)
     {
-        // TODO(ParticleSystem): copy rate, lifetime, colour, size and speed from the shared system
-        ps.psId = id;
-        ps.enabled = false;
+        I?.Configure(ps, id, active: false);
         return ps;
     }
 
@@ -35,14 +24,44 @@ public sealed partial class ParticleManager : Component
         }
     }
 
+    /// <summary>Registers an emitter with the values of a shared system.</summary>
     public void GetCustomById(out ParticleSystemCustom ps, int id, bool active)
     {
-        ps = ChangeTo(new ParticleSystemCustom(), id);
-        ps.enabled = active;
+        ps = new ParticleSystemCustom();
+        Configure(ps, id, active);
         customParticleSystems.Add(ps);
     }
 
+    /// <summary>Registers an emitter with values of its own.</summary>
+    public ParticleSystemCustom AddCustomPS(
+        int id, bool active, float pps, float lifetime, Color startColor, Vector2 size, float speed)
+    {
+        GetCustomById(out ParticleSystemCustom ps, id, active);
+        ps.Set(pps, lifetime, startColor, size, speed);
+        return ps;
+    }
+
     public void RemoveCustomPS(ParticleSystemCustom ps) => customParticleSystems.Remove(ps);
+
+    private void Configure(ParticleSystemCustom ps, int id, bool active)
+    {
+        ParticleStyle style = particleSystems[id].Style;
+        ps.psId = id;
+        ps.enabled = active;
+        ps.Set(style.Rate, style.Lifetime, style.Color, style.Size, style.Speed);
+    }
+
+    private void RunEmitters()
+    {
+        foreach (ParticleSystemCustom ps in customParticleSystems)
+        {
+            if (ps.enabled && Clock.Time - ps.lastSpawn > 1f / ps.particlesPS)
+            {
+                Emit(particleSystems[ps.psId], ps.pos, ps.vel, ps.lifetime, ps.startColor);
+                ps.lastSpawn = Clock.Time + Rng.Value * SpawnJitter;
+            }
+        }
+    }
 
     /// <summary>A stream of particles from one of the shared systems. Its owner moves it and switches it.</summary>
     public sealed class ParticleSystemCustom
@@ -52,10 +71,18 @@ public sealed partial class ParticleManager : Component
         public Vector3 pos;
         public Vector3 vel;
         public float lifetime = 1f;
+
+        /// <summary>Particles a second, though never more than one a frame.</summary>
         public float particlesPS;
+
         public float lastSpawn;
         public Color startColor;
+
+        // For the owner's use: emission applies neither.
         public Vector2 startSize;
         public float startSpeed;
+
+        internal void Set(float rate, float seconds, Color color, Vector2 size, float speed) =>
+            (particlesPS, lifetime, startColor, startSize, startSpeed) = (rate, seconds, color, size, speed);
     }
 }
