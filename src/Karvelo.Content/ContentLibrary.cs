@@ -38,6 +38,7 @@ public static class ContentLibrary
     {
         SoundLibrary.Register();
         ShellContent.Register();
+        EffectLibrary.Register();
         DrivingContent.Register();
         TrackCatalogue.Register();
         GarageContent.Register();

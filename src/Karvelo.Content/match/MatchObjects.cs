@@ -11,6 +11,7 @@ public static class MatchObjects
     {
         var match = new Entity("Match");
         match.Add(new SceneData { resetHeight = ResetHeight });
+        CrashRules.AddTo(match);
         Assets.Load<Template>(PlayerCameraManager.TemplatePath).Instantiate();
 
         if (map == MapLibrary.TestGround)

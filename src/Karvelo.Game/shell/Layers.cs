@@ -15,4 +15,21 @@ public static class Layers
     public const int Trigger = 14;
     public const int WreckedCar = 16;
     public const int NoDamage = 18;
+
+    /// <summary>Parts the layers that pass through each other.</summary>
+    public static void SetUpCollisions()
+    {
+        // A wheel feels the ground with a single ray, and would leap on every bit of litter.
+        Part(Wheel, Prop, CarPart, NoDamage);
+        Part(CarPart, CarPart, NoDamage);
+        Part(Trigger, Prop, CarPart, NoDamage);
+    }
+
+    private static void Part(int layer, params ReadOnlySpan<int> others)
+    {
+        foreach (int other in others)
+        {
+            Physics.SetLayersCollide(layer, other, collide: false);
+        }
+    }
 }

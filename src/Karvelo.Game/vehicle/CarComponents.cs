@@ -9,8 +9,8 @@ public sealed class CarComponents : Component
     public RigidBody rigid = null!;
     public CarInfo info = null!;
     public VKT_CarControllerV3 controller = null!;
-    // TODO(CarCollision): public CarCollision collision = null!;
-    // TODO(CarCollision): public CarHealth health = null!;
+    public CarCollision collision = null!;
+    public CarHealth health = null!;
 
     protected override void OnStart() => isPlayer = Entity.Has<PlayerLocal>();
 }

@@ -18,7 +18,12 @@ public static class EngineContent
             {
                 root.Add(new MeshRenderer(mesh.Current, material) { DrawDistance = 25, CastsShadows = false });
                 root.Add(new CarEngineModel { fireSpawn = root.Child("Fire", Middle) });
-                // TODO(CarPartEngine): root.Add(new CarPartEngine { part = CarPart.Part.Engine, boxCenter = Middle, boxSizeHalf = HitBoxHalfSize });
+                root.Add(new CarPartEngine
+                {
+                    part = CarPart.Part.Engine,
+                    boxCenter = Middle,
+                    boxSizeHalf = HitBoxHalfSize,
+                });
             });
         }
     }

@@ -8,7 +8,7 @@ public sealed partial class CarInfo
     private const float FacingLightness = 0.1f;
     private const float GlancingDarkness = 0.5f;
 
-    private bool IsCombined => false; // TODO(MeshDeformer): md.smR is not null;
+    private bool IsCombined => md.smR is not null;
 
     public void ApplyDecal(int d) =>
         BodyPaint?.SetTexture(ShaderProperty.Decal, CarCustomization.I.decals[d].Item);
@@ -35,13 +35,13 @@ public sealed partial class CarInfo
     /// </summary>
     private Material? OwnMaterial(int slot, string property)
     {
-        if (Entity.Get<SkinnedMeshRenderer>() is { } combined) // TODO(MeshDeformer): if (md.smR is { } combined)
+        if (md.smR is { } combined)
         {
             return combined.OwnMaterial(slot);
         }
 
         Material? shared = null;
-        foreach (MeshRenderer part in Entity.GetAllInChildren<MeshRenderer>().Where(part => part.Material.Has(property))) // TODO(MeshDeformer): md.meshParts.Select(part => part.mF)
+        foreach (MeshRenderer part in md.meshParts.Select(part => part.mF).Where(part => part.Material.Has(property)))
         {
             part.Material = shared ??= part.OwnMaterial();
         }

@@ -13,11 +13,11 @@ public sealed partial class CarInfo
         CarCustomization.EngineOption option = CarCustomization.I.engines[fit.engineIndex];
 
         engine = Utility.ReplaceObject(engine, option.engineModel);
-        // TODO(CarCollision): components.collision.OrNull()?.carParts[0] = engine.Require<CarPartEngine>();
+        components.collision.OrNull()?.carParts[0] = engine.Require<CarPartEngine>();
 
         currentEngineExhaustType = option.exhaust;
-        // TODO(MeshDeformer): md.ChangeHood(fit.needsCutout);
-        // TODO(MeshDeformer): fm.SetExhaust(currentEngineExhaustType);
+        md.ChangeHood(fit.needsCutout);
+        fm.SetExhaust(currentEngineExhaustType);
 
         if (data.carHasCustomExhaustToEngineConnection)
         {
@@ -59,7 +59,7 @@ public sealed partial class CarInfo
             MountSpoiler(s.template, data.spoilerOffsets[index]);
         }
 
-        // TODO(MeshDeformer): md.defaultSpoiler?.SetActive(enableDefault || !fits);
+        md.defaultSpoiler?.SetActive(enableDefault || !fits);
     }
 
     /// <param name="index">The option's index, which picks its placement on this car.</param>
@@ -121,7 +121,7 @@ public sealed partial class CarInfo
     {
         if (!IsCombined)
         {
-            // TODO(MeshDeformer): part?.Material = md.meshParts[0].mF.Material;
+            part?.Material = md.meshParts[0].mF.Material;
         }
     }
 }

@@ -36,9 +36,9 @@ public sealed partial class CarInfo
 
     public void CombineMeshes()
     {
-        // TODO(MeshDeformer): md.CombineMeshes(true);
-        // TODO(MeshDeformer): wm!.CombineWheelMeshes();
-        // TODO(MeshDeformer): fm.Combine(currentEngineExhaustType);
+        md.CombineMeshes(true);
+        wm!.CombineWheelMeshes();
+        fm.Combine(currentEngineExhaustType);
     }
 
     public void ToggleInterior(bool b) => interiorParent.SetActive(b);
@@ -51,7 +51,7 @@ public sealed partial class CarInfo
             return;
         }
 
-        // TODO(MeshDeformer): fm.mR?.Enabled = b;
+        fm.mR?.Enabled = b;
         foreach (WheelModel wheel in Wheels)
         {
             wheel.brake?.Enabled = b;

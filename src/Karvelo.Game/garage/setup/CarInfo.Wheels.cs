@@ -84,7 +84,7 @@ public sealed partial class CarInfo
 
     public void ApplyWheelColor(Color c)
     {
-        if (Entity.Get<SkinnedMeshRenderer>() is { } merged) // TODO(MeshDeformer): if (wm.OrNull()?.smr is { } merged)
+        if (wm.OrNull()?.smr is { } merged)
         {
             merged.OwnMaterial().Color = c;
             return;

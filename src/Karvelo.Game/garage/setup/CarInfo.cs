@@ -4,9 +4,9 @@ namespace Karvelo.Game;
 public sealed partial class CarInfo : Component
 {
     public CarComponents components = null!;
-    // TODO(MeshDeformer): public MeshDeformer md = null!;
-    // TODO(MeshMergerWheels): public MeshMergerWheels? wm;
-    // TODO(MeshMergerFrame): public MeshMergerFrame fm = null!;
+    public MeshDeformer md = null!;
+    public MeshMergerWheels? wm;
+    public MeshMergerFrame fm = null!;
     public WheelModel wheelFL = null!;
     public WheelModel wheelFR = null!;
     public WheelModel wheelRL = null!;

@@ -64,7 +64,7 @@ public partial class GameManagerBase
         UIMinimap.I?.SetPlayerTransform(playerCarTransform);
     }
 
-    protected static void MakeInvincible(Entity car) { } // TODO(CarHealth): => car.Require<CarHealth>().invincible = true;
+    protected static void MakeInvincible(Entity car) => car.Require<CarHealth>().invincible = true;
 
     private static Entity SpawnCatalogueCar(int id, Template template, Vector3 position, Quaternion rotation) =>
         SpawnCar(template, position, rotation, setToGround: true, car =>

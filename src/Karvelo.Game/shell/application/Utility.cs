@@ -78,8 +78,9 @@ public sealed partial class Utility : Component
         CarCustomization.InitializeFromDefault();
         Cars.InitializeFromDefault();
         Tracks.InitializeFromDefault();
-        // TODO(CarEffects): CarEffects.InitializeFromDefault();
+        CarEffects.InitializeFromDefault();
         GameSettings.InitializeFromDefault();
+        Layers.SetUpCollisions();
 
         if (testBuild && GetCurrentMoney() < TestBuildMoney)
         {

@@ -29,7 +29,7 @@ public sealed partial class CarAudio
         srcBrake.Group = srcSkid.Group = srcWheel.Group = audioMixerGroup;
 
         GameSettings.GroundType ground = GameSettings.I.groundTypes[0];
-        // TODO(CarEffects): Play(srcBrake, CarEffects.I.brakeClip);
+        Play(srcBrake, CarEffects.I.brakeClip);
         Play(srcSkid, ground.skidSound);
         Play(srcWheel, ground.wheelSound);
         srcWheel.Volume = RollVolume;

@@ -16,7 +16,7 @@ public sealed class CarSoundControllerShifting : Component
     {
         if (aS.Exists())
         {
-            AudioClip[] clips = [Assets.Load<AudioClip>("Sounds/Shift1")]; // TODO(CarEffects): CarEffects.I.gearShiftingClips
+            AudioClip[] clips = CarEffects.I.gearShiftingClips;
             aS.Volume = masterVolume;
             aS.Pitch = Rng.Range(LowestPitch, HighestPitch);
             aS.Clip = clips[Rng.Range(0, clips.Length)];

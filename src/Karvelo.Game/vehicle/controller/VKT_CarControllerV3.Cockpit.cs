@@ -97,7 +97,7 @@ public sealed partial class VKT_CarControllerV3
         bool braking = brakeInput > 0f;
         if (braking == rearLightsOn
             || Utility.I.graphicsQuality == Utility.GraphicsQuality.UltraLow
-            || Entity.Get<MeshRenderer>() is not { } body) // TODO(MeshDeformer): carInfo.md.OrNull()?.smR
+            || carInfo.md.OrNull()?.smR is not { } body)
         {
             return;
         }
@@ -116,7 +116,7 @@ public sealed partial class VKT_CarControllerV3
             _ => true,
         };
 
-        if (affordable && Entity.Get<MeshRenderer>() is { } wheels && AnyWheelIsABlur() != tyreBlurred) // TODO(MeshMergerWheels): carInfo.wm.OrNull()?.smr
+        if (affordable && carInfo.wm.OrNull()?.smr is { } wheels && AnyWheelIsABlur() != tyreBlurred)
         {
             tyreBlurred = !tyreBlurred;
             CarCustomization.TyreOption tyre = CarCustomization.I.tyres[carInfo.tyreIndex];

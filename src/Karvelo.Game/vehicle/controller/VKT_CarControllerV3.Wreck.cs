@@ -113,8 +113,8 @@ public sealed partial class VKT_CarControllerV3
             MoveWreckEmitters();
         }
 
-        // TODO(CarEffects): var blasts = CarEffects.I.particlesDeath;
-        // TODO(CarEffects): blasts[Rng.Range(0, blasts.Length)].Instantiate(Entity.Position, Quaternion.Identity);
+        var blasts = CarEffects.I.particlesDeath;
+        blasts[Rng.Range(0, blasts.Length)].Instantiate(Entity.Position, Quaternion.Identity);
     }
 
     private void MoveWreckEmitters()

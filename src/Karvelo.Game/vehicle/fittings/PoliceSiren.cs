@@ -6,12 +6,15 @@ public sealed class PoliceSiren : Component
     /// <summary>Everything that is on while the siren is.</summary>
     public Entity sirenGo = null!;
 
-    // TODO(ParticleSpawner): public ParticleSpawner[] ps = [];
+    public ParticleSpawner[] ps = [];
 
     public void Toggle() => sirenGo.SetActive(!sirenGo.IsActiveSelf);
 
     protected override void OnWake()
     {
-        // TODO(ParticleSpawner): foreach (ParticleSpawner spawner in ps) { spawner.rigid = Entity.GetInParents<RigidBody>(); }
+        foreach (ParticleSpawner spawner in ps)
+        {
+            spawner.rigid = Entity.GetInParents<RigidBody>();
+        }
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class VKT_WheelCollider
     public float minSidewaysStiffness = 0.75f;
     public float maxSidewaysStiffness = 1f;
 
-    // TODO(VKT_Skidmarks): public VKT_Skidmarks skidmarks = null!;
+    public VKT_Skidmarks skidmarks = null!;
     public int lastSkidmark = NoSkidmark;
     public float skidWidth = 0.275f;
 
@@ -75,7 +75,8 @@ public sealed partial class VKT_WheelCollider
 
         Vector3 point = currentGroundHit.Point + Car.vel.Flat * (MarkLeadSteps * Clock.PhysicsStep);
         float intensity = (wheelSlipAmountForward + wheelSlipAmountSideways) / 2f;
-        // TODO(VKT_Skidmarks): lastSkidmark = skidmarks.AddSkidMark(point, currentGroundHit.Normal, intensity, lastSkidmark, gT.uvCoordinates, skidWidth);
+        lastSkidmark = skidmarks.AddSkidMark(
+            point, currentGroundHit.Normal, intensity, lastSkidmark, gT.uvCoordinates, skidWidth);
     }
 
     private void Frictions()

@@ -53,7 +53,7 @@ public sealed partial class VKT_WheelCollider
             UIPlayer.I?.uiStatus.DamagedPart(this, damage > FlashFromDamage);
         }
 
-        bool mayFallOff = false; // TODO(CarHealth): GameManagerFreedrive.I is not null && comps.health.curHealth <= FallsOffFromCarHealth;
+        bool mayFallOff = GameManagerFreedrive.I is not null && comps.health.curHealth <= FallsOffFromCarHealth;
         if (mayFallOff && currentHealth <= 0f && Rng.Value > ChanceToStayOn)
         {
             Wreck();

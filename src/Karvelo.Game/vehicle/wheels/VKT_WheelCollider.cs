@@ -78,7 +78,8 @@ public sealed partial class VKT_WheelCollider : CarPart
     {
         wheelCollider = Entity.Require<Wheel>();
         comps = Entity.GetInParents<CarComponents>()!;
-        // TODO(VKT_Skidmarks): skidmarks = VKT_Skidmarks.I ?? GamePrefabs.I.prefabSkidmarksMng.Instantiate(Vector3.Zero, Quaternion.Identity).Require<VKT_Skidmarks>();
+        skidmarks = VKT_Skidmarks.I
+            ?? GamePrefabs.I.prefabSkidmarksMng.Instantiate(Vector3.Zero, Quaternion.Identity).Require<VKT_Skidmarks>();
 
         wheelCollider.Mass = Mass;
         forwardFrictionCurve = wheelCollider.ForwardFriction;

@@ -29,7 +29,7 @@ public abstract class UIIngamePlayerIconsBase : Component
         tag.txtName.Text = t.Require<PlayerBase>().playerName;
         tag.car = t;
         tag.offset = offset;
-        // TODO(CarHealth): tag.h = t.Require<CarHealth>();
+        tag.h = t.Require<CarHealth>();
         tag.img.Enabled = UtilityData.sceneMode == UtilityData.SceneMode.Demolition;
         tag.txtDistance?.Enabled = UtilityData.sceneMode == UtilityData.SceneMode.Racing;
         indicators.Add(tag);

@@ -7,6 +7,6 @@ public sealed class UIIngamePlayerIconsDemolition : UIIngamePlayerIconsBase
     {
         tag.txtName.Enabled = distance < nameDisableDistance;
         tag.img.Enabled = distance < iconDisableDistance;
-        // TODO(CarHealth): tag.img.Color = Color.Lerp(Color.Red, Color.Green, tag.h.curHealth / 30);
+        tag.img.Color = Color.Lerp(Color.Red, Color.Green, tag.h.curHealth / 30);
     }
 }

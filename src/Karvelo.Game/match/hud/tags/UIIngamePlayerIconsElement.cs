@@ -8,7 +8,7 @@ public sealed class UIIngamePlayerIconsElement : Component
     /// <summary>From the car to the point in the world that the tag stands on.</summary>
     public Vector3 offset;
 
-    // TODO(CarHealth): public CarHealth h = null!;
+    public CarHealth h = null!;
     public Image img = null!;
     public Label txtName = null!;
     public Label? txtDistance;
