@@ -27,6 +27,12 @@ public sealed class Hinge : Component
     /// <summary>In this entity's frame.</summary>
     public Vector3 Axis { get; init; } = Vector3.Right;
 
+    /// <summary>Draws the hinge toward <see cref="SpringAngle"/>, in newton metres for each radian.</summary>
+    public float Spring { get; init; }
+
+    /// <summary>In degrees. The spring never presses beyond the limits.</summary>
+    public float SpringAngle { get; init; }
+
     public HingeLimits Limits
     {
         get;
@@ -75,8 +81,18 @@ public sealed class Hinge : Component
         body?.FreedInStep = Physics.Simulation.StepNumber;
     }
 
+    internal void PrepareStep()
+    {
+        KeepJoined();
+        if (Spring > 0f && Limits.Min < Limits.Max)
+        {
+            float stretch = (Maths.Clamp(SpringAngle, Limits.Min, Limits.Max) - Angle) * Maths.DegreesToRadians;
+            body?.AddRelativeTorque(Axis.Normalized * (Spring * stretch));
+        }
+    }
+
     /// <summary>Joins the two bodies, anew if either has been rebuilt since.</summary>
-    internal void KeepJoined()
+    private void KeepJoined()
     {
         if (body?.Solver is not { } own || ConnectedBody.Solver is not { } other
             || swing is { IsValid: true } && joinedRevisions == (body.Revision, ConnectedBody.Revision))

@@ -86,7 +86,7 @@ internal sealed class Simulation : IDisposable
         ApplyChanges();
         foreach (Hinge hinge in Hinges)
         {
-            hinge.KeepJoined();
+            hinge.PrepareStep();
         }
 
         for (int slice = 0; slice < Slices; slice++)
