@@ -37,6 +37,7 @@ public static class ContentLibrary
     private static void RegisterResources()
     {
         SoundLibrary.Register();
+        MatchDisplays.Register();
         ShellContent.Register();
         EffectLibrary.Register();
         DrivingContent.Register();

@@ -28,8 +28,10 @@ public static class Paths
 
     /// <summary>Lines that point away from a centre.</summary>
     public static string Spokes(float x, float y, int count, float inner, float outer) => string.Concat(
-        Enumerable.Range(0, count).Select(i => 360f * i / count)
-            .Select(angle => $"M{Point(x, y, inner, angle)}L{Point(x, y, outer, angle)}"));
+        Enumerable.Range(0, count).Select(i => Spoke(x, y, 360f * i / count, inner, outer)));
+
+    public static string Spoke(float x, float y, float angle, float inner, float outer) =>
+        $"M{Point(x, y, inner, angle)}L{Point(x, y, outer, angle)}";
 
     private static string Point(float x, float y, float radius, float angle)
     {

@@ -86,7 +86,13 @@ public sealed partial class UIControlCustomization : Component
         }
     }
 
-    protected override void OnDisable() => Clear();
+    protected override void OnEnable() => sldrScale.Entity.SetActive(true);
+
+    protected override void OnDisable()
+    {
+        Clear();
+        sldrScale.Entity.SetActive(false);
+    }
 
     private void Select(int index)
     {

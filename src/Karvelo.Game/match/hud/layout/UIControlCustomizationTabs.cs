@@ -19,5 +19,21 @@ public sealed class UIControlCustomizationTabs : Component
         }
     }
 
+    /// <summary>Leaves the editor. A match that is paused behind it takes up the new layout.</summary>
+    public void Close()
+    {
+        Entity.Destroy();
+        Preferences.Flush();
+        MobileControls.I?.LoadLayouts();
+    }
+
     protected override void OnStart() => SetTab((int)MobileControls.SavedScheme);
+
+    protected override void OnUpdate()
+    {
+        if (Input.BackPressed)
+        {
+            Close();
+        }
+    }
 }

@@ -1,0 +1,76 @@
+using static Karvelo.Content.Kit;
+
+namespace Karvelo.Content;
+
+/// <summary>The screen on which the on-screen controls are dragged into place and scaled.</summary>
+public static class LayoutEditor
+{
+    private const float ToolsWidth = 440f;
+
+    private static readonly Template Screen = new("Layout editor", Build);
+    private static readonly Plate Frame = new() { Radius = 18f, Outline = 3f };
+
+    /// <summary>Opens it over everything else, in the menu or in a match.</summary>
+    public static void Open() => Screen.Instantiate();
+
+    private static void Build(Entity root)
+    {
+        UIControlCustomizationTabs tabs = new();
+        Entity[] reserved =
+        [
+            Reserved("Standing", 184f, 208f, Theme.Rounded).At(Anchor.TopLeft, Theme.Margin, Theme.Margin),
+            Reserved("Radar", Radar.Size, Radar.Size, Plate.Round).At(Anchor.TopRight, Theme.Margin, Theme.Margin),
+            Reserved("Buttons", 156f, HudStyle.ButtonSize, Plate.Round)
+                .At(Anchor.TopRight, MatchDisplays.ButtonsFromRight, Theme.Margin),
+            Reserved("Dashboard", Dashboard.Size, Dashboard.Size, Plate.Round)
+                .At(Anchor.BottomRight, Dashboard.Place.X, Dashboard.Place.Y),
+        ];
+
+        MobileControls.SteerType[] schemes = Enum.GetValues<MobileControls.SteerType>();
+        tabs.tabSelectorOutlines = [.. schemes.Select(_ => SelectionFrame())];
+        UIControlCustomization[] editors = [.. schemes.Select(_ => new UIControlCustomization())];
+        Entity[] sliders = [.. editors.Select(SizeSlider)];
+
+        Entity tools = Panel(
+                Headline("Controls layout", 26f),
+                Text("Drag a control to move it.", 16f).Tinted(Theme.Muted),
+                Row(8f, schemes.Select(scheme => SchemeTab(scheme, tabs))).High(44f),
+                Row(16f, Caption("Size"), Group("Sliders", sliders).Growing().High(32f)).High(32f),
+                Choices(
+                    Button("Reset", () => editors[tabs.currentTab].ResetAll(), Icons.Restart),
+                    PrimaryButton("Done", tabs.Close, Icons.Check)))
+            .Wide(ToolsWidth).At(Anchor.Top, 0f, 96f);
+
+        UiRect[] blockers = [tools.Rect, .. reserved.Select(area => area.Rect)];
+        tabs.tabs = [.. schemes.Select(scheme => Editable(scheme, editors[(int)scheme], blockers))];
+
+        root.Having(new UiRect()).AsCanvas(ScreenOrder.Popup).Having(tabs)
+            .Backed(Color.Hex(0x39424F), gradient: Gradient.Down(Color.Grey(0.5f), Color.White)).Blocking().Entering()
+            .With([.. reserved, tools, .. tabs.tabs]);
+    }
+
+    private static Entity Reserved(string name, float width, float height, Plate outline) =>
+        Fill(Color.Black.WithAlpha(0.22f), outline).Named(name).Sized(width, height).With(Caption(name).At(Anchor.Center));
+
+    private static Entity SchemeTab(MobileControls.SteerType scheme, UIControlCustomizationTabs tabs) =>
+        Tile(ControlsPopup.NameOf(scheme), () => tabs.SetTab((int)scheme),
+            Heading(ControlsPopup.NameOf(scheme), 16f).At(Anchor.Center),
+            tabs.tabSelectorOutlines[(int)scheme]).High(44f).Growing();
+
+    private static Entity SizeSlider(UIControlCustomization editor) =>
+        Slider("Size", UIControlCustomization.SmallestStep, UIControlCustomization.LargestStep, editor.OnScaleChaned)
+            .Inset(0f).Hidden().StoreIn(out editor.sldrScale);
+
+    private static Entity Editable(MobileControls.SteerType scheme, UIControlCustomization editor, UiRect[] blockers)
+    {
+        ControlShapes shapes = new(scheme);
+        foreach (UIControlCustomizationElement element in shapes.Elements)
+        {
+            element.Entity.Having(new PointerEvents())
+                .With(Fill(Theme.Accent, Frame).Inset(-3f).StoreIn(out element.selected));
+        }
+
+        (editor.group, editor.elements, editor.blockers) = (shapes.Group, shapes.Elements, blockers);
+        return Group(shapes.Group, shapes.All).Having(editor).Hidden();
+    }
+}

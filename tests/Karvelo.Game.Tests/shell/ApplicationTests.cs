@@ -1,0 +1,70 @@
+namespace Karvelo.Game.Tests;
+
+public sealed class ApplicationTests : IDisposable
+{
+    private readonly PlayedGame game = new();
+
+    private static float EffectsDecibels => AudioManager.I!.mixer[AudioManager.SoundsParameter].Decibels;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_scene_loads_muted_behind_the_loading_screen_and_saves_on_the_way()
+    {
+        game.WaitUntil(() => Utility.IsInMainMenu() && !Utility.I.loadingScreen.IsActiveSelf);
+        AudioManager firstService = AudioManager.I!;
+        Serialization.SetSoundLevelEffects(50);
+        Clock.Scale = 0;
+
+        Utility.LoadMainMenu();
+        game.Wait(0.5f);
+        Assert.NotSame(firstService, AudioManager.I);
+        Assert.True(Utility.I.loadingScreen.IsActiveSelf);
+        Assert.Equal(AudioGroup.SilenceDecibels, EffectsDecibels);
+        Assert.Equal("50", Save.LoadFile(Save.FileName)!["EffectsLevel"]);
+
+        game.Wait(0.7f);
+        Assert.False(Utility.I.loadingScreen.IsActiveSelf);
+        Assert.Equal(-10, EffectsDecibels, tolerance: 0.1);
+    }
+
+    [Fact]
+    public void No_piece_of_music_follows_itself()
+    {
+        game.WaitUntil(Utility.IsInMainMenu);
+        AudioSource radio = BackgroundMusic.I!.Entity.Require<AudioSource>();
+
+        for (int i = 0; i < 30; i++)
+        {
+            AudioClip? before = radio.Clip;
+            BackgroundMusic.I.NextClip();
+            Assert.NotSame(before, radio.Clip);
+        }
+    }
+
+    [Theory]
+    [InlineData("xXbitchXx", "Player")]
+    [InlineData("BITCH", "BITCH")]
+    [InlineData("Cassandra Hancock of Scunthorpe", "Cassandra Hancock of Scunthorpe")]
+    public void Only_a_name_with_a_listed_word_is_replaced(string name, string shown) =>
+        Assert.Equal(shown, Utility.GetFilteredName(name));
+
+    [Fact]
+    public void Times_places_and_indices_come_out_as_the_screens_expect()
+    {
+        Assert.Equal(["01:15:50", "60:00:00", "00:09:03"], new[] { 75.5f, 3600, 9.031f }.Select(Utility.FormatTime));
+        Assert.Equal(["1st", "3rd", "11th", "22th"], new[] { 1, 3, 11, 22 }.Select(Utility.RankToString));
+        Assert.Equal((4, 0, 3), (Utility.IndexLoop(0, -1, 4), Utility.IndexLoop(4, 1, 4), Utility.IndexLoop(3, 5, 4)));
+    }
+
+    [Fact]
+    public void A_race_pays_half_the_table_for_one_lap_and_a_fifth_for_each_further_one()
+    {
+        GameSettings settings = GameSettings.I;
+        float first = settings.GetRewardDemo(1) * Tracks.GetTrackRewardFactor(0);
+
+        Assert.Equal(first * 0.5f, settings.GetRewardRace(1, laps: 1), tolerance: 1);
+        Assert.Equal(first * 1.5f, settings.GetRewardRace(1, laps: 6), tolerance: 1);
+        Assert.Equal((0, 0), (settings.GetRewardDemo(4), settings.GetRewardRace(0, laps: 3)));
+    }
+}
