@@ -2,7 +2,7 @@ namespace Karvelo.Engine.Tests;
 
 public sealed class MixerTests : IDisposable
 {
-    private const float ToneHz = 441;
+    private const float ToneHz = 440;
     private const float ToneLevel = 0.5f;
 
     private static readonly AudioClip Tone = new("Tone", seconds: 0.2f, samples =>

@@ -11,10 +11,12 @@ internal sealed class EngineLoop(EngineVoice voice, float rpm, float load, bool 
     private const float RoughSeconds = 1.6f;
     private const float CycleDegrees = 720;
     private const float HotGasMetresPerSecond = 460;
-    private const float PipeReflection = -0.55f;
+    private const float PipeReflection = -0.42f;
     private const float PipeLossHz = 1400;
     private const float ChamberResonance = 2.2f;
     private const float RumbleCutHz = 45;
+    private const float MouthHz = 650;
+    private const float MouthBassLoss = 0.85f;
     private const float RaspHz = 1500;
     private const float ClatterHz = 2600;
     private const float ClatterSeconds = 0.0018f;
@@ -62,6 +64,14 @@ internal sealed class EngineLoop(EngineVoice voice, float rpm, float load, bool 
         };
     }
 
+    /// <summary>A narrow tailpipe sends out its highs better than its lows, which turns a hum into a bark.</summary>
+    private static Func<float, float> Mouth()
+    {
+        float follow = MathF.Tau * MouthHz * Tape.SampleSeconds;
+        float bass = 0;
+        return sample => sample - MouthBassLoss * (bass += (sample - bass) * follow);
+    }
+
     private void Record(Tape tape)
     {
         float[] exhaust = tape.Samples;
@@ -83,8 +93,11 @@ internal sealed class EngineLoop(EngineVoice voice, float rpm, float load, bool 
         }
 
         FilterLoop(exhaust, Silencer());
+        FilterLoop(exhaust, Mouth());
         Levels.SetLoudness(exhaust, float.Lerp(0.25f, voice.Growl, load));
-        Levels.Saturate(exhaust, 1);
+
+        var rumble = new Filter(RumbleCutHz);
+        FilterLoop(exhaust, sample => rumble.HighPass(Waves.Overdrive(sample)));
         AddClatter(tape, knocks);
     }
 

@@ -27,7 +27,8 @@ internal sealed partial class Voice
     public bool IsOneShot => oneShotVolume is not null;
 
     /// <summary>When all voices are busy, the least important one gives way. Loops would never come back.</summary>
-    public float Importance => clip is null ? -1 : target.X + target.Y + (loops || !isAimed ? 1 : 0);
+    public float Importance =>
+        clip is null ? -1 : Source is { Loop: true } && !IsOneShot ? float.MaxValue : isAimed ? target.X + target.Y : 1;
 
     public void Start(AudioSource source, AudioClip clip, float? oneShotVolume, double startShare)
     {
