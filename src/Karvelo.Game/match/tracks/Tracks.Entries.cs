@@ -25,11 +25,11 @@ public sealed partial class Tracks
 
         public Func<Sprite> ImageSource { private get; init; } = null!;
 
-        public Func<Sprite> MinimapSource { private get; init; } = null!;
+        public Func<Sprite>? MinimapSource { private get; init; }
 
         public Sprite image => ImageSource();
 
-        public Sprite minimap => MinimapSource();
+        public Sprite? minimap => MinimapSource?.Invoke();
 
         public string SceneNameFormatted => Utility.GetMapName(sceneName);
 
