@@ -20,14 +20,20 @@ internal enum DrawLayer
 }
 
 /// <summary>One slot of one renderer that a view will draw.</summary>
-internal readonly record struct DrawItem(DrawLayer Layer, float Rank, Renderer? Renderer, Mesh? Mesh = null, int Slot = 0);
+/// <param name="Error">How far a plainer level may stray from the mesh without being noticed, in the mesh's units.</param>
+internal readonly record struct DrawItem(
+    DrawLayer Layer, float Rank, Renderer? Renderer = null, Mesh? Mesh = null, int Slot = 0, float Error = 0f);
 
 /// <summary>Picks what a view can see, at the right level of detail, and puts it in order.</summary>
 internal sealed class DrawQueue
 {
     private const float FarthestContactShadowMetres = 120f;
 
+    /// <summary>The share of the picture's height by which a plainer level may stray, at medium quality.</summary>
+    private const float UnnoticedError = 2f / 720f;
+
     private readonly List<DrawItem> items = [];
+    private float errorPerMetre;
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
@@ -37,6 +43,8 @@ internal sealed class DrawQueue
         var frustum = new Frustum(view.WorldToClip);
         Vector3 eye = view.ViewToWorld.Translation;
         float distanceScale = view.IsOrthographic || everything ? 0f : 1f / stage.Quality.DetailRange;
+
+        errorPerMetre = stage.IsRunningScene ? 2f * UnnoticedError / view.Projection.M22 : 0f;
 
         items.Clear();
         foreach (Renderer renderer in stage.Renderers)
@@ -50,7 +58,7 @@ internal sealed class DrawQueue
 
         if (view.Background is null)
         {
-            items.Add(new DrawItem(DrawLayer.Sky, 0f, null));
+            items.Add(new DrawItem(DrawLayer.Sky, 0f));
         }
 
         items.Sort(static (a, b) => a.Layer != b.Layer ? a.Layer - b.Layer : a.Rank.CompareTo(b.Rank));
@@ -73,12 +81,12 @@ internal sealed class DrawQueue
 
     private static DrawItem Place(Material material, float distance) => material switch
     {
-        { Overlay: > 0, Blend: Blend.Opaque or Blend.Cutout } => new(DrawLayer.SolidOverlay, material.Overlay, null),
-        { Overlay: > 0 } => new(DrawLayer.BlendedOverlay, material.Overlay, null),
-        { Blend: Blend.Alpha or Blend.Additive } or { Shader: Shader.CarGlass } => new(DrawLayer.SeeThrough, -distance, null),
-        { Blend: Blend.Cutout } => new(DrawLayer.Cutout, distance, null),
-        { Shader: Shader.Ground or Shader.Mirror } => new(DrawLayer.Ground, distance, null),
-        _ => new(DrawLayer.Solid, distance, null),
+        { Overlay: > 0, Blend: Blend.Opaque or Blend.Cutout } => new(DrawLayer.SolidOverlay, material.Overlay),
+        { Overlay: > 0 } => new(DrawLayer.BlendedOverlay, material.Overlay),
+        { Blend: Blend.Alpha or Blend.Additive } or { Shader: Shader.CarGlass } => new(DrawLayer.SeeThrough, -distance),
+        { Blend: Blend.Cutout } => new(DrawLayer.Cutout, distance),
+        { Shader: Shader.Ground or Shader.Mirror } => new(DrawLayer.Ground, distance),
+        _ => new(DrawLayer.Solid, distance),
     };
 
     private void Add(Renderer renderer, float distance, float detailDistance)
@@ -86,7 +94,8 @@ internal sealed class DrawQueue
         switch (renderer)
         {
             case MeshRenderer { Mesh: { } near } shape:
-                AddSlots(shape, detailDistance > shape.FarDistance ? shape.FarMesh ?? near : near, distance);
+                Mesh mesh = detailDistance > shape.FarDistance ? shape.FarMesh ?? near : near;
+                AddSlots(shape, mesh, distance, detailDistance * errorPerMetre / shape.LargestScale);
                 break;
             case BillboardRenderer when renderer.Materials[0] is { } material:
                 items.Add(new DrawItem(DrawLayer.Billboards, (int)material.Blend, renderer));
@@ -97,13 +106,16 @@ internal sealed class DrawQueue
         }
     }
 
-    private void AddSlots(MeshRenderer renderer, Mesh mesh, float distance)
+    private void AddSlots(MeshRenderer renderer, Mesh mesh, float distance, float error)
     {
         for (int slot = 0; slot < Math.Min(mesh.SubMeshes.Length, renderer.Materials.Length); slot++)
         {
             if (renderer.Materials[slot] is { } material && mesh.SubMeshes[slot].Length > 0)
             {
-                items.Add(Place(material, distance) with { Renderer = renderer, Mesh = mesh, Slot = slot });
+                // Ground keeps its shape, for markings lie flat on it; leaves and panes are too thin to simplify.
+                DrawItem item = Place(material, distance);
+                bool maySimplify = item.Layer == DrawLayer.Solid || material.Shader == Shader.CarGlass;
+                items.Add(item with { Renderer = renderer, Mesh = mesh, Slot = slot, Error = maySimplify ? error : 0f });
             }
         }
     }

@@ -63,7 +63,7 @@ internal sealed class ViewRenderer
             switch (item.Renderer)
             {
                 case MeshRenderer renderer:
-                    surfaces.Draw(stage, view.IsMirrored, renderer, item.Mesh!, item.Slot);
+                    surfaces.Draw(stage, view.IsMirrored, renderer, item);
                     break;
                 case BillboardRenderer renderer:
                     billboards.Draw(view, renderer);

@@ -2,15 +2,14 @@ using System.Buffers;
 
 namespace Karvelo.Desktop;
 
-/// <summary>The graphics card's copy of a <see cref="Mesh"/>.</summary>
-internal sealed class GpuMesh : IDisposable
+/// <summary>The graphics card's copy of a <see cref="Mesh"/>, or of one of its plainer levels.</summary>
+internal sealed class GpuMesh(SimplifiedMesh? level = null) : IDisposable
 {
+    private static readonly uint Matt = Finish.Matt.Packed;
+
     private readonly VertexArray array = new();
     private int[] slotStarts = [];
     private int version = -1;
-
-    /// <summary>Whether any vertex has gloss, metal or glow, or keeps its own colour; matt meshes shade faster.</summary>
-    public bool HasFinishes { get; private set; }
 
     /// <summary>Brings the copy up to date.</summary>
     public GpuMesh Follow(Mesh mesh)
@@ -39,24 +38,24 @@ internal sealed class GpuMesh : IDisposable
 
     private static T At<T>(T[] channel, int vertex, T fallback) => vertex < channel.Length ? channel[vertex] : fallback;
 
+    private (int Look, int Place) SourceOf(int vertex) => level?.Vertices[vertex] ?? (vertex, vertex);
+
     private void UploadVertices(Mesh mesh)
     {
-        Vertex[] vertices = ArrayPool<Vertex>.Shared.Rent(mesh.VertexCount);
-        uint matt = Finish.Matt.Packed;
-        HasFinishes = false;
-        for (int i = 0; i < mesh.VertexCount; i++)
+        int count = level?.Vertices.Length ?? mesh.VertexCount;
+        Vertex[] vertices = ArrayPool<Vertex>.Shared.Rent(count);
+        for (int i = 0; i < count; i++)
         {
-            uint finish = i < mesh.Finishes.Length ? mesh.Finishes[i].Packed : matt;
-            HasFinishes |= finish != matt;
+            (int look, int place) = SourceOf(i);
             vertices[i] = new Vertex(
-                mesh.Positions[i],
-                At(mesh.Normals, i, Vector3.Up),
-                At(mesh.Uvs, i, Vector2.Zero),
-                At(mesh.Colors, i, Color.White).Packed,
-                finish);
+                mesh.Positions[place],
+                At(mesh.Normals, look, Vector3.Up),
+                At(mesh.Uvs, look, Vector2.Zero),
+                At(mesh.Colors, look, Color.White).Packed,
+                look < mesh.Finishes.Length ? mesh.Finishes[look].Packed : Matt);
         }
 
-        array.SetVertices<Vertex>(vertices.AsSpan(0, mesh.VertexCount));
+        array.SetVertices<Vertex>(vertices.AsSpan(0, count));
         array.Floats(location: 0, count: 3, offset: 0);
         array.Floats(location: 1, count: 3, offset: 12);
         array.Floats(location: 2, count: 2, offset: 24);
@@ -68,16 +67,18 @@ internal sealed class GpuMesh : IDisposable
 
     private void UploadCarVertices(Mesh mesh)
     {
-        CarVertex[] vertices = ArrayPool<CarVertex>.Shared.Rent(mesh.VertexCount);
-        for (int i = 0; i < mesh.VertexCount; i++)
+        int count = level?.Vertices.Length ?? mesh.VertexCount;
+        CarVertex[] vertices = ArrayPool<CarVertex>.Shared.Rent(count);
+        for (int i = 0; i < count; i++)
         {
+            (int look, int place) = SourceOf(i);
             vertices[i] = new CarVertex(
-                At(mesh.Uvs2, i, At(mesh.Uvs, i, Vector2.Zero)),
-                mesh.RestPositions is { } rest ? mesh.Positions[i] - rest[i] : Vector3.Zero,
-                At(mesh.Bones, i, default));
+                At(mesh.Uvs2, look, At(mesh.Uvs, look, Vector2.Zero)),
+                mesh.RestPositions is { } rest ? mesh.Positions[place] - rest[place] : Vector3.Zero,
+                At(mesh.Bones, place, default));
         }
 
-        array.SetVertices<CarVertex>(vertices.AsSpan(0, mesh.VertexCount), buffer: 1);
+        array.SetVertices<CarVertex>(vertices.AsSpan(0, count), buffer: 1);
         array.Floats(location: 5, count: 2, offset: 0);
         array.Floats(location: 6, count: 3, offset: 8);
         array.Floats(location: 7, count: 1, offset: 20);
@@ -87,24 +88,25 @@ internal sealed class GpuMesh : IDisposable
     /// <summary>Within each slot the see-through triangles go last, so that they blend over the others.</summary>
     private void UploadIndices(Mesh mesh)
     {
-        Array.Resize(ref slotStarts, mesh.SubMeshes.Length + 1);
-        for (int slot = 0; slot < mesh.SubMeshes.Length; slot++)
+        int[][] slots = level?.SubMeshes ?? mesh.SubMeshes;
+        Array.Resize(ref slotStarts, slots.Length + 1);
+        for (int slot = 0; slot < slots.Length; slot++)
         {
-            slotStarts[slot + 1] = slotStarts[slot] + mesh.SubMeshes[slot].Length;
+            slotStarts[slot + 1] = slotStarts[slot] + slots[slot].Length;
         }
 
         int[] all = ArrayPool<int>.Shared.Rent(slotStarts[^1]);
-        for (int slot = 0; slot < mesh.SubMeshes.Length; slot++)
+        for (int slot = 0; slot < slots.Length; slot++)
         {
             Span<int> target = all.AsSpan(slotStarts[slot]);
             if (mesh.TriangleLimit == int.MaxValue)
             {
-                int opaque = CopyTriangles(mesh, slot, seeThrough: false, target);
-                CopyTriangles(mesh, slot, seeThrough: true, target[opaque..]);
+                int opaque = CopyTriangles(mesh, slots[slot], seeThrough: false, target);
+                CopyTriangles(mesh, slots[slot], seeThrough: true, target[opaque..]);
             }
             else
             {
-                mesh.SubMeshes[slot].CopyTo(target);
+                slots[slot].CopyTo(target);
             }
         }
 
@@ -112,13 +114,12 @@ internal sealed class GpuMesh : IDisposable
         ArrayPool<int>.Shared.Return(all);
     }
 
-    private static int CopyTriangles(Mesh mesh, int slot, bool seeThrough, Span<int> target)
+    private int CopyTriangles(Mesh mesh, int[] indices, bool seeThrough, Span<int> target)
     {
-        int[] indices = mesh.SubMeshes[slot];
         int copied = 0;
         for (int i = 0; i < indices.Length; i += 3)
         {
-            if (At(mesh.Colors, indices[i], Color.White).A < 1f == seeThrough)
+            if (At(mesh.Colors, SourceOf(indices[i]).Look, Color.White).A < 1f == seeThrough)
             {
                 indices.AsSpan(i, 3).CopyTo(target[copied..]);
                 copied += 3;

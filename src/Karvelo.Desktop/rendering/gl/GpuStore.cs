@@ -3,7 +3,7 @@ namespace Karvelo.Desktop;
 /// <summary>Everything of the game's that lies on the graphics card.</summary>
 internal sealed class GpuStore
 {
-    private readonly GpuCopies<Mesh, GpuMesh> meshes = new(_ => new GpuMesh());
+    private readonly GpuCopies<Mesh, MeshLevels> meshes = new(mesh => new MeshLevels(mesh));
     private readonly GpuCopies<Texture, GpuTexture> textures = new(picture => new(picture.Width, picture.Height));
     private readonly GpuCopies<RenderTexture, RenderTarget> targets =
         new(picture => RenderTarget.Picture(picture.Width, picture.Height));
@@ -12,7 +12,7 @@ internal sealed class GpuStore
 
     public int Count => meshes.Count + textures.Count + targets.Count;
 
-    public GpuMesh Of(Mesh mesh) => meshes.Of(mesh).Follow(mesh);
+    public MeshLevels Of(Mesh mesh) => meshes.Of(mesh);
 
     public GpuTexture Of(Texture texture) =>
         texture is RenderTexture drawn ? targets.Of(drawn).Texture : textures.Of(texture).Follow(texture);

@@ -81,6 +81,7 @@ internal sealed class ShadowPass(GpuStore store)
             store.Of(holes).Bind(TextureSlot.Main);
         }
 
-        store.Of(renderer.Mesh!).Draw(slot, renderer.Mesh!.TriangleLimit);
+        Mesh mesh = renderer.Mesh!;
+        store.Of(mesh).Within(mesh, error: 0f).Draw(slot, mesh.TriangleLimit);
     }
 }

@@ -13,11 +13,11 @@ internal sealed class SurfacePass(GpuStore store, FrameUniforms frame)
     public static Vector4 Tiling(Material material) =>
         new(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y);
 
-    public void Draw(Stage stage, bool inMirror, MeshRenderer renderer, Mesh mesh, int slot)
+    public void Draw(Stage stage, bool inMirror, MeshRenderer renderer, in DrawItem item)
     {
-        Material material = renderer.Materials[slot]!;
-        GpuMesh copy = store.Of(mesh);
-        bool ownFinishes = copy.HasFinishes;
+        (Mesh mesh, Material material) = (item.Mesh!, renderer.Materials[item.Slot]!);
+        MeshLevels levels = store.Of(mesh);
+        bool ownFinishes = levels.HasFinishes;
         ShaderFeatures features = Placement.FeaturesOf(renderer) | FeaturesOf(material, stage.Quality);
         if (material.Shader != Shader.Unlit)
         {
@@ -47,7 +47,7 @@ internal sealed class SurfacePass(GpuStore store, FrameUniforms frame)
         SetOverlay(material.Overlay);
         Switch(EnableCap.CullFace, !material.IsTwoSided);
         Gl.FrontFace(inMirror != Placement.IsMirrored(renderer) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        copy.Draw(slot, mesh.TriangleLimit);
+        levels.Within(mesh, item.Error).Draw(item.Slot, mesh.TriangleLimit);
     }
 
     private static ShaderFeatures FeaturesOf(Material material, Quality quality) => material.Shader switch

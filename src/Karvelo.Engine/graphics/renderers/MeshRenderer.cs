@@ -29,6 +29,9 @@ public class MeshRenderer : Renderer
     /// <summary>Opaque and cut-out surfaces throw shadows unless this is off; moving ones only at high quality.</summary>
     public bool CastsShadows { get; set; } = true;
 
+    /// <summary>The most metres that one of the mesh's units comes to.</summary>
+    public virtual float LargestScale => LargestOf(Entity.WorldScale);
+
     /// <summary>The box around it in the world.</summary>
     public virtual Bounds Bounds
     {
@@ -43,6 +46,9 @@ public class MeshRenderer : Renderer
             return measured.World;
         }
     }
+
+    protected static float LargestOf(Vector3 scale) =>
+        MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
 
     internal void AnnounceIfSeen(in Frustum frustum)
     {

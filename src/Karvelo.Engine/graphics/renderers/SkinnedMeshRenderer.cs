@@ -8,6 +8,8 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     /// <summary>By <see cref="Mesh.Bones"/>. The vertices of a destroyed bone are not drawn.</summary>
     public Entity[] Bones { get; set; } = [];
 
+    public override float LargestScale => Bones is [var first, ..] ? LargestOf(first.WorldScale) : 1f;
+
     /// <summary>Follows the bones, so that a part that has come off is still drawn wherever it lies.</summary>
     public override Bounds Bounds
     {
