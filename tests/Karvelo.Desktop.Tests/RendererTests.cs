@@ -1,0 +1,89 @@
+namespace Karvelo.Desktop.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Vector3 Aloft = new(0f, 3f, 0f);
+    private static readonly Vector3 WhereItsShadowFalls = new(-3f, 0f, 0f);
+
+    private readonly Studio studio = new();
+
+    public void Dispose() => studio.Dispose();
+
+    [Theory]
+    [InlineData("Medium", true, true)]
+    [InlineData("Medium", false, false)]
+    [InlineData("High", false, true)]
+    [InlineData("UltraLow", true, false)]
+    public void Scenery_throws_shadows_and_at_high_quality_so_does_what_moves(string quality, bool isStatic, bool shaded)
+    {
+        Quality.Select(quality);
+        Studio.Box(Aloft, Vector3.One, new Material(), isStatic);
+
+        float share = studio.ColorAt(WhereItsShadowFalls).R / studio.ColorAt(-WhereItsShadowFalls).R;
+
+        Assert.True(shaded ? share < 0.85f : share > 0.92f, $"{share}");
+    }
+
+    [Fact]
+    public void A_skinned_mesh_goes_with_its_bone_and_shows_its_dents_and_its_new_paint()
+    {
+        Mesh mesh = new Content.MeshBuilder().Box(Vector3.Zero, Vector3.One).ToMesh();
+        var bone = new Entity("Bone") { Position = Aloft };
+        Material paint = new Material(Shader.CarPaint).SetColor(ShaderProperty.Paint, Color.Red);
+        paint.SetColor(ShaderProperty.PaintFacing, Color.Red);
+        new Entity("Body").Add(new SkinnedMeshRenderer { Mesh = mesh, Material = paint, Bones = [bone] });
+        Assert.True(IsRed(studio.ColorAt(Aloft)));
+
+        mesh.Deform([.. mesh.Positions.Select(position => position + 2f * Vector3.Right)]);
+        Assert.False(IsRed(studio.ColorAt(Aloft)));
+
+        bone.Position -= 2f * Vector3.Right;
+        paint.SetTexture(ShaderProperty.SecondDecal, Texture.Solid(Color.Blue));
+        Assert.True(studio.ColorAt(Aloft) is { B: > 0.5f, R: < 0.5f });
+    }
+
+    [Fact]
+    public void A_polished_floor_mirrors_what_stands_on_it_until_it_is_switched_off()
+    {
+        Content.ContentLibrary.Register();
+        Studio.Box(Aloft / 2f, Vector3.One, new Material(Shader.Unlit) { Color = Color.Red });
+        studio.Floor.Material = new Material(Shader.Mirror) { Color = Color.Black };
+        studio.Floor.Entity.Layer = Layers.Mirror;
+        PlanarReflection mirror = studio.Floor.Entity.Add(new PlanarReflection { Offset = 0.5f, ReflectionAlpha = 1f });
+        Assert.True(IsRed(studio.ColorAt(-Aloft / 2f)));
+
+        mirror.Enabled = false;
+
+        Assert.False(IsRed(studio.ColorAt(-Aloft / 2f)));
+    }
+
+    [Fact]
+    public void A_snapshot_frames_its_subject_on_a_clear_ground_and_leaves_nothing_in_the_scene()
+    {
+        int roots = Scene.Roots.Count;
+
+        Texture picture = new Snapshot(64, 64).Of(root =>
+            Studio.Box(new Vector3(90f), Vector3.One, new Material { Color = Color.Red }).Entity.SetParent(root));
+
+        Assert.True(IsRed(picture[32, 32]));
+        Assert.Equal(0f, picture[0, 0].A);
+        Assert.InRange(picture.Pixels.Count(pixel => pixel != 0), 64 * 64 / 3, 64 * 64);
+        Assert.Equal(roots, Scene.Roots.Count);
+    }
+
+    [Fact]
+    public void A_frame_in_which_nothing_happens_allocates_nothing()
+    {
+        Studio.Box(Aloft, Vector3.One, new Material(Shader.CarPaint)).Entity.Add<ContactShadow>();
+        new Entity("Lamp").Add(new Halos { Glows = [new Billboard(Aloft, 1f, Color.White)] }).Entity.Add<PointLight>();
+        Studio.Step();
+        Studio.Step();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Studio.Step();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static bool IsRed(Color color) => color.R > 0.4f && color.G < color.R / 2f;
+}

@@ -1,0 +1,54 @@
+namespace Karvelo.Engine.Tests;
+
+public sealed class MeshTests
+{
+    [Fact]
+    public void A_mirrored_part_still_faces_outward_when_joined_and_keeps_its_slot_and_bone()
+    {
+        Mesh sheet = Sheet(1, _ => 0f);
+        var combiner = new MeshCombiner(slots: 2);
+        combiner.Add(sheet, Matrix4x4.Identity);
+        combiner.Add(sheet, Matrix4x4.CreateScale(1f, -1f, 1f), slot: 1, bone: 3, Finish.Chrome);
+
+        Mesh joined = combiner.Build();
+
+        int[] mirrored = joined.SubMeshes[1];
+        Vector3[] corners = [.. mirrored.Select(vertex => joined.Positions[vertex])];
+        Assert.Equal(Vector3.Down, Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Normalized);
+        Assert.All(mirrored, vertex => Assert.Equal(
+            (Vector3.Down, 3, Finish.Chrome), (joined.Normals[vertex], joined.Bones[vertex], joined.Finishes[vertex])));
+    }
+
+    [Fact]
+    public void Simplifying_drops_the_triangles_of_a_plain_but_keeps_its_outline_and_its_hill()
+    {
+        var top = new Vector3(1f, 1f, 1f);
+        Mesh mesh = Sheet(20, place => place == top.XZ ? top.Y : 0f);
+
+        SimplifiedMesh finest = MeshSimplifier.LevelsOf(mesh)[0];
+
+        Vector3[] kept = [.. finest.Vertices.Select(vertex => mesh.Positions[vertex.Place])];
+        Assert.InRange(finest.SubMeshes[0].Length / 3, 2, mesh.TriangleCount / 10);
+        Assert.Equal(mesh.Bounds, Bounds.Around(kept));
+        Assert.Contains(top, kept);
+        Assert.All(finest.Vertices, vertex => Assert.Equal(mesh.Uvs[vertex.Place], mesh.Uvs[vertex.Look]));
+    }
+
+    /// <summary>Two metres square, facing up.</summary>
+    private static Mesh Sheet(int cells, Func<Vector2, float> heightAt)
+    {
+        int row = cells + 1;
+        Vector2[] places = [.. Enumerable.Range(0, row * row).Select(i => new Vector2(i % row, i / row) * 2f / cells)];
+        return new Mesh
+        {
+            Positions = [.. places.Select(place => place.AtHeight(heightAt(place)))],
+            Normals = [.. places.Select(_ => Vector3.Up)],
+            Uvs = places,
+            Triangles =
+            [
+                .. Enumerable.Range(0, cells * row).Where(i => i % row < cells)
+                    .SelectMany(i => new[] { i, i + row, i + row + 1, i, i + row + 1, i + 1 }),
+            ],
+        };
+    }
+}

@@ -1,0 +1,74 @@
+using System.Diagnostics;
+
+namespace Karvelo.Playtest;
+
+/// <summary>Plays an eight-car match as fast as it will go, and tells what its frames cost.</summary>
+public sealed class BenchCommand : ICommand
+{
+    private const float SecondsWithWindow = 20;
+    private const float SecondsWithoutWindow = 120;
+    private const int HighestDifficulty = 3;
+    private const int LapsThatOutlastIt = 5;
+    private const double MiB = 1 << 20;
+
+    public string Name => "bench";
+
+    public string Usage => "[--window] [--quality UltraLow|Low|Medium|High] [--mode arena|race] [--track N] [--size WxH]";
+
+    public object Run(Arguments arguments)
+    {
+        Utility.GraphicsQuality quality = QualityFrom(arguments.Text("quality") ?? "Medium");
+        using var game = new PlayedGame(new PlayOptions { Window = arguments.Flag("window"), Size = arguments.Size() });
+        game.Window?.DrawsFrames = true;
+        double emptyFrameMs = FrameMeter.EmptyFrameMs(game);
+
+        game.Step();
+        Save.Write(Utility.GraphicsKey, (int)quality);
+        MatchChoice choice = MatchChoice.From(arguments, defaultMode: "race");
+        double loadSeconds = TimeLoading(game, choice with { Difficulty = HighestDifficulty, Laps = LapsThatOutlastIt });
+
+        game.LetComputerDrive();
+        game.WaitForGo();
+        Console.Error.WriteLine($"Playing in {Scene.Name} at {Quality.Current.Name}.");
+        var meter = new FrameMeter(game, game.Window is null ? SecondsWithoutWindow : SecondsWithWindow);
+
+        return new
+        {
+            FrameMsMedian = Math.Round(meter.FrameMs(0.5), 2),
+            FrameMsP99 = Math.Round(meter.FrameMs(0.99), 2),
+            FrameMsWorst = Math.Round(meter.FrameMs(1), 2),
+            EmptyFrameMs = Math.Round(emptyFrameMs, 2),
+            SimSecondsPerSecond = Math.Round(meter.SimSecondsPerSecond, 1),
+            meter.AllocBytesPerFrame,
+            meter.Most.DrawCalls,
+            meter.Most.Triangles,
+            PeakMemoryMiB = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / MiB),
+            LoadSeconds = Math.Round(loadSeconds, 2),
+        };
+    }
+
+    private static Utility.GraphicsQuality QualityFrom(string name) =>
+        Enum.TryParse(name, ignoreCase: true, out Utility.GraphicsQuality quality) && quality < Utility.GraphicsQuality.None
+            ? quality
+            : throw new UsageException($"There is no quality \"{name}\".");
+
+    /// <summary>How long a player would see the loading screen, for whom no frame is shorter than its share of a second.</summary>
+    private static double TimeLoading(PlayedGame game, MatchChoice choice)
+    {
+        double seconds = 0;
+        var sinceLastFrame = Stopwatch.StartNew();
+        void CountFrame()
+        {
+            bool isLoadingMatch = Utility.I.loadingScreen.IsActive;
+            seconds += isLoadingMatch ? Math.Max(sinceLastFrame.Elapsed.TotalSeconds, game.FrameSeconds) : 0;
+            sinceLastFrame.Restart();
+        }
+
+        game.WaitUntil(() => Utility.IsInMainMenu() && !Utility.I.loadingScreen.IsActive);
+        sinceLastFrame.Restart();
+        game.FramePlayed += CountFrame;
+        game.EnterMatch(choice);
+        game.FramePlayed -= CountFrame;
+        return seconds;
+    }
+}
