@@ -1,0 +1,51 @@
+using static Karvelo.Content.Kit;
+
+namespace Karvelo.Content;
+
+/// <summary>The arenas or the circuits to choose from, and the question whether to buy one.</summary>
+public static class TrackList
+{
+    public static Entity Build(UITrackSelection list) => Group("Tracks",
+        PlaceTiles.Showcase(() => list.SelectedIndex, index => Describe(list, index)),
+        PlaceTiles.Strip(Prototype("Track", tile => BuildTile(tile, list)).StoreIn(out list.trackPrefab)));
+
+    public static Entity UnlockDialog(UITrackSelection list)
+    {
+        return Dialog("Unlock track",
+                Photo().High(208f).StoreIn(out list.trackUnlockPanelImage),
+                Text("", 20f).Aligned(Anchor.Center).StoreIn(out list.trackUnlockPanelText),
+                Choices(Button("Cancel", Close), PrimaryButton("Unlock", Buy, Icons.Coin)))
+            .AsCanvas(ScreenOrder.Dialog).Hidden().StoreIn(out list.trackUnlockPanel);
+
+        void Close() => list.trackUnlockPanel.SetActive(false);
+
+        void Buy()
+        {
+            list.UnlockTrack();
+            InterfaceSounds.Purchase();
+            Close();
+        }
+    }
+
+    private static void BuildTile(Entity tile, UITrackSelection list)
+    {
+        UITrackSelectionElement element = tile.Add<UITrackSelectionElement>();
+        PlaceTiles.Pictured(tile, null, () => list.SelectOrUnlockTrack(element))
+            .Wide(PlaceTiles.Width).StoreIn(out element.button).StoreIn(out element.image)
+            .With(
+                PlaceTiles.LockMark().StoreIn(out element.locked).StoreIn(out element.costUnlock),
+                PlaceTiles.Name().StoreIn(out element.trackName),
+                Tag("New").At(Anchor.TopLeft, 8f, 8f).StoreIn(out element.ribbonNew),
+                SelectionFrame().StoreIn(out element.borderSelected));
+    }
+
+    private static (string, string, Sprite) Describe(UITrackSelection list, int index)
+    {
+        Tracks.TrackContainer track = list.GetTracks()[index];
+        string kind = list.type == UITrackSelection.TrackType.Race
+            ? $"{Tracks.GetTrackLenghtInMetres(index):0} m a lap"
+            : "Arena";
+
+        return (track.name, $"{track.SceneNameFormatted}  ·  {kind}", track.image);
+    }
+}

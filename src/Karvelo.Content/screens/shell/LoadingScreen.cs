@@ -1,0 +1,75 @@
+using static Karvelo.Content.Kit;
+
+namespace Karvelo.Content;
+
+/// <summary>What the player sees between scenes: the place that is coming, or the logo, over a bar.</summary>
+public static class LoadingScreen
+{
+    private const float Margin = 64f;
+    private const float StripeWidth = 56f;
+
+    private static readonly Plate Stripe = new() { Slant = 0.45f };
+
+    public static Entity Build(Utility utility)
+    {
+        UITextCycler dots = new();
+        Entity destination = Destination(utility);
+
+        return Group("Loading screen",
+                Backdrop(),
+                destination,
+                Caption("Loading").StoreIn(out dots.txt).Having(dots).At(Anchor.BottomLeft, Margin, Margin + 4f),
+                Bar(height: 8f).AlongBottom(8f, new Insets(Margin, Margin - 16f)).StoreIn(out utility.imgLoadingBar))
+            .Blocking().AsCanvas(ScreenOrder.Loading);
+    }
+
+    /// <summary>The logo on a dark ground with racing stripes.</summary>
+    public static Entity Backdrop() => Fill(Color.Hex(0x222831)).Shaded(Gradient.Down(Color.White, Color.Grey(0.4f))).With(
+        Stripes(Anchor.Left, -200f),
+        Stripes(Anchor.Right, -200f),
+        Logo.Wordmark(64f).At(Anchor.Center, y: 32f),
+        Caption("Race  ·  Wreck  ·  Roam").FontSize(18f).At(Anchor.Center, y: -40f));
+
+    private static Entity Stripes(Vector2 side, float inward) => Group("Stripes", Enumerable.Range(0, 3).Select(i =>
+    {
+        const float Height = 1400f;
+        return Fill(Theme.Accent.WithAlpha(0.9f / (1 + 4 * i * i)), Stripe)
+            .Sized(StripeWidth + Height * Stripe.Slant, Height).At(side, inward - 200f + i * (StripeWidth + 16f));
+    }));
+
+    /// <summary>The picture and the name of the arena, circuit or map that is being loaded; hidden for other scenes.</summary>
+    private static Entity Destination(Utility utility)
+    {
+        Entity place = Group("Place",
+            Group("Picture").Having(new Image { Fit = ImageFit.Cover }).StoreIn(out Image picture),
+            Fill(Theme.Ink).Shaded(Gradient.Down(Color.White.WithAlpha(0f), Color.White)).Between(Anchor.BottomLeft, new(1f, 0.6f)),
+            Tag().At(Anchor.BottomLeft, Margin, 176f).StoreIn(out Label mode),
+            Heading("", 64f).At(Anchor.BottomLeft, Margin, 112f).StoreIn(out Label name),
+            Logo.Wordmark(24f).At(Anchor.BottomRight, Margin, 72f));
+
+        return Group("Destination", place).Having(new Watcher<string?>(() => utility.SceneBeingLoaded, scene =>
+        {
+            (string Mode, string Name, Sprite Picture)? coming = Describe(scene);
+            place.SetActive(coming is not null);
+            (mode.Text, name.Text, picture.Sprite) = coming ?? ("", "", null!);
+        }));
+    }
+
+    private static (string Mode, string Name, Sprite Picture)? Describe(string? scene)
+    {
+        Tracks tracks = Tracks.I;
+        if (Array.FindIndex(tracks.mapsFreedrive, map => map.sceneName == scene) is not (>= 0 and var index))
+        {
+            return null;
+        }
+
+        return UtilityData.sceneMode switch
+        {
+            UtilityData.SceneMode.Demolition => Of("Demolition", tracks.tracksDemo[UtilityData.demoTrack]),
+            UtilityData.SceneMode.Racing => Of("Racing", tracks.tracksRace[UtilityData.raceTrack]),
+            _ => ("Free drive", tracks.mapsFreedrive[index].name, tracks.mapsFreedrive[index].image),
+        };
+
+        static (string, string, Sprite) Of(string mode, Tracks.TrackContainer track) => (mode, track.name, track.image);
+    }
+}
