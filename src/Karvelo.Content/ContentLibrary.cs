@@ -32,6 +32,7 @@ public static class ContentLibrary
     private static void RegisterScenes()
     {
         Scene.Register(BootScene.Definition);
+        Scene.Register(MainMenu.Definition);
     }
 
     private static void RegisterResources()
@@ -39,6 +40,7 @@ public static class ContentLibrary
         SoundLibrary.Register();
         MatchDisplays.Register();
         ShellContent.Register();
+        ScreenContent.Register();
         EffectLibrary.Register();
         DrivingContent.Register();
         TrackCatalogue.Register();

@@ -11,5 +11,6 @@ public static class BootScene
     private static void Build()
     {
         new Entity("Starter").Add(new LoadMainMenu { loadAfter = LingerSeconds, initUtilityPrefab = true });
+        LoadingScreen.Backdrop().AsCanvas();
     }
 }

@@ -26,7 +26,7 @@ public static class ShellContent
             testBuild = build.TestBuild,
         });
 
-        utility.loadingScreen = root.Child("Loading screen"); // TODO(LoadingScreen): LoadingScreen.Build(utility);
+        root.With(utility.loadingScreen = LoadingScreen.Build(utility));
     }
 
     private static string ReadNameFilter()

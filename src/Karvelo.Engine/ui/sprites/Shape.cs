@@ -9,6 +9,9 @@ public sealed class Shape(float width, float height) : Sprite
 {
     private readonly List<Layer> layers = [];
 
+    /// <summary>How far the drawing leans to the right for each unit of height, about the sheet's middle.</summary>
+    public float Slant { get; init; }
+
     public override Vector2 Size => new(width, height);
 
     /// <summary>Adds a filled path. Where it encloses an area twice, that is a hole.</summary>
@@ -25,6 +28,8 @@ public sealed class Shape(float width, float height) : Sprite
     public byte[] Rasterize(int pixelsWide, int pixelsHigh) => Coverage.Of(pixelsWide, pixelsHigh, canvas =>
     {
         canvas.Scale(pixelsWide / width, pixelsHigh / height);
+        canvas.Translate(Slant * height / 2f, 0f);
+        canvas.Skew(-Slant, 0f);
         foreach (Layer layer in layers)
         {
             layer.Draw(canvas);

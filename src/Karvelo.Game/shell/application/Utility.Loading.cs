@@ -11,12 +11,15 @@ public sealed partial class Utility
     private const float SettleSeconds = 1;
 
     public Entity loadingScreen = null!;
-    // TODO(Picture): public Picture imgLoadingBar = null!;
+    public Image imgLoadingBar = null!;
 
     /// <summary>While set, the bar is left alone.</summary>
     private bool artificialLoading;
 
     private SceneLoad? async;
+
+    /// <summary>The scene that the loading screen was last put up for.</summary>
+    public string? SceneBeingLoaded { get; private set; }
 
     public static string GetSceneName() => Scene.Name;
 
@@ -42,6 +45,7 @@ public sealed partial class Utility
         UtilityData.playedMultiplayer = !IsSinglePlayer();
         Clock.Scale = 1;
         AudioManager.I?.SetVolumeSound(0);
+        SceneBeingLoaded = scene;
         loadingScreen.SetActive(true);
         ApplyGraphicsQuality();
 
@@ -68,9 +72,9 @@ public sealed partial class Utility
     {
         if (!artificialLoading)
         {
-    // TODO(Picture): imgLoadingBar.Fill = async is null
-    // TODO(Picture): ? 0
-    // TODO(Picture): : Maths.MoveTowards(imgLoadingBar.Fill, async.Progress + BarLead, BarSpeed * Clock.Delta);
+            imgLoadingBar.FillAmount = async is null
+                ? 0
+                : Maths.MoveTowards(imgLoadingBar.FillAmount, async.Progress + BarLead, BarSpeed * Clock.Delta);
         }
 
         if (async?.Progress >= SceneLoad.ReadyProgress)
@@ -84,7 +88,7 @@ public sealed partial class Utility
         Application.KeepsScreenAwake = Scene.Index > MainMenuIndex;
         ApplyFrameRate();
         async = null;
-    // TODO(Picture): imgLoadingBar.Fill = 1;
+        imgLoadingBar.FillAmount = 1;
 
         StartRoutine(WaitForAwakeStart());
         save.OnLevelLoaded();

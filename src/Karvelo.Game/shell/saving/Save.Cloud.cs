@@ -32,7 +32,7 @@ public sealed partial class Save
         // TODO(CarSelection): CarSelection.I.OrNull()?.ReloadCars();
         Utility.MoneyChanged();
         // TODO(UICarCatalog): UICarCatalog.I.OrNull()?.ReloadUI();
-        // TODO(UIFreedrive): UIFreedrive.I.OrNull()?.ReloadUI();
+        UIFreedrive.I?.ReloadUI();
     }
 
     /// <summary>Unlocks that hold by default, or that live only in the preferences, would not travel otherwise.</summary>

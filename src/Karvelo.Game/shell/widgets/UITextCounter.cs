@@ -3,6 +3,9 @@ namespace Karvelo.Game;
 /// <summary>Counts the label beside it toward a number, with a pulse. It runs in real time, so also in a pause.</summary>
 public sealed class UITextCounter : Component
 {
+    /// <summary>The speed that money is asked to count at, in coins a second.</summary>
+    public const float MoneySpeed = 250f;
+
     public Curve sizeCurve = Curve.Smooth((0f, 0f), (0.25f, 1f), (1f, 0f));
     public Vector3 sizeChange = new(1.12f);
 
