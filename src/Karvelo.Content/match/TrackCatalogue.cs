@@ -36,7 +36,7 @@ public static class TrackCatalogue
         name = plan.Name,
         sceneName = plan.Map.SceneName,
         costUnlock = plan.Price,
-        // TODO(TrackPictures): ImageSource = () => TrackPictures.Of(plan.Name),
+        ImageSource = () => null!, // TODO(TrackPictures): ImageSource = () => TrackPictures.Of(plan.Name),
         // TODO(RadarMap): MinimapSource = () => RadarMap.Of(plan).Sprite, minimapScale = …, minimapOffset = …
     };
 }

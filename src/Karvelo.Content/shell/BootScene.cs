@@ -6,11 +6,14 @@ public static class BootScene
     /// <summary>The loading screen that follows holds the picture for a second anyway.</summary>
     private const float LingerSeconds = 0.25f;
 
+    private const int IconPixels = 128;
+
     public static SceneDefinition Definition { get; } = new("Boot", Build);
 
     private static void Build()
     {
         new Entity("Starter").Add(new LoadMainMenu { loadAfter = LingerSeconds, initUtilityPrefab = true });
         LoadingScreen.Backdrop().AsCanvas();
+        Application.Icon = Logo.Emblem(IconPixels);
     }
 }

@@ -95,7 +95,7 @@ public sealed class Image : Graphic
     {
         if (area is { Width: > 0f, Height: > 0f })
         {
-            (Sprite ?? Plate.Square).Draw(painter, area, this);
+            (Sprite ?? Cutout ?? Plate.Square).Draw(painter, area, this);
         }
     }
 }

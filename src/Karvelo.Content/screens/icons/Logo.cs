@@ -34,6 +34,8 @@ public static class Logo
         using Painter.Scope sheet = painter.At(0f, 0f, scale: new Vector2(size / Side));
 
         painter.Rectangle(1f, 1f, Side - 2f, Side - 2f, Brush.Linear(new(0f, 0f), new(0f, Side), Theme.AccentLit, Color.Hex(0xF05A0A)), 9f);
+
+        using Painter.Scope initial = painter.At(2f, 2.8f, scale: new Vector2(0.86f));
         painter.Path("M15.5 10H21l-1.9 7.7h2.5L31 10h7.5L26 20l7.5 10H26l-5.6-7.7h-2.5L16 30h-5.5z", Color.White);
         painter.Path("M6 13h7l-.7 3h-7zM4.6 18.5h7l-.7 3h-7zM3.2 24h7l-.7 3h-7z", Theme.Ink);
     });

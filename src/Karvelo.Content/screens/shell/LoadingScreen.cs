@@ -6,6 +6,7 @@ namespace Karvelo.Content;
 public static class LoadingScreen
 {
     private const float Margin = 64f;
+    private const float BarWidth = 560f;
     private const float StripeWidth = 56f;
 
     private static readonly Plate Stripe = new() { Slant = 0.45f };
@@ -19,7 +20,7 @@ public static class LoadingScreen
                 Backdrop(),
                 destination,
                 Caption("Loading").StoreIn(out dots.txt).Having(dots).At(Anchor.BottomLeft, Margin, Margin + 4f),
-                Bar(height: 8f).AlongBottom(8f, new Insets(Margin, Margin - 16f)).StoreIn(out utility.imgLoadingBar))
+                Bar().Wide(BarWidth).At(Anchor.BottomLeft, Margin, Margin - 16f).StoreIn(out utility.imgLoadingBar))
             .Blocking().AsCanvas(ScreenOrder.Loading);
     }
 
@@ -45,7 +46,7 @@ public static class LoadingScreen
             Fill(Theme.Ink).Shaded(Gradient.Down(Color.White.WithAlpha(0f), Color.White)).Between(Anchor.BottomLeft, new(1f, 0.6f)),
             Tag().At(Anchor.BottomLeft, Margin, 176f).StoreIn(out Label mode),
             Heading("", 64f).At(Anchor.BottomLeft, Margin, 112f).StoreIn(out Label name),
-            Logo.Wordmark(24f).At(Anchor.BottomRight, Margin, 72f));
+            Logo.Wordmark(24f).At(Anchor.BottomRight, Margin, Margin - 16f));
 
         return Group("Destination", place).Having(new Watcher<string?>(() => utility.SceneBeingLoaded, scene =>
         {
