@@ -6,7 +6,7 @@ public static class NumberPlates
     private const int PlateWidth = 100;
     private const int PlateHeight = 60;
 
-    private static readonly Color Paper = Color.Hex(0xF6F4EE);
+    public static readonly Color Paper = Color.Hex(0xF6F4EE);
     private static readonly Color Ink = Color.Hex(0x14171C);
 
     public static void AddTo(CarCustomization options)

@@ -41,7 +41,7 @@ public partial class GameManagerBase
 
     public virtual void SetupOpponent(CarInfo c, Cars.AIRacer ai)
     {
-        // TODO(ApplyCarSettings): c.ApplyCarSettings(ai.carSettings, false, true);
+        c.ApplyCarSettings(ai.carSettings, false, true);
         c.Entity.Add(new PlayerRemote { playerName = ai.name, aiID = ai.id });
         c.Entity.Name = ai.name;
         UIMinimap.I?.AddCar(c.Entity);
@@ -59,7 +59,7 @@ public partial class GameManagerBase
     /// <param name="setup">Null for the one that the player has saved.</param>
     protected void HandToPlayer(Entity car, int[]? setup)
     {
-        // TODO(ApplyCarSettings): car.Require<CarInfo>().ApplyCarSettings(setup, true, true);
+        car.Require<CarInfo>().ApplyCarSettings(setup, true, true);
         car.Name = car.Add(new PlayerLocal { playerName = PlayerData.PlayerName }).playerName;
         UIMinimap.I?.SetPlayerTransform(playerCarTransform);
     }

@@ -8,6 +8,9 @@ public sealed partial class Utility
 
     private static readonly Dictionary<int, int> carSales = [];
 
+    /// <summary>The list may arrive when the garage is already showing prices.</summary>
+    public event Action? onCarSalesChanged;
+
     private static int CarCount => Cars.I.playerCars.Count;
 
     public static bool IsCarOnSale(int id) =>
@@ -23,7 +26,7 @@ public sealed partial class Utility
 
     private static int ListPrice(int id) => Cars.I.playerCars[id].Data.costUnlock;
 
-    private static IEnumerator<Wait> LoadSaleInfo()
+    private IEnumerator<Wait> LoadSaleInfo()
     {
         if (BuildSettings.Current.WebAddress(CarSaleList.WebPath) is not { } address)
         {
@@ -36,6 +39,7 @@ public sealed partial class Utility
         if (download.Result is { } document)
         {
             CarSaleList.Read(document, CarCount, carSales);
+            onCarSalesChanged?.Invoke();
         }
     }
 }

@@ -29,9 +29,9 @@ public sealed partial class Save
         StampTime();
         currentStateSaved &= SaveFile(FileName, Table);
 
-        // TODO(CarSelection): CarSelection.I.OrNull()?.ReloadCars();
+        CarSelection.I.OrNull()?.ReloadCars();
         Utility.MoneyChanged();
-        // TODO(UICarCatalog): UICarCatalog.I.OrNull()?.ReloadUI();
+        UICarCatalog.I.OrNull()?.ReloadUI();
         UIFreedrive.I?.ReloadUI();
     }
 
