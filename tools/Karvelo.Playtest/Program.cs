@@ -20,7 +20,7 @@ try
 {
     object result = chosen.Run(new Arguments(args[1..]));
     Console.WriteLine(JsonSerializer.Serialize(result, JsonSerializerOptions.Web));
-    return Runtime.ErrorCount == 0 ? 0 : 1;
+    return Runtime.ErrorCount == 0 ? Environment.ExitCode : 1;
 }
 catch (Exception exception)
 {

@@ -12,6 +12,17 @@ public sealed partial class Label
     /// <summary>The size at which the text is set in its rectangle: <see cref="FontSize"/>, or less to fit.</summary>
     public float FittedFontSize => FontSizeWithin(Rect.Area.Size);
 
+    /// <summary>The pixels that its lines cover, from the first one's capitals to the last one's baseline.</summary>
+    public Rect InkOnScreen
+    {
+        get
+        {
+            (Rect area, Matrix3x2 toScreen) = Placement.Of(Entity);
+            Rect ink = InkWithin(area, FontSizeWithin(area.Size));
+            return Engine.Rect.FromCorners(Vector2.Transform(ink.Min, toScreen), Vector2.Transform(ink.Max, toScreen));
+        }
+    }
+
     public Vector2 Measure(float width) => BlockSize(FontSize, width);
 
     /// <summary>The width of the first so many characters, in canvas units.</summary>
@@ -36,8 +47,8 @@ public sealed partial class Label
     private float FontSizeWithin(Vector2 room)
     {
         float size = FontSize;
-        while (size > SmallestFontSize && BlockSize(size, room.X) is var block
-            && (block.X > Limit(room.X) || block.Y - size * (LineHeight - Font.CapHeight) > Limit(room.Y)))
+        while (size > SmallestFontSize && InkWithin(new Rect(0f, 0f, room.X, room.Y), size) is var ink
+            && (ink.Width > Limit(room.X) || ink.Height > Limit(room.Y)))
         {
             size *= ShrinkStep;
         }
@@ -85,11 +96,16 @@ public sealed partial class Label
     private char Shown(char character) => Capitals ? char.ToUpperInvariant(character) : character;
 
     /// <summary>The block is aligned by its capitals, so that a single line looks centred.</summary>
+    private Rect InkWithin(Rect area, float size)
+    {
+        Vector2 ink = BlockSize(size, area.Width) - new Vector2(0f, size * (LineHeight - Font.CapHeight));
+        Vector2 corner = area.Min + (area.Size - ink) * Alignment;
+        return new Rect(corner.X, corner.Y, ink.X, ink.Y);
+    }
+
     private void DrawLines(UiPainter painter, Rect area, float size)
     {
-        float height = BlockSize(size, area.Width).Y - size * (LineHeight - Font.CapHeight);
-        float baseline = area.Y + (area.Height - height) * Alignment.Y + height - size * Font.CapHeight;
-
+        float baseline = InkWithin(area, size).Max.Y - size * Font.CapHeight;
         for (ReadOnlySpan<char> rest = Characters; !rest.IsEmpty; baseline -= size * LineHeight)
         {
             ReadOnlySpan<char> line = TakeLine(ref rest, Limit(area.Width) / size);

@@ -1,0 +1,119 @@
+namespace Karvelo.Engine.Tests;
+
+public sealed class LayoutTests : IDisposable
+{
+    private readonly Stage stage = new();
+    private readonly Entity canvas = new("Canvas");
+
+    public LayoutTests() => canvas.Add<Canvas>();
+
+    public void Dispose() => stage.Dispose();
+
+    [Theory]
+    [InlineData(1280, 720, 1f)]
+    [InlineData(1024, 768, 0.8f)]
+    [InlineData(2560, 1080, 1.5f)]
+    public void An_anchored_rectangle_keeps_its_corner_and_scales_with_the_tighter_side(int width, int height, float scale)
+    {
+        Display.Resize(width, height);
+        UiRect rect = Box(canvas, 100, 50).Rect;
+        rect.AnchorAt(rect.Pivot = Anchor.TopRight);
+        rect.Position = new Vector2(-20, -20);
+
+        Assert.Equal(new Vector2(width, height) - new Vector2(20 * scale), rect.ScreenRect.Max);
+        Assert.Equal(100 * scale, rect.ScreenRect.Width, tolerance: 0.01);
+    }
+
+    [Fact]
+    public void A_column_fits_its_wrapped_text_and_a_row_shares_what_is_left_among_those_shown()
+    {
+        Entity column = Box(canvas, 200, 0);
+        column.Add(new Stack { Spacing = 10, Padding = 20, FitsHeight = true });
+        column.Child("Text").Add(new Label { Text = "Enough words to need two lines", Wraps = true, LineHeight = 1 });
+
+        Entity row = Box(column, 0, 40);
+        row.Add(new Stack { IsRow = true, Spacing = 10 });
+        Box(row, 30, 0);
+        Box(row, 500, 0).SetActive(false);
+        Entity rest = Box(row, 0, 0);
+        rest.Rect.Grow = 1;
+        stage.Step();
+
+        Assert.Equal(20 + 2 * 18 + 10 + 40 + 20, column.Rect.Area.Height);
+        Assert.Equal(new Rect(60, 20, 120, 40), rest.Rect.ScreenRect);
+    }
+
+    [Theory]
+    [InlineData(FillMode.Rightward, 0.25f, false, 0.25f)]
+    [InlineData(FillMode.Downward, 0.6f, false, 0.6f)]
+    [InlineData(FillMode.Radial, 0.75f, false, 0.75f)]
+    [InlineData(FillMode.Radial, 0f, false, 0f)]
+    [InlineData(FillMode.Radial, 1f, true, MathF.PI / 4)]
+    public void Fills_and_masks_cut_an_image_to_their_share(FillMode mode, float amount, bool isMasked, float share)
+    {
+        Entity box = Box(canvas, 400, 400);
+        box.Add(new Mask { IsRound = true, Enabled = isMasked });
+        box.Child("Image").Add(new Image { FillMode = mode, FillAmount = amount });
+
+        UiDrawList list = Ui.Draw();
+        float area = 0;
+        for (int i = 0; i < list.Indices.Length; i += 3)
+        {
+            Vector2 corner = list.Vertices[list.Indices[i]].Position;
+            area += Vector2.Cross(list.Vertices[list.Indices[i + 1]].Position - corner, list.Vertices[list.Indices[i + 2]].Position - corner) / 2;
+        }
+
+        Assert.Equal(share, area / (400 * 400), tolerance: 0.01);
+    }
+
+    [Fact]
+    public void Text_too_long_for_its_rectangle_is_set_smaller_and_stays_inside()
+    {
+        Entity box = Box(canvas, 120, 30);
+        box.Add(new Label { Text = "Downtown Delmare", FontSize = 28 });
+
+        Assert.InRange(Ui.Draw().Vertices.ToArray().Max(vertex => vertex.Position.X), 105, 123);
+    }
+
+    [Fact]
+    public void Glyphs_of_many_sizes_never_run_the_atlas_out_of_room()
+    {
+        Label label = canvas.Add(new Label { Text = "KARVELO" });
+        for (label.FontSize = 100; label.FontSize < 200; label.FontSize += 3)
+        {
+            stage.Step();
+            UiVertex[] corners = Ui.Draw().Vertices.ToArray();
+            Assert.Equal(7 * 4, corners.Select(vertex => vertex.Uv).Distinct().Count());
+        }
+    }
+
+    [Fact]
+    public void Showing_changing_numbers_and_drawing_them_allocates_nothing()
+    {
+        Label label = canvas.Add<Label>();
+        long Count()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int speed = 0; speed < 200; speed++)
+            {
+                label.Show($"{speed} km/h {speed / 7f:0.0}");
+                Ui.Draw();
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Count();
+        Count();
+        Assert.Equal(0, Count());
+        Assert.Equal("199 km/h 28.4", label.Text);
+    }
+
+    private static Entity Box(Entity parent, float width, float height)
+    {
+        Entity box = parent.Child("Box");
+        box.Rect.AnchorAt(box.Rect.Pivot = Anchor.BottomLeft);
+        box.Rect.Size = new Vector2(width, height);
+        return box;
+    }
+}
