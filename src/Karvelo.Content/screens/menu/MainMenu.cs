@@ -41,9 +41,9 @@ public static class MainMenu
             freeDrive,
             TopBar.Build(main, openSettings: () => settings.SetActive(true), askToQuit: () => quit.quitDialog.SetActive(true)),
             settings,
+            ControlsPopup.Build(),
             QuitDialog(quit));
 
-        // TODO(ControlsPopup): ControlsPopup.Build(canvas);
         quit.quitBlockers.Add(settings);
 
         void Open(Entity page)

@@ -102,7 +102,7 @@ public static class SettingsScreen
         Text("", 14f).Tinted(Theme.RaisedLit).StoreIn(out ui.txtId),
         Spring(),
         BuildSettings.Current.PrivacyPolicyUrl.Length > 0 ? Button("Privacy policy", ui.LinkPrivacyPolicy) : null,
-        // TODO(LayoutEditor): Button("Edit layout", LayoutEditor.Open, Icons.Move),
+        Button("Edit layout", LayoutEditor.Open, Icons.Move),
         PrimaryButton("Done", ui.HidePanel, Icons.Check)).High(Theme.ButtonHeight);
 
     private static Entity Section(string title, params IEnumerable<Entity> rows) => Column(8f, [Caption(title).High(20f), .. rows]);
