@@ -60,10 +60,9 @@ public static class SettingsScreen
 
     private static Entity Steering(UISettings ui)
     {
-        (string Name, Shape Icon)[] schemes = [("Buttons", Icons.Arrows), ("Tilt", Icons.Tilt), ("Wheel", Icons.SteeringWheel)];
-        ui.controlSelectionBorders = new Image[schemes.Length];
+        ui.controlSelectionBorders = new Image[SteeringSchemes.All.Length];
 
-        return Section("On-screen steering", Row(8f, schemes.Select((scheme, i) =>
+        return Section("On-screen steering", Row(8f, SteeringSchemes.All.Select((scheme, i) =>
             Tile(scheme.Name, () => ui.SelectControlOption(i),
                 Icon(scheme.Icon, 36f).At(Anchor.Top, y: 14f),
                 Heading(scheme.Name, 16f).At(Anchor.Bottom, y: 14f),

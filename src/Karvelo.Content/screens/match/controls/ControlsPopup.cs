@@ -7,22 +7,13 @@ public static class ControlsPopup
 {
     private const float Width = 760f;
 
-    private static readonly (string Name, Shape Icon, string Advice)[] Schemes =
-    [
-        ("Buttons", Icons.Arrows, "Hold left or right"),
-        ("Tilt", Icons.Tilt, "Lean to steer"),
-        ("Wheel", Icons.SteeringWheel, "Drag it round"),
-    ];
-
-    public static string NameOf(MobileControls.SteerType scheme) => Schemes[(int)scheme].Name;
-
     /// <summary>For the main menu's canvas. It hides itself when the player has seen it before.</summary>
     public static Entity Build()
     {
-        UIPopupNameControls popup = new() { controlSelectionBorders = new Image[Schemes.Length] };
+        UIPopupNameControls popup = new() { controlSelectionBorders = new Image[SteeringSchemes.All.Length] };
         return Dialog("How to drive", Width,
                 Caption("Keyboard and gamepad"),
-                Cells(344f, 36f, 4f,
+                Cells(346f, 36f, 4f,
                     Binding("Accelerate", "RT", "W"),
                     Binding("Handbrake", "A", "Space"),
                     Binding("Brake, reverse", "LT", "S"),
@@ -30,7 +21,7 @@ public static class ControlsPopup
                     Binding("Steer", "Stick", "A", "D"),
                     Binding("Camera", "Y", "C")).High(116f),
                 Caption("On the screen, by touch or mouse"),
-                Row(8f, Enumerable.Range(0, Schemes.Length).Select(index => SchemeTile(index, popup))).High(136f),
+                Row(8f, SteeringSchemes.All.Select((_, index) => SchemeTile(index, popup))).High(136f),
                 Row(8f,
                     Text("The arrow keys drive too. Esc pauses.", 15f).Tinted(Theme.Muted).Growing(),
                     PrimaryButton("Let's go", popup.ClosePopup, Icons.Check)).High(Theme.ButtonHeight))
@@ -43,7 +34,7 @@ public static class ControlsPopup
 
     private static Entity SchemeTile(int index, UIPopupNameControls popup)
     {
-        (string name, Shape icon, string advice) = Schemes[index];
+        (string name, Shape icon, string advice) = SteeringSchemes.All[index];
         return Tile(name, () => popup.SelectControlOption(index),
                 Icon(icon, 56f).At(Anchor.Top, 0f, 14f),
                 Heading(name, 20f).At(Anchor.Bottom, 0f, 32f),

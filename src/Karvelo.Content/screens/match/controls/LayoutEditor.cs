@@ -53,8 +53,8 @@ public static class LayoutEditor
         Fill(Color.Black.WithAlpha(0.22f), outline).Named(name).Sized(width, height).With(Caption(name).At(Anchor.Center));
 
     private static Entity SchemeTab(MobileControls.SteerType scheme, UIControlCustomizationTabs tabs) =>
-        Tile(ControlsPopup.NameOf(scheme), () => tabs.SetTab((int)scheme),
-            Heading(ControlsPopup.NameOf(scheme), 16f).At(Anchor.Center),
+        Tile(SteeringSchemes.All[(int)scheme].Name, () => tabs.SetTab((int)scheme),
+            Heading(SteeringSchemes.All[(int)scheme].Name, 16f).At(Anchor.Center),
             tabs.tabSelectorOutlines[(int)scheme]).High(44f).Growing();
 
     private static Entity SizeSlider(UIControlCustomization editor) =>
