@@ -13,7 +13,7 @@ public sealed class LayoutTests : IDisposable
     [InlineData(1280, 720, 1f)]
     [InlineData(1024, 768, 0.8f)]
     [InlineData(2560, 1080, 1.5f)]
-    public void An_anchored_rectangle_keeps_its_corner_and_scales_with_the_tighter_side(int width, int height, float scale)
+    public void A_rectangle_keeps_its_corner_and_scales_with_the_tighter_side(int width, int height, float scale)
     {
         Display.Resize(width, height);
         UiRect rect = Box(canvas, 100, 50).Rect;
@@ -73,6 +73,15 @@ public sealed class LayoutTests : IDisposable
         box.Add(new Label { Text = "Downtown Delmare", FontSize = 28 });
 
         Assert.InRange(Ui.Draw().Vertices.ToArray().Max(vertex => vertex.Position.X), 105, 123);
+    }
+
+    [Fact]
+    public void Letters_that_lean_away_from_each_other_are_set_closer()
+    {
+        Assert.True(WidthOf("AVA") < WidthOf("AAV") - 0.4f);
+        Assert.Equal(2 * WidthOf("N"), WidthOf("NN"), tolerance: 0.01);
+
+        static float WidthOf(string text) => new Label { Text = text, Font = Font.BlackItalic }.Measure(0).X;
     }
 
     [Fact]

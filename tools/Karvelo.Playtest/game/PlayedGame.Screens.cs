@@ -60,10 +60,14 @@ public sealed partial class PlayedGame
     {
         string[] names = path.Split('/');
         return Scene.FindAll<Control>().Where(control =>
-            (Same(control.Entity.Name, names[^1])
-                || control.Entity.GetAllInChildren<Label>().Exists(label => Same(label.Text, names[^1])))
+            NamesOf(control).Any(name => Same(name, names[^1]))
             && names[..^1].All(outer => control.Entity.Path.Split('/').Any(name => Same(name, outer))));
     }
+
+    private static IEnumerable<string> NamesOf(Control control) => control.Entity.GetAllInChildren<Label>()
+        .Where(label => label.Entity.GetInParents<Control>() == control)
+        .Select(label => label.Text)
+        .Prepend(control.Entity.Name);
 
     private static bool Same(string a, string b) => a.Equals(b, StringComparison.OrdinalIgnoreCase);
 

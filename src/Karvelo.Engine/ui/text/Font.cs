@@ -16,7 +16,11 @@ public sealed class Font
 
     private const float MeasuringSize = 256f;
 
-    private readonly Dictionary<char, float> advances = [];
+    private const uint KerningTable = 'G' << 24 | 'P' << 16 | 'O' << 8 | 'S';
+
+    /// <summary>By a character in the upper half of the key, and the one after it in the lower.</summary>
+    private readonly Dictionary<int, float> advances = [];
+
     private readonly Lazy<SKFont> face;
 
     private Font(string file) => face = new Lazy<SKFont>(() =>
@@ -27,11 +31,16 @@ public sealed class Font
             Subpixel = true,
         });
 
-    internal float Advance(char character)
+    private Kerning Kerning => field ??= new Kerning(face.Value.Typeface.GetTableData(KerningTable));
+
+    /// <summary>From the origin of one character to that of the next.</summary>
+    internal float Advance(char character, char next)
     {
-        if (!advances.TryGetValue(character, out float advance))
+        if (!advances.TryGetValue(character << 16 | next, out float advance))
         {
-            advances[character] = advance = face.Value.MeasureText([face.Value.GetGlyph(character)]) / MeasuringSize;
+            ushort glyph = face.Value.GetGlyph(character);
+            float kerning = (float)Kerning.Between(glyph, face.Value.GetGlyph(next)) / face.Value.Typeface.UnitsPerEm;
+            advances[character << 16 | next] = advance = face.Value.MeasureText([glyph]) / MeasuringSize + kerning;
         }
 
         return advance;

@@ -85,13 +85,16 @@ public sealed partial class Label
     private float WidthOf(ReadOnlySpan<char> line)
     {
         float width = 0f;
-        foreach (char character in line)
+        for (int i = 0; i < line.Length; i++)
         {
-            width += Font.Advance(Shown(character)) + Tracking;
+            width += Advance(line, i);
         }
 
         return line.IsEmpty ? 0f : width - Tracking;
     }
+
+    private float Advance(ReadOnlySpan<char> line, int index) =>
+        Font.Advance(Shown(line[index]), index + 1 < line.Length ? Shown(line[index + 1]) : '\0') + Tracking;
 
     private char Shown(char character) => Capitals ? char.ToUpperInvariant(character) : character;
 
@@ -120,17 +123,17 @@ public sealed partial class Label
         int quarterPixels = Maths.RoundToInt(size * scale * 4f);
         float pen = 0f;
 
-        foreach (char character in line)
+        for (int i = 0; i < line.Length; i++)
         {
-            if (character != ' ')
+            if (line[i] != ' ')
             {
                 (int pixel, int shift) = Math.DivRem(Maths.RoundToInt(pen * Font.ShiftsPerPixel), Font.ShiftsPerPixel);
-                (Rect uv, Rect box) = painter.Atlas.Find(Font, Shown(character), quarterPixels, shift);
+                (Rect uv, Rect box) = painter.Atlas.Find(Font, Shown(line[i]), quarterPixels, shift);
                 Vector2 corner = origin + (box.Min + new Vector2(pixel, 0f)) / scale;
-                painter.Stamp(painter.Atlas.Texture, new Rect(corner.X, corner.Y, box.Width / scale, box.Height / scale), uv);
+                painter.Stamp(painter.Atlas.Texture, Engine.Rect.FromCorners(corner, corner + box.Size / scale), uv);
             }
 
-            pen += (Font.Advance(Shown(character)) + Tracking) * size * scale;
+            pen += Advance(line, i) * size * scale;
         }
     }
 }
