@@ -1,6 +1,8 @@
 namespace Karvelo.Engine;
 
-/// <summary>Something drawn in its entity's rectangle. Graphics on one entity are drawn in the order of adding.</summary>
+/// <summary>
+/// Something drawn in its entity's rectangle. Graphics on one entity are drawn in the order of adding.
+/// </summary>
 public abstract class Graphic : Component
 {
     public Color Color { get; set; } = Color.White;

@@ -71,7 +71,8 @@ public sealed class ControlTests : IDisposable
     [Fact]
     public void A_slider_follows_a_drag_beyond_its_ends_and_tells_only_of_changes()
     {
-        Slider slider = Place(canvas.Child("Slider"), new Rect(100, 0, 400, 40)).Add(new Slider { Max = 4, WholeNumbers = true });
+        Slider slider = Place(canvas.Child("Slider"), new Rect(100, 0, 400, 40))
+            .Add(new Slider { Max = 4, WholeNumbers = true });
         List<float> told = [];
         slider.Changed += told.Add;
 
@@ -87,7 +88,8 @@ public sealed class ControlTests : IDisposable
     public void A_text_field_takes_typing_and_pasting_within_its_limits_until_a_click_elsewhere()
     {
         Entity entity = Place(canvas.Child("Field"), new Rect(0, 0, 300, 40));
-        TextField field = entity.Add(new TextField { Label = entity.Add<Label>(), Caret = entity.Child("Caret").Add<Image>(), MaxLength = 5 });
+        TextField field = entity.Add(
+            new TextField { Label = entity.Add<Label>(), Caret = entity.Child("Caret").Add<Image>(), MaxLength = 5 });
         Application.Clipboard = "1\n2345";
 
         Slide(new(20, 20), new(20, 20));

@@ -60,7 +60,8 @@ public sealed class LayoutTests : IDisposable
         for (int i = 0; i < list.Indices.Length; i += 3)
         {
             Vector2 corner = list.Vertices[list.Indices[i]].Position;
-            area += Vector2.Cross(list.Vertices[list.Indices[i + 1]].Position - corner, list.Vertices[list.Indices[i + 2]].Position - corner) / 2;
+            area += Vector2.Cross(list.Vertices[list.Indices[i + 1]].Position - corner,
+                list.Vertices[list.Indices[i + 2]].Position - corner) / 2;
         }
 
         Assert.Equal(share, area / (400 * 400), tolerance: 0.01);

@@ -11,7 +11,8 @@ public sealed class MenuTests : IDisposable
     [Fact]
     public void Every_setting_takes_effect_by_mouse_and_is_there_after_a_restart()
     {
-        game.Click("Settings", "Graphics previous", "Graphics previous", "Speed unit next", "Tilt", "TCS/Off", "ABS/High", "ESP/Low");
+        game.Click("Settings", "Graphics previous", "Graphics previous", "Speed unit next", "Tilt", "TCS/Off",
+            "ABS/High", "ESP/Low");
         game.Slide("Music", 50);
         game.Slide("Effects", 0);
 
@@ -28,7 +29,8 @@ public sealed class MenuTests : IDisposable
         Assert.Equal([0, 2, 1], new[] { shown.tcsTexts, shown.absTexts, shown.espTexts }.Select(Marked));
         Assert.Equal((50, 0), (shown.sldrSoundLevelMusic.Value, shown.sldrSoundLevelEffects.Value));
 
-        static int Marked(Label[] levels) => Array.FindIndex(levels, level => level.Color == GameSettings.I.colorOrange);
+        static int Marked(Label[] levels) =>
+            Array.FindIndex(levels, level => level.Color == GameSettings.I.colorOrange);
     }
 
     [Fact]
@@ -53,7 +55,8 @@ public sealed class MenuTests : IDisposable
         game.Click("Racing", "Laps previous", "Laps previous");
         game.Slide("Difficulty", 3);
 
-        Assert.Equal((UtilityData.SceneMode.Racing, 10, 3), (UtilityData.sceneMode, UtilityData.laps, UtilityData.difficultyRace));
+        Assert.Equal((UtilityData.SceneMode.Racing, 10, 3),
+            (UtilityData.sceneMode, UtilityData.laps, UtilityData.difficultyRace));
         Assert.True(game.Shows("Opponents: 7"));
         Assert.Contains(PlayedGame.Texts, text => text.Contains($"1st - {GameSettings.I.GetRewardRace(1, 10)}\n"));
 

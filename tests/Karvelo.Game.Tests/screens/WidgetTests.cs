@@ -53,7 +53,8 @@ public sealed class WidgetTests : IDisposable
         Show(area.Having(reader));
 
         Assert.Equal(Vector3.Zero, Move(InputEvent.PointerDown(new(400, 300), 1)));
-        Assert.Equal(Vector3.Zero, Move(InputEvent.PointerMove(new(450, 300), 1), InputEvent.PointerDown(new(50, 50), 3)));
+        Assert.Equal(
+            Vector3.Zero, Move(InputEvent.PointerMove(new(450, 300), 1), InputEvent.PointerDown(new(50, 50), 3)));
         Assert.Equal(new Vector3(30, 0, 0), Move(InputEvent.PointerMove(new(480, 300), 1)));
 
         Assert.Equal(Vector3.Zero, Move(InputEvent.PointerDown(new(600, 300), 2)));

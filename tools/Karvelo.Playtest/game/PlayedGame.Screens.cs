@@ -16,7 +16,8 @@ public sealed partial class PlayedGame
         Scene.FindAll<Label>().Where(label => label.Enabled && label.Text.Length > 0).Select(label => label.Text);
 
     /// <summary>
-    /// Clicks controls one after another with the mouse, waiting for each to show and scrolling to it as a player would.
+    /// Clicks controls one after another with the mouse, waiting for each to show and scrolling to it as a player
+    /// would.
     /// A control goes by its caption or its name; "Panel/Name" picks among namesakes by something that it lies in.
     /// </summary>
     public void Click(params ReadOnlySpan<string> names)
@@ -44,10 +45,13 @@ public sealed partial class PlayedGame
     public Control Reach(string name)
     {
         Control? found = null;
-        PlayUntil(() => (found = Named(name).FirstOrDefault(IsInReach) ?? Named(name).FirstOrDefault(ScrollTo)) is not null, ClickPatienceSeconds);
+        if (!PlayUntil(() => (found = Find(name)) is not null, ClickPatienceSeconds))
+        {
+            string others = string.Join(", ", Controls.Select(control => control.Entity.Name));
+            throw new InvalidOperationException($"There is no \"{name}\" to click, only: {others}.");
+        }
 
-        return found ?? throw new InvalidOperationException(
-            $"There is no \"{name}\" to click, only: {string.Join(", ", Controls.Select(control => control.Entity.Name))}.");
+        return found!;
     }
 
     private static Vector2 MiddleOf(Component piece) => piece.Entity.Rect.ScreenRect.Center;
@@ -70,6 +74,8 @@ public sealed partial class PlayedGame
         .Prepend(control.Entity.Name);
 
     private static bool Same(string a, string b) => a.Equals(b, StringComparison.OrdinalIgnoreCase);
+
+    private Control? Find(string name) => Named(name).FirstOrDefault(IsInReach) ?? Named(name).FirstOrDefault(ScrollTo);
 
     /// <summary>Turns the mouse wheel over the control's list until it is in reach.</summary>
     private bool ScrollTo(Control control)

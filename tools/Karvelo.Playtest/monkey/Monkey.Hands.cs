@@ -7,7 +7,8 @@ public sealed partial class Monkey
     private const int Fingers = 3;
 
     private static readonly Key[] AllKeys = Enum.GetValues<Key>();
-    private static readonly Key[] DrivingKeys = [Key.W, Key.W, Key.W, Key.A, Key.D, Key.S, Key.Space, Key.LeftShift, Key.C];
+    private static readonly Key[] DrivingKeys =
+        [Key.W, Key.W, Key.W, Key.A, Key.D, Key.S, Key.Space, Key.LeftShift, Key.C];
 
     private static readonly (int Width, int Height)[] WindowSizes =
         [(1280, 720), (1024, 768), (2560, 1080), (1920, 1080), (640, 360), (600, 900), (3840, 2160), (97, 53)];
@@ -25,7 +26,7 @@ public sealed partial class Monkey
             (8, () => PressAndRelease(AnyOf(AllKeys))),
             (3, () => PressAndRelease(Key.Escape)),
             (4, Type),
-            (2, () => Input.Send(InputEvent.Axis(AnyOf(Enum.GetValues<PadAxis>()), dice.Next(-1, 2) * dice.NextSingle()))),
+            (2, MoveTheStick),
             (2, Resize),
             (1, () => Interrupt(away => Application.SetFocus(!away))),
             (1, () => Interrupt(Application.SetPaused)),
@@ -46,8 +47,9 @@ public sealed partial class Monkey
 
     private Vector2 Anywhere() => Display.Size * new Vector2(dice.NextSingle(), dice.NextSingle());
 
-    private Vector2 AControl() =>
-        PlayedGame.Controls.ToList() is { Count: > 0 } controls ? AnyOf(controls).Entity.Rect.ScreenRect.Center : Anywhere();
+    private Vector2 AControl() => PlayedGame.Controls.ToList() is { Count: > 0 } controls
+        ? AnyOf(controls).Entity.Rect.ScreenRect.Center
+        : Anywhere();
 
     private static void Tap(Vector2 point)
     {
@@ -89,9 +91,12 @@ public sealed partial class Monkey
 
     /// <summary>Such a finger stays down while other things happen.</summary>
     private void MoveAFinger() => Input.Send(new InputEvent(
-        AnyOf([InputEventKind.PointerDown, InputEventKind.PointerMove, InputEventKind.PointerUp, InputEventKind.PointerUp]),
+        AnyOf([InputEventKind.PointerDown, InputEventKind.PointerMove, InputEventKind.PointerUp]),
         dice.Next(1, Fingers + 1),
         dice.Next(2) == 0 ? AControl() : Anywhere()));
+
+    private void MoveTheStick() =>
+        Input.Send(InputEvent.Axis(AnyOf(Enum.GetValues<PadAxis>()), dice.Next(-1, 2) * dice.NextSingle()));
 
     private void TurnTheWheel()
     {

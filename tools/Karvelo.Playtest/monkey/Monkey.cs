@@ -34,7 +34,9 @@ public sealed partial class Monkey(PlayedGame game)
         }
     }
 
-    /// <summary>In a match it drives for a spell before it goes back to pressing everything, or none would get far.</summary>
+    /// <summary>
+    /// In a match it drives for a spell before it goes back to pressing everything, or none would get far.
+    /// </summary>
     private void Act()
     {
         bool canDrive = GameManagerBase.Instance is not null && Clock.Scale > 0;
@@ -99,7 +101,8 @@ public sealed partial class Monkey(PlayedGame game)
         }
         catch (Exception exception)
         {
-            Faults.Add($"{exception.Message}\nIn {Scene.Name}, at frame {frames}: {exception.InnerException ?? exception}");
+            Faults.Add(
+                $"{exception.Message}\nIn {Scene.Name}, at frame {frames}: {exception.InnerException ?? exception}");
         }
     }
 }

@@ -16,10 +16,10 @@ public static class Proofreader
         {
             if (label.FittedFontSize < label.FontSize * LeastSize)
             {
-                yield return $"\"{label.Text}\" is squeezed to {label.FittedFontSize / label.FontSize:P0} in {label.Entity.Path}";
+                yield return $"\"{label.Text}\" is squeezed in {label.Entity.Path}";
             }
 
-            if (!window.Contains(ink.Min) || !window.Contains(ink.Max))
+            if (!Holds(window, ink))
             {
                 yield return $"\"{label.Text}\" leaves the window in {label.Entity.Path}";
             }
@@ -31,9 +31,13 @@ public static class Proofreader
         }
     }
 
+    private static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+
     private static bool Meet(Rect a, Rect b) => a.Intersect(b) is { Width: > 1, Height: > 1 };
 
-    /// <summary>Leaves out what is hidden, covered or scrolled away, and the tags that follow cars wherever they go.</summary>
+    /// <summary>
+    /// Leaves out what is hidden, covered or scrolled away, and the tags that follow cars wherever they go.
+    /// </summary>
     private static bool IsReadable(Label label)
     {
         Entity entity = label.Entity;
@@ -43,7 +47,7 @@ public static class Proofreader
         return label is { Enabled: true, Text.Length: > 0, Color.A: > 0 }
             && entity.GetInParents<UiGroup>() is not { Alpha: 0 }
             && entity.GetInParents<UIIngamePlayerIconsElement>() is null
-            && (entity.GetInParents<Mask>()?.Entity.Rect is not { } mask || (mask.Contains(ink.Min) && mask.Contains(ink.Max)))
+            && (entity.GetInParents<Mask>() is not { } mask || Holds(mask.Entity.Rect.ScreenRect, ink))
             && (cover is null || entity.IsWithin(cover));
     }
 }

@@ -7,6 +7,9 @@ public sealed partial class Tour(PlayedGame game, Action<string> look)
     /// <summary>Long enough for panels to slide in and for the garage's camera to arrive.</summary>
     private const float SettleSeconds = 1.3f;
 
+    private static readonly string[] CustomizationSubjects =
+        ["Paint", "Decals", "Wheels", "Engine", "Armor", "Body", "Stance", "Driver"];
+
     private int stops;
 
     public void Walk()
@@ -64,7 +67,7 @@ public sealed partial class Tour(PlayedGame game, Action<string> look)
         Visit("own-cars", "Buy", "Your car");
         game.Click("Your car", "Customize");
 
-        foreach (string subject in (string[])["Paint", "Decals", "Wheels", "Engine", "Armor", "Body", "Stance", "Driver"])
+        foreach (string subject in CustomizationSubjects)
         {
             Visit($"customize-{subject.ToLowerInvariant()}", subject);
         }

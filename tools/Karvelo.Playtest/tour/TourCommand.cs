@@ -1,6 +1,8 @@
 namespace Karvelo.Playtest;
 
-/// <summary>Saves a picture of every screen of the <see cref="Tour"/>, and tells of text that doesn't sit well.</summary>
+/// <summary>
+/// Saves a picture of every screen of the <see cref="Tour"/>, and tells of text that doesn't sit well.
+/// </summary>
 public sealed class TourCommand : ICommand
 {
     public string Name => "tour";

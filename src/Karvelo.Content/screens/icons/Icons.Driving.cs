@@ -53,7 +53,8 @@ public static partial class Icons
         .Stroke(Circle(12, 12, 9.6f), 2.6f).Stroke("M3 11.5c5-2 13-2 18 0M12 12v9", 2.6f).Fill(Circle(12, 12, 3.6f));
 
     public static readonly Shape Tilt = Sheet()
-        .Stroke("M3.3 11.3L18 6l2.7 7.2L6 18.5z", 2.2f).Stroke(Arc(12, 12, 10.5f, -60, 0) + Arc(12, 12, 10.5f, 120, 180), 1.6f);
+        .Stroke("M3.3 11.3L18 6l2.7 7.2L6 18.5z", 2.2f)
+        .Stroke(Arc(12, 12, 10.5f, -60, 0) + Arc(12, 12, 10.5f, 120, 180), 1.6f);
 
     public static readonly Shape Arrows = Softened("M9 6.5v11L2 12zM15 6.5v11l7-5.5z");
 
@@ -62,7 +63,8 @@ public static partial class Icons
         .Cut(Arc(12, 14.8f, 4.4f, 190, 265), 1.6f);
 
     public static readonly Shape Rim = Sheet()
-        .Stroke(Circle(12, 12, 9.8f), 2.2f).Stroke(Spokes(12, 12, 5, 2, 9), 2.4f).Fill(Circle(12, 12, 3.4f)).Cut(Circle(12, 12, 1.2f));
+        .Stroke(Circle(12, 12, 9.8f), 2.2f).Stroke(Spokes(12, 12, 5, 2, 9), 2.4f).Fill(Circle(12, 12, 3.4f))
+        .Cut(Circle(12, 12, 1.2f));
 
     public static readonly Shape Tyre = Sheet()
         .Stroke(Circle(12, 12, 8.4f), 5f).Cut(Spokes(12, 12, 14, 9.6f, 12), 1.2f).Fill(Circle(12, 12, 3.6f), 0.6f);
@@ -71,8 +73,9 @@ public static partial class Icons
         .Fill(Circle(11, 13, 9)).Cut(Circle(11, 13, 2.6f)).Cut(Spokes(11, 13, 8, 6, 6.1f), 1.4f)
         .Cut(Arc(11, 13, 9, 15, 85), 7.4f).Stroke(Arc(11, 13, 9, 15, 85), 4.8f);
 
-    public static readonly Shape Engine = Softened("M5.5 9.5h2l1.5-2h6.5v2.5h3v2h1.5v-1.5h2V18h-2v-1.5h-1.5v3h-8l-2.5-2.5H5.5z", 1f)
-        .Stroke("M2 10v6.5M2 13.2h3M9 4.3h6.5M12.2 4.5v3", 1.8f);
+    public static readonly Shape Engine =
+        Softened("M5.5 9.5h2l1.5-2h6.5v2.5h3v2h1.5v-1.5h2V18h-2v-1.5h-1.5v3h-8l-2.5-2.5H5.5z", 1f)
+            .Stroke("M2 10v6.5M2 13.2h3M9 4.3h6.5M12.2 4.5v3", 1.8f);
 
     public static readonly Shape Spoiler = Sheet().Stroke("M2.5 5.5v6M21.5 5.5v6M8 10v7M16 10v7", 2f)
         .Fill("M2.5 7h19v3.5h-19z").Stroke("M3 19c5-2 13-2 18 0", 2f, 0.6f);

@@ -47,7 +47,8 @@ public static partial class Icons
     public static readonly Shape Sound = Softened("M2.5 9.5h4L12 4.5v15l-5.5-5h-4z")
         .Stroke(Arc(12, 12, 5.5f, 52, 128) + Arc(12, 12, 10, 46, 134), 2f);
 
-    public static readonly Shape Monitor = Sheet().Stroke(Box(2.5f, 4, 19, 12.5f, 1.5f) + "M12 17v3.5M7.5 20.5h9", 2.2f);
+    public static readonly Shape Monitor = Sheet()
+        .Stroke(Box(2.5f, 4, 19, 12.5f, 1.5f) + "M12 17v3.5M7.5 20.5h9", 2.2f);
 
     public static readonly Shape Camera = Sheet()
         .Fill(Box(1.5f, 6, 14.5f, 12, 2.2f)).Fill("M17.5 10.5L23 7v10l-5.5-3.5z");
@@ -56,7 +57,8 @@ public static partial class Icons
         .Stroke("M12 3v18M3 12h18M9 5.5l3-3 3 3M9 18.5l3 3 3-3M5.5 9l-3 3 3 3M18.5 9l3 3-3 3", 2f);
 
     public static readonly Shape Keyboard = Sheet()
-        .Fill(Box(1, 5, 22, 14, 2.2f)).Cut("M5 9h.1M9.7 9h.1M14.3 9h.1M19 9h.1M5 12.2h.1M9.7 12.2h.1M14.3 12.2h.1M19 12.2h.1M8 15.6h8", 2f);
+        .Fill(Box(1, 5, 22, 14, 2.2f))
+        .Cut("M5 9h.1M9.7 9h.1M14.3 9h.1M19 9h.1M5 12.2h.1M9.7 12.2h.1M14.3 12.2h.1M19 12.2h.1M8 15.6h8", 2f);
 
     public static readonly Shape Person = Sheet()
         .Fill(Circle(12, 7.5f, 4.6f)).Fill("M3.5 21.5c0-5 3.5-7.5 8.5-7.5s8.5 2.5 8.5 7.5z");

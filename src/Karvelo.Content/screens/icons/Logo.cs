@@ -12,7 +12,8 @@ public static class Logo
     // Each letter's outline begins at its own top left corner, and goes on in relative steps.
     private const string K = "h5.5v7.7h3.5l7.5-7.7h7.5l-10 10 10 10h-7.5l-7.5-7.7h-3.5v7.7h-5.5z";
     private const string A = "m0 20l10-20h6l10 20h-6.2l-6.8-14.2-6.8 14.2z";
-    private const string R = "h15.5a6.8 6.8 0 0 1 1.2 13.4l6.3 6.6h-7.2l-5.8-6.4h-4.5v6.4h-5.5v-10.8h15a2.3 2.3 0 0 0 0-4.6h-15z";
+    private const string R =
+        "h15.5a6.8 6.8 0 0 1 1.2 13.4l6.3 6.6h-7.2l-5.8-6.4h-4.5v6.4h-5.5v-10.8h15a2.3 2.3 0 0 0 0-4.6h-15z";
     private const string V = "h6.2l6.8 14.2 6.8-14.2h6.2l-10 20h-6z";
     private const string E = "h20v4.6h-20zm0 7.7h20v4.6h-20zm0 7.7h20v4.6h-20z";
     private const string L = "h5.5v15.4h13v4.6h-18.5z";
@@ -25,7 +26,8 @@ public static class Logo
     private static readonly Shape SpeedLines = new Shape(Width, Height) { Slant = Lean }.Fill($"M103.5 0{E}");
 
     public static Entity Wordmark(float height) =>
-        Group("Logo", Artwork(WhiteLetters), Artwork(SpeedLines).Tinted(Theme.Accent)).Sized(height * Width / Height, height);
+        Group("Logo", Artwork(WhiteLetters), Artwork(SpeedLines).Tinted(Theme.Accent))
+            .Sized(height * Width / Height, height);
 
     /// <summary>The initial on an orange tile, for the window.</summary>
     public static Texture Emblem(int size) => Painter.Paint(size, size, painter =>
@@ -33,7 +35,8 @@ public static class Logo
         const float Side = 40f;
         using Painter.Scope sheet = painter.At(0f, 0f, scale: new Vector2(size / Side));
 
-        painter.Rectangle(1f, 1f, Side - 2f, Side - 2f, Brush.Linear(new(0f, 0f), new(0f, Side), Theme.AccentLit, Color.Hex(0xF05A0A)), 9f);
+        painter.Rectangle(1f, 1f, Side - 2f, Side - 2f,
+            Brush.Linear(new(0f, 0f), new(0f, Side), Theme.AccentLit, Color.Hex(0xF05A0A)), 9f);
 
         using Painter.Scope initial = painter.At(2f, 2.8f, scale: new Vector2(0.86f));
         painter.Path("M15.5 10H21l-1.9 7.7h2.5L31 10h7.5L26 20l7.5 10H26l-5.6-7.7h-2.5L16 30h-5.5z", Color.White);

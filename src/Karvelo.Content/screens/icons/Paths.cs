@@ -9,8 +9,10 @@ public static class Paths
     public static string Box(float x, float y, float width, float height, float radius = 0f)
     {
         string bend = $"a{radius} {radius} 0 0 1";
-        return $"M{x + radius} {y}H{x + width - radius}{bend} {radius} {radius}V{y + height - radius}"
-            + $"{bend} {-radius} {radius}H{x + radius}{bend} {-radius} {-radius}V{y + radius}{bend} {radius} {-radius}z";
+        return $"M{x + radius} {y}H{x + width - radius}{bend} {radius} {radius}"
+            + $"V{y + height - radius}{bend} {-radius} {radius}"
+            + $"H{x + radius}{bend} {-radius} {-radius}"
+            + $"V{y + radius}{bend} {radius} {-radius}z";
     }
 
     public static string Arc(float x, float y, float radius, float from, float to) =>

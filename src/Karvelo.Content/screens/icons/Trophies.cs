@@ -27,7 +27,8 @@ public static class Trophies
         Color shade = metal * new Color(0.62f, 0.52f, 0.46f);
         Color shine = Color.Lerp(metal, Color.White, 0.75f);
         Brush Turned(float radius) =>
-            Brush.Linear(new(50f - radius, 0f), new(50f + radius, 0f), shade, shine, metal, metal, shade, shade.Shaded(0.8f));
+            Brush.Linear(
+                new(50f - radius, 0f), new(50f + radius, 0f), shade, shine, metal, metal, shade, shade.Shaded(0.8f));
 
         using Painter.Scope sheet = painter.At(0f, 0f, scale: new Vector2(Pixels / Sheet));
         painter.Circle(50f, 46f, 50f, Brush.Radial(new(50f, 46f), 48f, metal.WithAlpha(0.3f), metal.WithAlpha(0f)));
@@ -40,7 +41,8 @@ public static class Trophies
         painter.Path(Paths.Rosette(50f, 32f, 5, 11f, 4.8f), shade);
         painter.Path(Paths.Rosette(49.5f, 31.3f, 5, 11f, 4.8f), shine);
 
-        painter.Rectangle(31f, 77f, 38f, 15f, Brush.Linear(new(31f, 0f), new(69f, 0f), Theme.RaisedLit, Theme.Raised), 2f);
+        painter.Rectangle(
+            31f, 77f, 38f, 15f, Brush.Linear(new(31f, 0f), new(69f, 0f), Theme.RaisedLit, Theme.Raised), 2f);
         painter.Rectangle(27f, 91f, 46f, 4f, Turned(24f), 1.5f);
         painter.Rectangle(40f, 81.5f, 20f, 6f, Turned(14f), 1f);
     }

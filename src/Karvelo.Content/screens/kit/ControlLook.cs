@@ -1,6 +1,8 @@
 namespace Karvelo.Content;
 
-/// <summary>Makes the control beside it answer: it lights up under the mouse, sinks and clicks, and greys out.</summary>
+/// <summary>
+/// Makes the control beside it answer: it lights up under the mouse, sinks and clicks, and greys out.
+/// </summary>
 public sealed class ControlLook : Component
 {
     private const float EaseSeconds = 0.09f;

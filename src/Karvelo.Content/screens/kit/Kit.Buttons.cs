@@ -36,7 +36,8 @@ public static partial class Kit
     /// <summary>A lock and a price, for a tile that has yet to be bought. Its first label is the price.</summary>
     public static Entity PriceBadge(string price = "", float size = 16f) =>
         Row(size / 4f, Icon(Icons.Lock, size).Tinted(Theme.Gold), Number(price, size).Tinted(Theme.Gold))
-            .Padded(size * 0.6f, 0f).High(size * 1.75f).Aligned(Anchor.Center).Backed(Theme.Glass, Plate.Round).Named("Price");
+            .Padded(size * 0.6f, 0f).High(size * 1.75f).Aligned(Anchor.Center).Backed(Theme.Glass, Plate.Round)
+            .Named("Price");
 
     /// <summary>A value between two arrows, named "… previous" and "… next". Its first label is the value.</summary>
     public static Entity Stepper(string name, Action previous, Action next) => Row(8f,

@@ -32,7 +32,8 @@ public static partial class Kit
     public static Entity Toggle(string text, Action<bool>? changed)
     {
         Entity mark = Fill(Theme.Accent, Theme.Rounded).With(Icon(Icons.Check, 20f).At(Anchor.Center));
-        Entity box = Fill(Theme.Raised, Theme.Rounded).Backed(Theme.Groove, Theme.RoundedEdge).Sized(28f, 28f).With(mark);
+        Entity box = Fill(Theme.Raised, Theme.Rounded).Backed(Theme.Groove, Theme.RoundedEdge).Sized(28f, 28f)
+            .With(mark);
 
         Toggle toggle = new() { Mark = mark };
         toggle.Changed += changed;

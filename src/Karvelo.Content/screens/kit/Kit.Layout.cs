@@ -28,7 +28,9 @@ public static partial class Kit
 
     public static Entity Gap(float size) => Group("Gap").Sized(size, size);
 
-    /// <summary>A window onto a row, which scrolls sideways, or onto a column or cells, which scroll up and down.</summary>
+    /// <summary>
+    /// A window onto a row, which scrolls sideways, or onto a column or cells, which scroll up and down.
+    /// </summary>
     public static Entity Scrolling(Entity content)
     {
         LayoutGroup layout = content.Require<LayoutGroup>();
@@ -36,18 +38,20 @@ public static partial class Kit
         (layout.FitsWidth, layout.FitsHeight) = (sideways, !sideways);
 
         content.Rect.Pivot = Anchor.TopLeft;
-        _ = sideways ? content.AlongLeft(0f) : content.AlongTop(0f);
-
         ScrollView view = new() { Content = content.Rect, IsHorizontal = sideways };
-        Entity window = Group("Window", content).Having(new Mask()).Having(view);
+        Entity window = Group("Window").Having(new Mask()).Having(view);
+
         Entity thumb = Fill(Theme.Muted, Plate.Round);
         Entity groove = Fill(Theme.Hairline, Plate.Round).With(thumb);
-        Entity bar = Group("Scroll bar", groove).Having(new ScrollBar { View = view, Thumb = thumb.Rect });
+        Entity bar = Group("Scroll bar").Having(new ScrollBar { View = view, Thumb = thumb.Rect });
 
-        _ = sideways ? groove.AlongBottom(ScrollBarWidth) : groove.AlongRight(ScrollBarWidth);
         return sideways
-            ? Group("List", window.Inset(0f, 0f, 0f, ScrollBarRoom), bar.AlongBottom(ScrollBarRoom))
-            : Group("List", window.Inset(0f, 0f, ScrollBarRoom, 0f), bar.AlongRight(ScrollBarRoom));
+            ? Group("List",
+                window.Inset(0f, 0f, 0f, ScrollBarRoom).With(content.AlongLeft(0f)),
+                bar.AlongBottom(ScrollBarRoom).With(groove.AlongBottom(ScrollBarWidth)))
+            : Group("List",
+                window.Inset(0f, 0f, ScrollBarRoom, 0f).With(content.AlongTop(0f)),
+                bar.AlongRight(ScrollBarRoom).With(groove.AlongRight(ScrollBarWidth)));
     }
 
     /// <summary>

@@ -10,7 +10,8 @@ public static partial class Kit
     /// <summary>A patch of colour: square, or in the outline of a plate.</summary>
     public static Entity Fill(Color color, Sprite? plate = null) => Group("Fill").Backed(color, plate);
 
-    public static Entity Icon(Shape shape, float size = 24f) => Fill(Color.White, shape).Sized(size, size).Named("Icon");
+    public static Entity Icon(Shape shape, float size = 24f) =>
+        Fill(Color.White, shape).Sized(size, size).Named("Icon");
 
     /// <summary>A picture shown whole, in its own proportions.</summary>
     public static Entity Artwork(Sprite? sprite = null) => Fill(Color.White, sprite).Named("Artwork");
@@ -54,7 +55,8 @@ public static partial class Kit
     /// <inheritdoc cref="Dialog(string, IEnumerable{Entity})"/>
     public static Entity Dialog(string title, float width, params IEnumerable<Entity?> children) => Scrim(title,
         Column(16f, [Headline(title, 30f), .. children])
-            .Padded(32f).Backed(Color.Hex(0x1D2229), Theme.Rounded, Theme.Dimming).Backed(Theme.Hairline, Theme.RoundedEdge)
+            .Padded(32f).Backed(Color.Hex(0x1D2229), Theme.Rounded, Theme.Dimming)
+            .Backed(Theme.Hairline, Theme.RoundedEdge)
             .Wide(width).At(Anchor.Center).Entering(fromY: -16f));
 
     /// <summary>Buttons of equal width side by side, as at the foot of a dialog.</summary>
@@ -69,6 +71,7 @@ public static partial class Kit
     /// <summary>A whole screen under the top bar, over the darkened garage, with a way back.</summary>
     public static Entity Page(string title, Action back, params IEnumerable<Entity?> children) => Scrim(title,
             PageHeader(title, back),
-            Group("Body", children).Inset(Theme.Margin, PageHeaderHeight, Theme.Margin, Theme.Margin).Entering(fromX: 24f))
+            Group("Body", children).Inset(Theme.Margin, PageHeaderHeight, Theme.Margin, Theme.Margin)
+                .Entering(fromX: 24f))
         .Inset(0f, Theme.TopBarHeight, 0f, 0f);
 }

@@ -1,6 +1,8 @@
 namespace Karvelo.Content;
 
-/// <summary>The colours, outlines and measures that all screens share. Lengths are canvas units, on a grid of 8.</summary>
+/// <summary>
+/// The colours, outlines and measures that all screens share. Lengths are canvas units, on a grid of 8.
+/// </summary>
 public static class Theme
 {
     public const float Margin = 24f;

@@ -1,6 +1,8 @@
 namespace Karvelo.Content;
 
-/// <summary>Keeps an ornament in step with a value: it is told the value when it starts, and whenever that changes.</summary>
+/// <summary>
+/// Keeps an ornament in step with a value: it is told the value when it starts, and whenever that changes.
+/// </summary>
 public sealed class Watcher<T>(Func<T> read, Action<T> show) : Component
 {
     private T? shown;

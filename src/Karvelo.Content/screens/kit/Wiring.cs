@@ -3,7 +3,9 @@ namespace Karvelo.Content;
 /// <summary>Joins the pieces of a screen to one another and to the components that run it.</summary>
 public static class Wiring
 {
-    /// <summary>Hands a part of the piece to a component's field: the first of its kind on the piece or within it.</summary>
+    /// <summary>
+    /// Hands a part of the piece to a component's field: the first of its kind on the piece or within it.
+    /// </summary>
     public static Entity StoreIn<T>(this Entity piece, out T field) where T : Destroyable?
     {
         field = (T)Part(piece, typeof(T));

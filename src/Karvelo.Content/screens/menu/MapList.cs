@@ -9,7 +9,8 @@ public static class MapList
     /// <param name="choose">What a map's tile does; by default <see cref="UIFreedrive.SelectMap"/>.</param>
     public static Entity Build(UIFreedrive list, Action<int>? choose = null) => Group("Maps",
         PlaceTiles.Showcase(() => list.selectedMap, Describe),
-        Strip(list, choose).AlongBottom(PlaceTiles.Height, new Insets(0f, 0f, 0f, PlaceTiles.StripHeight - PlaceTiles.Height)));
+        Strip(list, choose)
+            .AlongBottom(PlaceTiles.Height, new Insets(0f, 0f, 0f, PlaceTiles.StripHeight - PlaceTiles.Height)));
 
     /// <summary>Only the tiles, which share the width that they are given.</summary>
     public static Entity Strip(UIFreedrive list, Action<int>? choose = null)
@@ -23,7 +24,8 @@ public static class MapList
     {
         return Dialog("Unlock map",
                 Photo().High(208f).StoreIn(out Image picture)
-                    .Having(new Watcher<int>(() => list.tmpUnlockIndex, i => picture.Sprite = list.maps[i].Entry.image)),
+                    .Having(
+                        new Watcher<int>(() => list.tmpUnlockIndex, i => picture.Sprite = list.maps[i].Entry.image)),
                 Text("", 20f).Aligned(Anchor.Center).StoreIn(out list.txtUnlockPnlTitle),
                 Money(size: 28f).Aligned(Anchor.Center).StoreIn(out list.txtUnlockPanelPrice),
                 Choices(
@@ -40,7 +42,9 @@ public static class MapList
 
     private static Entity MapTile(UIFreedrive.FreedriveMap map, Action choose) =>
         PlaceTiles.Pictured(Group(map.Entry.name), map.Entry.image, choose).With(
-            map.Entry.costUnlock > 0 ? PlaceTiles.LockMark().StoreIn(out map.lockMark).StoreIn(out map.priceToUnlock) : null,
+            map.Entry.costUnlock > 0
+                ? PlaceTiles.LockMark().StoreIn(out map.lockMark).StoreIn(out map.priceToUnlock)
+                : null,
             PlaceTiles.Name(map.Entry.name),
             SelectionFrame().StoreIn(out map.selectedBorder));
 

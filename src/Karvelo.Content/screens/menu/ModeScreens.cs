@@ -6,6 +6,7 @@ namespace Karvelo.Content;
 public static class ModeScreens
 {
     private const float SideWidth = 344f;
+    private const float IconSize = 22f;
     private const float RewardLineHeight = 30f;
     private const float RewardFontSize = 18f;
 
@@ -21,7 +22,8 @@ public static class ModeScreens
                 Divider(),
                 Rewards(mode),
                 Divider(),
-                Paragraph("Ram the others until yours is the last car running. Every hit that you land pays a bonus.", 16f)
+                Paragraph(
+                    "Ram the others until yours is the last car running. Every hit that you land pays a bonus.", 16f)
                     .Tinted(Theme.Muted))
             .Having(list).Having(mode).With(TrackList.UnlockDialog(list));
     }
@@ -37,7 +39,8 @@ public static class ModeScreens
                 Column(8f,
                     Row(16f,
                         Caption("Laps").Growing(),
-                        Stepper("Laps", () => mode.ChangeLaps(-1), () => mode.ChangeLaps(1)).Wide(168f).StoreIn(out mode.txtLaps)),
+                        Stepper("Laps", () => mode.ChangeLaps(-1), () => mode.ChangeLaps(1)).Wide(168f)
+                            .StoreIn(out mode.txtLaps)),
                     Fact(Icons.Route, "").StoreIn(out mode.txtRaceLength)),
                 Divider(),
                 Rewards(mode))
@@ -58,34 +61,39 @@ public static class ModeScreens
             .Having(list).With(MapList.UnlockDialog(list));
     }
 
-    private static Entity ModePage(string title, Action<Entity> leave, Entity places, Action start, params Entity[] rules)
+    private static Entity ModePage(
+        string title, Action<Entity> leave, Entity places, Action start, params Entity[] rules)
     {
         Entity page = null!;
         return page = Page(title, () => leave(page),
             places.Inset(0f, 0f, SideWidth + 16f, -16f),
-            Panel([.. rules, Spring(), PrimaryButton("Start", start, Icons.Play).FontSize(26f).High(60f)]).AlongRight(SideWidth));
+            Panel([.. rules, Spring(), PrimaryButton("Start", start, Icons.Play).FontSize(26f).High(60f)])
+                .AlongRight(SideWidth));
     }
 
     private static Entity Difficulty(UIGameMode mode) => Column(8f,
         Row(8f,
             Caption("Difficulty").Growing(),
             Heading("", 22f).Tinted(Theme.Accent).StoreIn(out Label name)
-                .Having(new Watcher<float>(() => mode.sldrDifficulty.Value, level => name.Text = DifficultyNames[(int)level]))),
-        Slider("Difficulty", 0f, DifficultyNames.Length - 1, mode.OnDifficultySliderChanged).StoreIn(out mode.sldrDifficulty),
+                .Having(new Watcher<int>(() => (int)mode.sldrDifficulty.Value, i => name.Text = DifficultyNames[i]))),
+        Slider("Difficulty", 0f, DifficultyNames.Length - 1, mode.OnDifficultySliderChanged)
+            .StoreIn(out mode.sldrDifficulty),
         Fact(Icons.Helmet, "").StoreIn(out mode.txtOpponents));
 
-    /// <summary>The game writes a heading and three lines into one label; a cup stands before each of the three.</summary>
+    /// <summary>
+    /// The game writes a heading and three lines into one label; a cup stands before each of the three.
+    /// </summary>
     private static Entity Rewards(UIGameMode mode)
     {
         Entity lines = Text("", RewardFontSize).Inset(36f, 0f, 0f, 0f).StoreIn(out mode.txtRewards);
         mode.txtRewards.LineHeight = RewardLineHeight / RewardFontSize;
 
-        Entity cups = Column(RewardLineHeight - 22f,
-            [Icon(Icons.Coin, 22f).Tinted(Theme.Muted), .. Trophies.Metals.Select(metal => Icon(Icons.Trophy, 22f).Tinted(metal))]);
+        Entity cups = Column(RewardLineHeight - IconSize, Icon(Icons.Coin, IconSize).Tinted(Theme.Muted))
+            .With(Trophies.Metals.Select(metal => Icon(Icons.Trophy, IconSize).Tinted(metal)));
 
         return Group("Rewards", cups.Aligned(Anchor.Left), lines).High(4 * RewardLineHeight - 8f);
     }
 
     private static Entity Fact(Shape icon, string text) =>
-        Row(14f, Icon(icon, 22f).Tinted(Theme.Muted), Text(text).Growing()).High(28f);
+        Row(14f, Icon(icon, IconSize).Tinted(Theme.Muted), Text(text).Growing()).High(28f);
 }

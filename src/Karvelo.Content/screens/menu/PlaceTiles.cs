@@ -2,7 +2,9 @@ using static Karvelo.Content.Kit;
 
 namespace Karvelo.Content;
 
-/// <summary>How arenas, circuits and maps are shown: as tiles in a strip, and the chosen one large above them.</summary>
+/// <summary>
+/// How arenas, circuits and maps are shown: as tiles in a strip, and the chosen one large above them.
+/// </summary>
 public static class PlaceTiles
 {
     public const float Width = 164f;
@@ -25,7 +27,8 @@ public static class PlaceTiles
         Heading(name, 15f).Aligned(Anchor.BottomLeft).AlongBottom(16f, new Insets(12f, 12f));
 
     /// <summary>Darkens a tile that has yet to be bought. Its first label is the price.</summary>
-    public static Entity LockMark() => Fill(Theme.Ink.WithAlpha(0.5f), Theme.Rounded).With(PriceBadge().At(Anchor.Center, y: 12f));
+    public static Entity LockMark() =>
+        Fill(Theme.Ink.WithAlpha(0.5f), Theme.Rounded).With(PriceBadge().At(Anchor.Center, y: 12f));
 
     public static Entity Strip(params IEnumerable<Entity> tiles) => Scrolling(Row(8f, tiles)).AlongBottom(StripHeight);
 
@@ -37,12 +40,14 @@ public static class PlaceTiles
             CaptionShade(0.45f),
             Fill(Theme.Hairline, Theme.RoundedEdge),
             Heading("", 44f).Shadowed().At(Anchor.BottomLeft, Theme.Margin, 52f).StoreIn(out Label name),
-            Caption().FontSize(15f).Tinted(Theme.Paper).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin).StoreIn(out Label about));
+            Caption().FontSize(15f).Tinted(Theme.Paper).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin)
+                .StoreIn(out Label about));
 
         return showcase.Inset(0f, 0f, 0f, StripHeight + 8f)
             .Having(new Watcher<int>(chosen, index => (name.Text, about.Text, picture.Sprite) = describe(index)));
     }
 
     private static Entity CaptionShade(float share) =>
-        Fill(Theme.Ink.WithAlpha(0.92f), Theme.Rounded).Shaded(FadingUp).Between(Anchor.BottomLeft, new Vector2(1f, share));
+        Fill(Theme.Ink.WithAlpha(0.92f), Theme.Rounded).Shaded(FadingUp)
+            .Between(Anchor.BottomLeft, new Vector2(1f, share));
 }

@@ -7,17 +7,18 @@ public static class TopBar
 {
     private const float ItemHeight = 40f;
 
-    public static Entity Build(UIMain main, Action openSettings, Action askToQuit) => Row(8f,
+    public static Entity Build(UIMain main, Entity settings, UIQuitDialog quit) => Row(8f,
             Logo.Wordmark(22f),
             Spring(),
             Level(main),
             Gap(8f),
             Wallet(out main.txtMoney),
             Gap(8f),
-            IconButton("Settings", Icons.Settings, openSettings, ItemHeight),
-            IconButton("Quit", Icons.Power, askToQuit, ItemHeight),
+            IconButton("Settings", Icons.Settings, () => settings.SetActive(true), ItemHeight),
+            IconButton("Quit", Icons.Power, quit.QuitDialog, ItemHeight),
             Fill(Theme.Hairline).AlongBottom(1f))
-        .Named("Top bar").Padded(Theme.Margin, 0f).Backed(Theme.Ink.WithAlpha(0.94f)).Blocking().AlongTop(Theme.TopBarHeight);
+        .Named("Top bar").Padded(Theme.Margin, 0f).Backed(Theme.Ink.WithAlpha(0.94f)).Blocking()
+        .AlongTop(Theme.TopBarHeight);
 
     /// <summary>The player's money, as a counter on a slanted plate.</summary>
     public static Entity Wallet(out UITextCounter counter) => Row(8f,

@@ -15,14 +15,16 @@ public static class ResultScreen
         UIGameOver result = root.Having(new UiGroup()).Add(new UIGameOver { trophies = Trophies.ByPlace });
 
         root.With(Fill(Theme.Ink.WithAlpha(0.35f)).Blocking().With(
-            Row(16f, Summary(result).Wide(SummaryWidth), Standings(result).Wide(RankingWidth)).High(Height).At(Anchor.Center)));
+            Row(16f, Summary(result).Wide(SummaryWidth), Standings(result).Wide(RankingWidth)).High(Height)
+                .At(Anchor.Center)));
     }
 
     private static Entity Summary(UIGameOver result) => Panel(
         Artwork().High(200f).StoreIn(out result.imgTrophy),
         Number("", 28f).Tinted(Theme.Muted).At(Anchor.TopLeft, Theme.Margin, Theme.Margin).StoreIn(out result.txtPlace),
         Heading("", 52f).Aligned(Anchor.Center).High(56f).StoreIn(out result.txtRank),
-        Row(8f, Icon(Icons.Clock, 20f).Tinted(Theme.Muted), Number("", 22f).StoreIn(out result.txtTime)).Aligned(Anchor.Center).High(24f),
+        Row(8f, Icon(Icons.Clock, 20f).Tinted(Theme.Muted), Number("", 22f).StoreIn(out result.txtTime))
+            .Aligned(Anchor.Center).High(24f),
         Spring(),
         Column(4f,
             Line("Place reward", Money(size: 20f).StoreIn(out result.txtRewardRank)),
@@ -47,9 +49,11 @@ public static class ResultScreen
         result.ranking = new UIRanking();
 
         return Panel(
-            Row(16f, Headline("Results", 32f).Growing(), Caption().FontSize(15f).Aligned(Anchor.Right).StoreIn(out result.txtGameModeTrack))
-                .High(48f),
-            Column(4f, Prototype("Rank", BuildRow).StoreIn(out result.ranking.rankPrefab)).Having(result.ranking).Growing(),
+            Row(16f,
+                Headline("Results", 32f).Growing(),
+                Caption().FontSize(15f).Aligned(Anchor.Right).StoreIn(out result.txtGameModeTrack)).High(48f),
+            Column(4f, Prototype("Rank", BuildRow).StoreIn(out result.ranking.rankPrefab)).Having(result.ranking)
+                .Growing(),
             Choices(
                 Button("Restart", result.LoadCurrentLevel, Icons.Restart).StoreIn(out result.btnRestart),
                 PrimaryButton("Garage", result.LoadMainMenu, Icons.Garage)));
@@ -59,12 +63,14 @@ public static class ResultScreen
     {
         UIRankingRank row = root.Add<UIRankingRank>();
         root.High(RowHeight).Backed(Color.White.WithAlpha(0.06f), Theme.Slanted).With(
-            Fill(Theme.Accent.WithAlpha(0.25f), Theme.Slanted).With(Fill(Theme.Accent, new Plate { Radius = 4f, Slant = Theme.Slant, Outline = 2f }))
+            Fill(Theme.Accent.WithAlpha(0.25f), Theme.Slanted)
+                .With(Fill(Theme.Accent, new Plate { Radius = 4f, Slant = Theme.Slant, Outline = 2f }))
                 .Hidden().StoreIn(out row.highlight),
             Row(16f,
                 Number("", 24f).Aligned(Anchor.Center).Wide(32f).StoreIn(out row.txtRank),
                 Text("", 19f).Growing(3f).StoreIn(out row.txtName),
                 Text("", 16f).Growing(2f).StoreIn(out row.txtNameCar),
-                Number("", 18f).Aligned(Anchor.Right).Wide(104f).StoreIn(out row.txtStatus)).Padded(new Insets(16f, 0f, 24f, 0f)));
+                Number("", 18f).Aligned(Anchor.Right).Wide(104f).StoreIn(out row.txtStatus))
+                .Padded(new Insets(16f, 0f, 24f, 0f)));
     }
 }

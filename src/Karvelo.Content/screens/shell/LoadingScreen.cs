@@ -8,7 +8,10 @@ public static class LoadingScreen
     private const float Margin = 64f;
     private const float BarWidth = 560f;
     private const float StripeWidth = 56f;
+    private const float StripeHeight = 1400f;
+    private const float StripeOverhang = 400f;
 
+    private static readonly float[] StripeAlphas = [0.9f, 0.18f, 0.05f];
     private static readonly Plate Stripe = new() { Slant = 0.45f };
 
     public static Entity Build(Utility utility)
@@ -25,25 +28,27 @@ public static class LoadingScreen
     }
 
     /// <summary>The logo on a dark ground with racing stripes.</summary>
-    public static Entity Backdrop() => Fill(Color.Hex(0x222831)).Shaded(Gradient.Down(Color.White, Color.Grey(0.4f))).With(
-        Stripes(Anchor.Left, -200f),
-        Stripes(Anchor.Right, -200f),
-        Logo.Wordmark(64f).At(Anchor.Center, y: 32f),
-        Caption("Race  ·  Wreck  ·  Roam").FontSize(18f).At(Anchor.Center, y: -40f));
+    public static Entity Backdrop() => Group("Backdrop",
+            Stripes(Anchor.Left),
+            Stripes(Anchor.Right),
+            Logo.Wordmark(64f).At(Anchor.Center, y: 32f),
+            Caption("Race  ·  Wreck  ·  Roam").FontSize(18f).At(Anchor.Center, y: -40f))
+        .Backed(Color.Hex(0x222831), gradient: Gradient.Down(Color.White, Color.Grey(0.4f)));
 
-    private static Entity Stripes(Vector2 side, float inward) => Group("Stripes", Enumerable.Range(0, 3).Select(i =>
-    {
-        const float Height = 1400f;
-        return Fill(Theme.Accent.WithAlpha(0.9f / (1 + 4 * i * i)), Stripe)
-            .Sized(StripeWidth + Height * Stripe.Slant, Height).At(side, inward - 200f + i * (StripeWidth + 16f));
-    }));
+    /// <summary>They are taller than any window, and begin outside it, each fainter than the last.</summary>
+    private static Entity Stripes(Vector2 side) => Group("Stripes", StripeAlphas.Select((alpha, i) =>
+        Fill(Theme.Accent.WithAlpha(alpha), Stripe).Sized(StripeWidth + StripeHeight * Stripe.Slant, StripeHeight)
+            .At(side, i * (StripeWidth + 16f) - StripeOverhang)));
 
-    /// <summary>The picture and the name of the arena, circuit or map that is being loaded; hidden for other scenes.</summary>
+    /// <summary>
+    /// The picture and the name of the arena, circuit or map that is being loaded; hidden for other scenes.
+    /// </summary>
     private static Entity Destination(Utility utility)
     {
         Entity place = Group("Place",
             Group("Picture").Having(new Image { Fit = ImageFit.Cover }).StoreIn(out Image picture),
-            Fill(Theme.Ink).Shaded(Gradient.Down(Color.White.WithAlpha(0f), Color.White)).Between(Anchor.BottomLeft, new(1f, 0.6f)),
+            Fill(Theme.Ink).Shaded(Gradient.Down(Color.White.WithAlpha(0f), Color.White))
+                .Between(Anchor.BottomLeft, new(1f, 0.6f)),
             Tag().At(Anchor.BottomLeft, Margin, 176f).StoreIn(out Label mode),
             Heading("", 64f).At(Anchor.BottomLeft, Margin, 112f).StoreIn(out Label name),
             Logo.Wordmark(24f).At(Anchor.BottomRight, Margin, Margin - 16f));

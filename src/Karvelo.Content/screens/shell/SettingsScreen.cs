@@ -31,7 +31,9 @@ public static class SettingsScreen
 
         root.With(Dialog("Settings", Width,
             IconButton("Close", Icons.Close, ui.HidePanel, 40f).At(Anchor.TopRight, 32f, 32f),
-            Row(48f, Column(8f, Display(ui), Gap(8f), Sound(ui)).Growing(), Column(8f, Steering(ui), Gap(8f), Aids(ui)).Growing()),
+            Row(48f,
+                Column(24f, Display(ui), Sound(ui)).Growing(),
+                Column(24f, Steering(ui), Aids(ui)).Growing()),
             Divider(),
             Footer(ui)));
     }
@@ -80,8 +82,10 @@ public static class SettingsScreen
         Entity[] buttons = [.. levels.Select((level, i) => AidLevel(level, () => choose(i)))];
         labels = [.. buttons.Select(button => button.GetInChildren<Label>()!)];
 
-        return Row(0f, [Heading(name, 18f).Tinted(Theme.Ink).Wide(48f), Text(meaning, 15f).Tinted(Theme.RaisedLit).Growing(), .. buttons])
-            .High(32f).Named(name);
+        return Row(0f,
+                Heading(name, 18f).Tinted(Theme.Ink).Wide(48f),
+                Text(meaning, 15f).Tinted(Theme.RaisedLit).Growing())
+            .With(buttons).High(32f).Named(name);
     }
 
     /// <summary>The settings colour the chosen level's word orange, and a dark plate comes up behind it.</summary>
@@ -90,7 +94,8 @@ public static class SettingsScreen
         Entity plate = Fill(Theme.Ink, Theme.Slanted);
         Entity word = Heading(level, 16f).Aligned(Anchor.Center).StoreIn(out Label label);
 
-        return Group(level, plate, word).Wide(76f).Backed(Color.Hex(0xD8DCE3), Theme.Slanted).Clickable(choose, Color.White)
+        return Group(level, plate, word).Wide(76f).Backed(Color.Hex(0xD8DCE3), Theme.Slanted)
+            .Clickable(choose, Color.White)
             .Having(new Watcher<bool>(() => label.Color != Color.Black, plate.SetActive));
     }
 
@@ -104,8 +109,10 @@ public static class SettingsScreen
         Button("Edit layout", LayoutEditor.Open, Icons.Move),
         PrimaryButton("Done", ui.HidePanel, Icons.Check)).High(Theme.ButtonHeight);
 
-    private static Entity Section(string title, params IEnumerable<Entity> rows) => Column(8f, [Caption(title).High(20f), .. rows]);
+    private static Entity Section(string title, params IEnumerable<Entity> rows) =>
+        Column(8f, [Caption(title).High(20f), .. rows]);
 
     private static Entity Option(Shape icon, string name, Entity control) =>
-        Row(12f, Icon(icon, 22f).Tinted(Theme.Muted), Text(name).Wide(LabelWidth - 34f), control.Growing()).High(RowHeight);
+        Row(12f, Icon(icon, 22f).Tinted(Theme.Muted), Text(name).Wide(LabelWidth - 34f), control.Growing())
+            .High(RowHeight);
 }

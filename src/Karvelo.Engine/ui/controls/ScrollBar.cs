@@ -1,6 +1,8 @@
 namespace Karvelo.Engine;
 
-/// <summary>Shows how far a <see cref="ScrollView"/> has scrolled, and scrolls it. It fades out when all is in view.</summary>
+/// <summary>
+/// Shows how far a <see cref="ScrollView"/> has scrolled, and scrolls it. It fades out when all is in view.
+/// </summary>
 public sealed class ScrollBar : Control
 {
     public required ScrollView View { get; init; }

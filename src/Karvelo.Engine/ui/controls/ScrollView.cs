@@ -1,6 +1,8 @@
 namespace Karvelo.Engine;
 
-/// <summary>A window onto longer content, which a drag or the wheel moves. A <see cref="Mask"/> beside it clips.</summary>
+/// <summary>
+/// A window onto longer content, which a drag or the wheel moves. A <see cref="Mask"/> beside it clips.
+/// </summary>
 public sealed class ScrollView : PointerTarget
 {
     private const float UnitsPerNotch = 96f;

@@ -1,6 +1,8 @@
 namespace Karvelo.Engine;
 
-/// <summary>The straight cuts that masks and fills make in what is drawn. Cutting here keeps a screen in one batch.</summary>
+/// <summary>
+/// The straight cuts that masks and fills make in what is drawn. Cutting here keeps a screen in one batch.
+/// </summary>
 internal sealed class ClipStack
 {
     private const int MostCuts = 128;

@@ -30,13 +30,16 @@ internal sealed class UiAtlas
         (width, height) = (Math.Clamp(width, 1, LargestSize / 2), Math.Clamp(height, 1, LargestSize / 2));
         if (!entries.TryGetValue((shape, width, height), out Entry entry))
         {
-            entries[(shape, width, height)] = entry = Add(shape.Rasterize(width, height), new Rect(0f, 0f, width, height));
+            entry = Add(shape.Rasterize(width, height), new Rect(0f, 0f, width, height));
+            entries[(shape, width, height)] = entry;
         }
 
         return entry;
     }
 
-    /// <param name="shift">How many of the <see cref="Font.ShiftsPerPixel"/> the glyph lies right of a whole pixel.</param>
+    /// <param name="shift">
+    /// How many of the <see cref="Font.ShiftsPerPixel"/> the glyph lies right of a whole pixel.
+    /// </param>
     public Entry Find(Font font, char character, int quarterPixels, int shift)
     {
         (object, int, int) key = (font, character, quarterPixels * Font.ShiftsPerPixel + shift);

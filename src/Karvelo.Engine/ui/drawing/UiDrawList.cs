@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Karvelo.Engine;
 
-/// <summary>The screens' triangles, back to front: texture times colour, blended by straight alpha, without depth.</summary>
+/// <summary>
+/// The screens' triangles, back to front: texture times colour, blended by straight alpha, without depth.
+/// </summary>
 public sealed class UiDrawList
 {
     private readonly List<UiVertex> vertices = [];

@@ -78,7 +78,8 @@ internal sealed class UiPainter
         }
 
         Vector2 min = Snap(area.Min);
-        return Rect.FromCorners(min, min + Vector2.Max(Vector2.Round(area.Size * PixelsPerUnit), Vector2.One) / PixelsPerUnit);
+        Vector2 pixels = Vector2.Max(Vector2.Round(area.Size * PixelsPerUnit), Vector2.One);
+        return Rect.FromCorners(min, min + pixels / PixelsPerUnit);
     }
 
     public void Stamp(Texture source, Rect area, Rect uv)

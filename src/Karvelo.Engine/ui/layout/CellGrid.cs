@@ -14,7 +14,8 @@ public sealed class CellGrid : LayoutGroup
     {
         int columns = ColumnsWithin(width);
         int rows = (Members.Count + columns - 1) / columns;
-        return Vector2.Max(new Vector2(Math.Min(columns, Members.Count), rows) * Pitch - new Vector2(Spacing), Vector2.Zero);
+        return Vector2.Max(
+            new Vector2(Math.Min(columns, Members.Count), rows) * Pitch - new Vector2(Spacing), Vector2.Zero);
     }
 
     private protected override void Place(Rect room)

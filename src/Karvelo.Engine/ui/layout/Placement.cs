@@ -3,7 +3,8 @@ namespace Karvelo.Engine;
 /// <summary>Where a rectangle has come to lie: its area around its pivot, and the way from there to pixels.</summary>
 internal readonly record struct Placement(Rect Area, Matrix3x2 ToScreen)
 {
-    private static Placement Window => new(Rect.FromCorners(Vector2.Zero, Canvas.Size), Matrix3x2.CreateScale(Canvas.Scale));
+    private static Placement Window =>
+        new(Rect.FromCorners(Vector2.Zero, Canvas.Size), Matrix3x2.CreateScale(Canvas.Scale));
 
     public static Placement Of(Entity? entity) => entity is null ? Window : Of(entity.Parent).Within(entity);
 

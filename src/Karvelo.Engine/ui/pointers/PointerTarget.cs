@@ -1,6 +1,8 @@
 namespace Karvelo.Engine;
 
-/// <summary>Takes the fingers and the mouse that meet its entity's rectangle, and keeps them from what lies behind.</summary>
+/// <summary>
+/// Takes the fingers and the mouse that meet its entity's rectangle, and keeps them from what lies behind.
+/// </summary>
 public class PointerTarget : Component
 {
     /// <summary>True while the mouse or a finger is over it.</summary>

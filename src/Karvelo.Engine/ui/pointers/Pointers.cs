@@ -20,7 +20,8 @@ internal static class Pointers
     public static void Update()
     {
         bool mouseIsInUse = Input.MousePosition != Vector2.Zero;
-        LastPosition = Input.Touches is [.., var last] ? last.Position : mouseIsInUse ? Input.MousePosition : LastPosition;
+        LastPosition =
+            Input.Touches is [.., var last] ? last.Position : mouseIsInUse ? Input.MousePosition : LastPosition;
         Hover(mouseIsInUse || !Input.Touches.IsEmpty ? Ui.EntityAt(LastPosition) : null);
 
         if (Input.Wheel != 0f && hovered is not null)

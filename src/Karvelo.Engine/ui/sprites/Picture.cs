@@ -38,7 +38,8 @@ public sealed class Picture(Texture texture) : Sprite
         for (int part = 0; part < 9; part++)
         {
             (int row, int column) = Math.DivRem(part, 3);
-            painter.Stamp(texture, Slice(area, border, column, row), Slice(WholeTexture, new Vector2(Border) / Size, column, row));
+            painter.Stamp(texture, Slice(area, border, column, row),
+                Slice(WholeTexture, new Vector2(Border) / Size, column, row));
         }
     }
 }

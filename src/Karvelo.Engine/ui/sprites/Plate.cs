@@ -1,6 +1,8 @@
 namespace Karvelo.Engine;
 
-/// <summary>A smooth-edged box of any size: rounded or slanted, solid, outlined or blurred. Lengths are canvas units.</summary>
+/// <summary>
+/// A smooth-edged box of any size: rounded or slanted, solid, outlined or blurred. Lengths are canvas units.
+/// </summary>
 public sealed class Plate : Sprite
 {
     public static readonly Plate Square = new();

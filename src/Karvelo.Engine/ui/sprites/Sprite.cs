@@ -1,6 +1,8 @@
 namespace Karvelo.Engine;
 
-/// <summary>What an <see cref="Image"/> shows: a <see cref="Picture"/>, a <see cref="Shape"/> or a <see cref="Plate"/>.</summary>
+/// <summary>
+/// What an <see cref="Image"/> shows: a <see cref="Picture"/>, a <see cref="Shape"/> or a <see cref="Plate"/>.
+/// </summary>
 public abstract class Sprite : IAsset
 {
     /// <summary>Its own width and height, for its proportions.</summary>

@@ -1,6 +1,8 @@
 namespace Karvelo.Game;
 
-/// <summary>What the arena's and the race's panels share: the difficulty, and the opponents and pay that it brings.</summary>
+/// <summary>
+/// What the arena's and the race's panels share: the difficulty, and the opponents and pay that it brings.
+/// </summary>
 public abstract class UIGameMode : Component
 {
     public Label txtOpponents = null!;

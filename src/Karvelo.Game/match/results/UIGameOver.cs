@@ -32,10 +32,11 @@ public sealed class UIGameOver : Component
     }
 
     /// <summary>Loads the match anew. A campaign event that is played without rewards stays so.</summary>
-    public static void PlayAgain() => Utility.I.LoadLevel(
-        Scene.Name,
-        UtilityData.matchType == UtilityData.MatchType.CampaignNoRewards ? UtilityData.matchType : UtilityData.MatchType.Default,
-        unloadResources: true);
+    public static void PlayAgain()
+    {
+        bool isUnpaid = UtilityData.matchType == UtilityData.MatchType.CampaignNoRewards;
+        Utility.I.LoadLevel(Scene.Name, isUnpaid ? UtilityData.matchType : UtilityData.MatchType.Default, true);
+    }
 
     /// <summary>Shows the result of a match whose rewards have already been paid.</summary>
     public void UpdateUI(string modeTrack, int rank, string time, int reward, int rewardDmg)

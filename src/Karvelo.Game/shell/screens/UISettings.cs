@@ -1,6 +1,8 @@
 namespace Karvelo.Game;
 
-/// <summary>The settings panel, in the menu and in a match. Every change is stored, and handed to its owner, at once.</summary>
+/// <summary>
+/// The settings panel, in the menu and in a match. Every change is stored, and handed to its owner, at once.
+/// </summary>
 public sealed partial class UISettings : Component
 {
     public const string OPTION_STEERING_CONTROLS = MobileControls.SteeringKey;

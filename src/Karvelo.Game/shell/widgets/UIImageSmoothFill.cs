@@ -19,5 +19,6 @@ public sealed class UIImageSmoothFill : Component
 
     public float GetTarget() => target;
 
-    protected override void OnUpdate() => img.FillAmount = Maths.Lerp(img.FillAmount, target, Clock.Delta * changeSpeed);
+    protected override void OnUpdate() =>
+        img.FillAmount = Maths.Lerp(img.FillAmount, target, Clock.Delta * changeSpeed);
 }

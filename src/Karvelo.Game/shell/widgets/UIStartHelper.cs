@@ -1,6 +1,8 @@
 namespace Karvelo.Game;
 
-/// <summary>Moves a panel that was laid out to one side back over its parent, and hides it until it is needed.</summary>
+/// <summary>
+/// Moves a panel that was laid out to one side back over its parent, and hides it until it is needed.
+/// </summary>
 public sealed class UIStartHelper : Component
 {
     public bool resetPosition = true;

@@ -1,6 +1,8 @@
 namespace Karvelo.Game;
 
-/// <summary>Counts the label beside it toward a number, with a pulse. It runs in real time, so also in a pause.</summary>
+/// <summary>
+/// Counts the label beside it toward a number, with a pulse. It runs in real time, so also in a pause.
+/// </summary>
 public sealed class UITextCounter : Component
 {
     /// <summary>The speed that money is asked to count at, in coins a second.</summary>
