@@ -33,6 +33,7 @@ public static class ContentLibrary
     {
         Scene.Register(BootScene.Definition);
         Scene.Register(MainMenu.Definition);
+        MapScene.RegisterAll();
     }
 
     private static void RegisterResources()
@@ -43,6 +44,7 @@ public static class ContentLibrary
         ScreenContent.Register();
         EffectLibrary.Register();
         DrivingContent.Register();
+        TrackPictures.Register();
         TrackCatalogue.Register();
         GarageContent.Register();
     }

@@ -27,16 +27,22 @@ public static class TrackCatalogue
         mapsFreedrive =
         [
             .. MapLibrary.Plans.Select(map => new Tracks.MapFreedrive(
-                map.Name, map.SceneName, map.Price, saveID: map.SceneName, () => null!)), // TODO(TrackPictures)
+                map.Name, map.SceneName, map.Price, saveID: map.SceneName, () => TrackPictures.Of(map.Name))),
         ],
     };
 
-    private static T Entry<T>(TrackPlan plan) where T : Tracks.TrackContainer, new() => new()
+    private static T Entry<T>(TrackPlan plan) where T : Tracks.TrackContainer, new()
     {
-        name = plan.Name,
-        sceneName = plan.Map.SceneName,
-        costUnlock = plan.Price,
-        ImageSource = () => null!, // TODO(TrackPictures): ImageSource = () => TrackPictures.Of(plan.Name),
-        // TODO(RadarMap): MinimapSource = () => RadarMap.Of(plan).Sprite, minimapScale = …, minimapOffset = …
-    };
+        RadarMap radar = RadarMap.Of(plan);
+        return new T
+        {
+            name = plan.Name,
+            sceneName = plan.Map.SceneName,
+            costUnlock = plan.Price,
+            ImageSource = () => TrackPictures.Of(plan.Name),
+            MinimapSource = () => RadarMap.Of(plan).Sprite,
+            minimapScale = radar.Scale,
+            minimapOffset = radar.Offset,
+        };
+    }
 }

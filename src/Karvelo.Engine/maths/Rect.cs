@@ -16,6 +16,9 @@ public record struct Rect(float X, float Y, float Width, float Height)
     public readonly bool Contains(Vector2 point) =>
         point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
 
+    /// <summary>The rectangle with a margin on every side; a negative one shrinks it.</summary>
+    public readonly Rect Grown(float margin) => new(X - margin, Y - margin, Width + 2f * margin, Height + 2f * margin);
+
     /// <summary>The area that both cover; it has no size when they don't meet.</summary>
     public readonly Rect Intersect(Rect other)
     {

@@ -13,6 +13,7 @@ public sealed partial class CentreLine
         float length = bends[^1].Middle - start;
         var stations = new Station[Math.Max(1, Maths.RoundToInt(length / SampleSpacing)) + 1];
 
+        bool isBanked = corners.Any(corner => corner.Bank != 0);
         int passed = 0;
         for (int i = 0; i < stations.Length; i++)
         {
@@ -27,7 +28,7 @@ public sealed partial class CentreLine
             (Vector2 point, float heading, float curvature) = (along < ahead.Start ? behind : ahead).Follow(along);
             float rise = Maths.SmoothStep(behind.Middle, ahead.Middle, along);
             float height = float.Lerp(behind.Corner.Height, ahead.Corner.Height, rise);
-            float bank = BankAt(bends, along, isLoop ? length : 0);
+            float bank = isBanked ? BankAt(bends, along, isLoop ? length : 0) : 0;
             stations[i] = new Station(distance, point.AtHeight(height), heading, curvature, bank);
         }
 

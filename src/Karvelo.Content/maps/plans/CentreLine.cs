@@ -7,10 +7,19 @@ public sealed partial class CentreLine
 
     private readonly Station[] samples;
 
-    private CentreLine(Corner[] corners, bool isLoop)
+    private CentreLine(Station[] stations, bool isLoop)
     {
+        float Slope(int i)
+        {
+            (Station behind, Station ahead) = (stations[Math.Max(i - 1, 0)], stations[Math.Min(i + 1, stations.Length - 1)]);
+            return (ahead.Position.Y - behind.Position.Y) / (ahead.Distance - behind.Distance);
+        }
+
         IsLoop = isLoop;
-        samples = Trace(corners, isLoop);
+        samples = [.. stations.Select((station, i) => station with { Slope = Slope(i) })];
+
+        Bounds box = Bounds.Around([.. samples.Select(station => station.Position)]);
+        Extent = Rect.FromCorners(box.Min.XZ, box.Max.XZ);
     }
 
     public bool IsLoop { get; }
@@ -19,9 +28,9 @@ public sealed partial class CentreLine
     public float Length => samples[^1].Distance;
 
     /// <summary>A closed line. It starts in the middle of its first corner, which on a circuit is the start line.</summary>
-    public static CentreLine Loop(params Corner[] corners) => new(corners, isLoop: true);
+    public static CentreLine Loop(params Corner[] corners) => new(Trace(corners, isLoop: true), isLoop: true);
 
-    public static CentreLine Open(params Corner[] corners) => new(corners, isLoop: false);
+    public static CentreLine Open(params Corner[] corners) => new(Trace(corners, isLoop: false), isLoop: false);
 
     /// <summary>A level loop that runs clockwise round a rectangle with rounded corners, from its northern side.</summary>
     public static CentreLine Around(Vector3 centre, float width, float depth, float radius)
@@ -45,7 +54,8 @@ public sealed partial class CentreLine
             Vector3.Lerp(a.Position, b.Position, t),
             Maths.LerpAngle(a.Heading, b.Heading, t),
             float.Lerp(a.Curvature, b.Curvature, t),
-            float.Lerp(a.Bank, b.Bank, t));
+            float.Lerp(a.Bank, b.Bank, t),
+            float.Lerp(a.Slope, b.Slope, t));
     }
 
     /// <summary>Evenly spaced stations from the start on, about that far apart. A loop's start is not repeated.</summary>

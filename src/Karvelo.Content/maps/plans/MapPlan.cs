@@ -22,4 +22,22 @@ public abstract class MapPlan
     public virtual IEnumerable<Vector3> Coins => [];
 
     public IEnumerable<TrackPlan> Tracks => Arena is null ? Circuits : Circuits.Prepend<TrackPlan>(Arena);
+
+    /// <summary>The hour and the weather.</summary>
+    public abstract Lighting Light { get; }
+
+    public abstract Landscape Land { get; }
+
+    /// <summary>Among them, those that the circuits run on.</summary>
+    public abstract IReadOnlyList<Road> Roads { get; }
+
+    public virtual IReadOnlyList<Railway> Railways => [];
+
+    /// <summary>The clockwise loop that no car gets beyond.</summary>
+    public abstract CentreLine Boundary { get; }
+
+    public abstract Wall BoundaryWall { get; }
+
+    /// <summary>Puts up everything else. The land and the roads are there; track walls and the boundary follow.</summary>
+    public abstract void Dress(Site site);
 }

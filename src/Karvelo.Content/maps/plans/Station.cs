@@ -5,8 +5,13 @@ namespace Karvelo.Content;
 /// <param name="Heading">Degrees clockwise from north.</param>
 /// <param name="Curvature">One over the bend's radius; positive in a right-hand bend.</param>
 /// <param name="Bank">Degrees by which the road leans; positive when its left edge is the higher.</param>
-public readonly record struct Station(float Distance, Vector3 Position, float Heading, float Curvature, float Bank)
+/// <param name="Slope">Metres of rise for each metre ahead.</param>
+public readonly record struct Station(
+    float Distance, Vector3 Position, float Heading, float Curvature, float Bank, float Slope = 0)
 {
+    /// <summary>Forward, following the road up or down.</summary>
+    public Vector3 Tangent => (Forward + Vector3.Up * Slope).Normalized;
+
     /// <summary>Level, like <see cref="Right"/>.</summary>
     public Vector3 Forward => Spot.Forward;
 

@@ -1,0 +1,88 @@
+namespace Karvelo.Content;
+
+/// <summary>
+/// Merges the scenery's shapes into few meshes. Each skin is split up only as far as its triangles make it worth
+/// another draw call, so the sparse ones stay whole and the dense ones are culled in small cells.
+/// </summary>
+public sealed class Batches
+{
+    private const int TrianglesWorthSplitting = 1400;
+    private const float SmallestCellMetres = 45;
+    private const float NearMetres = 70;
+
+    /// <summary>How bright a wall is where it meets the ground, and within how many metres of it.</summary>
+    private const float FootShade = 0.74f;
+    private const float FootMetres = 0.12f;
+
+    private readonly List<Placed> shapes = [];
+
+    public void Add(Piece.Shape shape, Matrix4x4 placement) =>
+        shapes.Add(new Placed(shape, placement, Vector3.Transform(shape.Mesh.Bounds.Center, placement)));
+
+    public List<Batch> Merge(Terrain terrain) =>
+    [
+        .. shapes.GroupBy(placed => placed.Shape.Skin).SelectMany(skin => Split([.. skin]))
+            .AsParallel().AsOrdered().Select(cell => Merge(cell, terrain)),
+    ];
+
+    private static IEnumerable<Placed[]> Split(Placed[] cell)
+    {
+        Bounds spread = Bounds.Around([.. cell.Select(placed => placed.Centre)]);
+        int axis = spread.Size.X > spread.Size.Z ? 0 : 2;
+        if (spread.Size[axis] < SmallestCellMetres
+            || cell.Sum(placed => placed.Shape.Mesh.TriangleCount) < TrianglesWorthSplitting)
+        {
+            return [cell];
+        }
+
+        return cell.GroupBy(placed => placed.Centre[axis] < spread.Center[axis]).SelectMany(half => Split([.. half]));
+    }
+
+    private static Batch Merge(Placed[] cell, Terrain terrain)
+    {
+        Mesh Without(Piece.Reach unseen)
+        {
+            var combiner = new MeshCombiner();
+            foreach (Placed placed in cell.Where(placed => placed.Shape.Reach != unseen))
+            {
+                combiner.Add(placed.Shape.Mesh, placed.Placement, finish: placed.Shape.Skin.Material.Finish);
+            }
+
+            return ShadeFeet(combiner.Build(), terrain);
+        }
+
+        bool changes = cell.Any(placed => placed.Shape.Reach != Piece.Reach.Always);
+        return new Batch(cell[0].Shape.Skin, Without(Piece.Reach.Far), changes ? Without(Piece.Reach.Near) : null);
+    }
+
+    private static Mesh ShadeFeet(Mesh mesh, Terrain terrain)
+    {
+        const float SteepestFloor = 0.5f;
+
+        for (int i = 0; i < mesh.VertexCount; i++)
+        {
+            Vector3 point = mesh.Positions[i];
+            if (mesh.Normals[i].Y < SteepestFloor && point.Y < terrain.HeightAt(point.XZ) + FootMetres)
+            {
+                mesh.Colors[i] = mesh.Colors[i].Shaded(FootShade);
+            }
+        }
+
+        return mesh;
+    }
+
+    /// <summary>The merged shapes of one skin in one cell.</summary>
+    public sealed record Batch(Skin Skin, Mesh Mesh, Mesh? FarMesh)
+    {
+        public MeshRenderer ToRenderer() => new(Mesh, Skin.Material)
+        {
+            IsStatic = true,
+            CastsShadows = Skin.CastsShadows,
+            FarMesh = FarMesh is { VertexCount: > 0 } ? FarMesh : null,
+            FarDistance = NearMetres,
+            DrawDistance = FarMesh is { VertexCount: 0 } ? NearMetres * 1.5f : float.PositiveInfinity,
+        };
+    }
+
+    private sealed record Placed(Piece.Shape Shape, Matrix4x4 Placement, Vector3 Centre);
+}

@@ -1,0 +1,85 @@
+namespace Karvelo.Content;
+
+/// <summary>A finished map as plain data, ready to be turned into entities in one frame.</summary>
+public sealed record Scenery(
+    Lighting Lighting,
+    List<Batches.Batch> Batches,
+    List<(Solid Solid, Matrix4x4 Placement)> Solids,
+    List<(Prop Prop, Spot Spot)> Props,
+    List<Billboard> Glows,
+    List<Action<Entity>> Extras)
+{
+    public IEnumerable<Texture> Textures =>
+        Batches.SelectMany(batch => batch.Skin.Textures).Prepend(Lighting.GroundPaint!).Distinct();
+
+    /// <summary>Builds a map for one of its tracks, or for a free drive, and tells of its progress from 0 to 1.</summary>
+    public static Scenery Of(MapPlan plan, TrackPlan? track, Action<float>? report = null)
+    {
+        var site = new Site(plan, track);
+        report?.Invoke(0.2f);
+
+        RoadWorks.Lay(site);
+        report?.Invoke(0.35f);
+
+        plan.Dress(site);
+        report?.Invoke(0.6f);
+
+        TrackWorks.Fit(site);
+        report?.Invoke(0.7f);
+        return site.Finish();
+    }
+
+    public void Instantiate()
+    {
+        Lighting.Current = Lighting;
+        var root = new Entity("Scenery") { Layer = Layers.Scenery };
+
+        Entity shapes = root.Child("Shapes");
+        Batches.ForEach(batch => shapes.Add(batch.ToRenderer()));
+        shapes.Add(new Halos { Glows = Glows });
+
+        AddColliders(root.Child("Solids"));
+        AddProps();
+        Extras.ForEach(add => add(root));
+    }
+
+    private void AddColliders(Entity parent)
+    {
+        foreach (var meshes in Solids.Where(at => at.Solid.Triangles is not null).GroupBy(at => at.Solid.Surface?.Ground))
+        {
+            List<Vector3> points = [];
+            List<int> indices = [];
+            foreach ((Solid solid, Matrix4x4 placement) in meshes)
+            {
+                int first = points.Count;
+                points.AddRange(solid.Triangles!.Positions.Select(point => Vector3.Transform(point, placement)));
+                indices.AddRange(solid.Triangles.Triangles.Select(index => first + index));
+            }
+
+            Attach(parent, meshes.First().Solid, new MeshCollider { Mesh = new CollisionMesh([.. points], [.. indices]) });
+        }
+
+        foreach ((Solid solid, Matrix4x4 placement) in Solids.Where(at => at.Solid.Triangles is null))
+        {
+            Matrix4x4.Decompose(placement, out Vector3 scale, out Quaternion rotation, out _);
+            Attach(parent, solid, new BoxCollider { Size = solid.Box.Size * scale })
+                .SetPose(Vector3.Transform(solid.Box.Center, placement), rotation);
+        }
+    }
+
+    private static Entity Attach(Entity parent, Solid solid, Collider collider)
+    {
+        Entity entity = parent.Child(solid.Surface?.Ground.Name ?? "Obstacle");
+        entity.Layer = solid.Surface is null ? Layers.Barrier : Layers.Ground;
+        collider.Material = solid.Surface?.Ground ?? Wall.Slippery;
+        entity.Add(collider);
+        return entity;
+    }
+
+    private void AddProps()
+    {
+        var parent = new Entity("Props") { Layer = Layers.Prop };
+        Props.ForEach(placed => placed.Prop.Instantiate(parent, placed.Spot));
+        parent.Add<WorldPropsDynamic>().SetupEditor();
+    }
+}

@@ -1,0 +1,51 @@
+namespace Karvelo.Content;
+
+/// <summary>Things to jump from. Each is driven along +z.</summary>
+public static class Ramps
+{
+    private const float Buried = -0.12f;
+
+    /// <summary>A steel ramp that curves up to its lip. Its foot is at the origin.</summary>
+    public static Piece Kicker(float width, float length, float height)
+    {
+        const int Steps = 4;
+        const float Curve = 1.45f;
+
+        return Of(width, Surfaces.Steel, Skins.Hazard,
+        [
+            new(-0.6f, Buried),
+            .. Enumerable.Range(1, Steps).Select(i => new Vector2(length * i / Steps, height * MathF.Pow((float)i / Steps, Curve))),
+        ]);
+    }
+
+    /// <summary>Up, along a level top and down again, centred on the origin.</summary>
+    public static Piece TableTop(float width, float slopeDegrees, float height, float top, Surface surface)
+    {
+        float run = (height - Buried) / MathF.Tan(slopeDegrees * Maths.DegreesToRadians);
+        return Of(width, surface, Skins.Concrete,
+            Outlines.Of((-top / 2 - run, Buried), (-top / 2, height), (top / 2, height), (top / 2 + run, Buried)));
+    }
+
+    /// <summary>A deck that follows a side view of (z, y), with walls down to the ground.</summary>
+    public static Piece Of(float width, Surface surface, Skin walls, Vector2[] sideView)
+    {
+        const float Footing = -0.6f;
+
+        static Vector3 At(Vector2 point, float x) => new(x, point.Y, point.X);
+        (float half, Vector2 end) = (width / 2, sideView[^1]);
+        var ramp = new Piece();
+
+        MeshBuilder deck = ramp.Body(surface.Skin, surface.Tint);
+        deck.Loft([.. sideView.Select(point => new[] { At(point, -half), At(point, half) })], closed: false);
+
+        MeshBuilder sides = ramp.Body(walls);
+        Vector2[] flank = [.. sideView, end with { Y = Footing }, sideView[0] with { Y = Footing }];
+        sides.BothSides(() => sides.Face([.. flank.Select(point => At(point, half))]));
+        sides.Face(At(end with { Y = Footing }, half), At(end, half), At(end, -half), At(end with { Y = Footing }, -half));
+
+        // The walls count as ground too: a car that lands across an edge must be able to drive off it.
+        ramp.Solids.Add(Solid.Of(deck, surface));
+        ramp.Solids.Add(Solid.Of(sides, surface));
+        return ramp;
+    }
+}
