@@ -1,0 +1,91 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+
+namespace Karvelo.Desktop.Tests;
+
+/// <summary>The program that players start, in a process, a data folder and on a display of its own.</summary>
+public sealed class RealProgram : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly VirtualDisplay display = new(Display.DefaultWidth, Display.DefaultHeight);
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("karvelo-");
+    private readonly Process process;
+    private readonly Task<string> errors;
+
+    public RealProgram(params (string Name, string Value)[] variables)
+    {
+        ProcessStartInfo start = Command("dotnet", Path.Combine(AppContext.BaseDirectory, "Karvelo.dll"));
+        start.Environment["KARVELO_DATA"] = folder.FullName;
+        start.Environment["WAYLAND_DISPLAY"] = start.Environment["XDG_RUNTIME_DIR"] = "";
+        Array.ForEach(variables, variable => start.Environment[variable.Name] = variable.Value);
+
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>The save file's bytes, as text in which its keys and values can be found.</summary>
+    public string SaveFile => File.ReadAllText(Path.Combine(folder.FullName, $"data\\{Save.FileName}"));
+
+    /// <summary>Presses and releases at once, well within one frame.</summary>
+    public void Click(Vector2 point) =>
+        Run("xdotool", $"mousemove {(int)point.X} {Display.DefaultHeight - (int)point.Y} click --delay 0 1");
+
+    public void Press(string key) => Run("xdotool", $"key --delay 0 {key}");
+
+    public void Type(string text) => Run("xdotool", $"type --delay 0 {text}");
+
+    /// <summary>Watches one pixel of the display until its colour is as wanted.</summary>
+    public void WaitFor(Vector2 point, Predicate<Color> wanted)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!wanted(ColorAt(point)))
+        {
+            Assert.False(process.HasExited, process.HasExited ? errors.Result : null);
+            Assert.True(waited.Elapsed < Patience, $"The picture stays {ColorAt(point)} at {point}.");
+            Thread.Sleep(100);
+        }
+    }
+
+    public void Terminate() => process.Terminate();
+
+    public (int Code, string Errors) WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience));
+        return (process.ExitCode, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        display.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    /// <summary>A window dump ends with its rows of four-byte pixels, from the top down.</summary>
+    private Color ColorAt(Vector2 point)
+    {
+        byte[] dump = Run("xwd", "-root -silent");
+        int fromEnd = 4 * (((int)point.Y + 1) * Display.DefaultWidth - (int)point.X);
+        return Color.Hex(BinaryPrimitives.ReadUInt32LittleEndian(dump.AsSpan(dump.Length - fromEnd)) & 0xFFFFFF);
+    }
+
+    private ProcessStartInfo Command(string program, params string[] arguments) => new(program, arguments)
+    {
+        RedirectStandardOutput = true,
+        RedirectStandardError = true,
+        Environment = { ["DISPLAY"] = display.Name },
+    };
+
+    private byte[] Run(string program, string arguments)
+    {
+        using Process tool = Process.Start(Command(program, arguments.Split(' ')))!;
+        using var output = new MemoryStream();
+        tool.StandardOutput.BaseStream.CopyTo(output);
+        tool.WaitForExit();
+
+        Assert.True(tool.ExitCode == 0, tool.StandardError.ReadToEnd());
+        return output.ToArray();
+    }
+}
