@@ -46,6 +46,7 @@ public static class ContentLibrary
         DrivingContent.Register();
         TrackPictures.Register();
         TrackCatalogue.Register();
+        CarContent.Register();
         GarageContent.Register();
     }
 }
