@@ -1,6 +1,8 @@
+using Karvelo.Content.Catalogues;
+
 namespace Karvelo.Content;
 
-/// <summary>What driving needs wherever it happens: the ground's surfaces and the cameras.</summary>
+/// <summary>What driving needs wherever it happens: the cars, the ground's surfaces and the cameras.</summary>
 public static class DrivingContent
 {
     public static void Register()
@@ -8,5 +10,11 @@ public static class DrivingContent
         Grounds.Register();
         Assets.Register("Surfaces/Wreck", () => new PhysicsMaterial("Wreck", friction: 0.5f));
         Assets.RegisterTemplate(PlayerCameraManager.TemplatePath, CameraRig.Build);
+        Assets.Register("Catalogues/Chassis", () => CatalogueReader.Read<ChassisTuning[]>("Chassis.json"), AssetLifetime.Run);
+
+        foreach (int car in Enumerable.Range(0, CarModels.Count))
+        {
+            Assets.RegisterTemplate($"Bundles/cars/Car{car}", root => CarChassis.Build(root, car));
+        }
     }
 }

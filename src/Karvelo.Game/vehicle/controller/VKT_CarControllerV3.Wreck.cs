@@ -41,9 +41,9 @@ public sealed partial class VKT_CarControllerV3
         UIMinimap.I?.SetIconColor(Entity, Color.Black);
         steerInput = 0f;
 
-        if (Entity.Find(ChassisName)?.Find(HullName) is { } hull)
+        if (Entity.Children.Find(child => child.Name == ChassisName)?.Find(HullName) is { } hull)
         {
-            hull.Require<Collider>().Material = GameSettings.I.materialDestroyed;
+            hull.GetAllInChildren<Collider>().ForEach(collider => collider.Material = GameSettings.I.materialDestroyed);
             hull.Layer = GameSettings.layerCarDestroyed;
         }
 
