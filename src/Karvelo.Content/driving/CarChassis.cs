@@ -7,7 +7,7 @@ public sealed partial class CarChassis
     private readonly CarModel model;
     private readonly CarRig rig;
     private readonly ChassisTuning tuning;
-    private readonly PlayerCar entry;
+    private readonly Cars.PlayerCar entry;
 
     private readonly CarComponents hub;
     private readonly CarInfo info;
@@ -39,7 +39,7 @@ public sealed partial class CarChassis
         chassis.FitOptions();
         chassis.FitExhausts();
         // TODO(CarCollision): chassis.FitDamage();
-        // TODO(CarSounds): CarSounds.Fit(root, chassis.controller);
+        CarSounds.Fit(root, chassis.controller);
     }
 
     private void FitControls()
