@@ -38,7 +38,7 @@ public sealed partial class CarChassis
         chassis.FitCameraMounts();
         chassis.FitOptions();
         chassis.FitExhausts();
-        // TODO(CarCollision): chassis.FitDamage();
+        chassis.FitDamage();
         CarSounds.Fit(root, chassis.controller);
     }
 
