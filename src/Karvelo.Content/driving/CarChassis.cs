@@ -46,6 +46,7 @@ public sealed partial class CarChassis
     {
         controller.engine = CarCustomization.I.engines[entry.Data.engineOptions[0].engineIndex].engine;
         controller.useNOS = true;
+        controller.useClutchMarginAtFirstGear = tuning.revsBeforeLaunch;
         controller.steerHelperLinearVelStrength = tuning.travelHelp;
         controller.steerHelperAngularVelStrength = tuning.turnHelp;
 

@@ -27,5 +27,8 @@ public sealed class ChassisTuning
     public float travelHelp = 0.2f;
     public float turnHelp = 0.35f;
 
+    /// <summary>From rest, the engine revs up for a moment before the clutch bites.</summary>
+    public bool revsBeforeLaunch;
+
     public static ChassisTuning Of(int car) => Assets.Load<ChassisTuning[]>("Catalogues/Chassis")[car];
 }

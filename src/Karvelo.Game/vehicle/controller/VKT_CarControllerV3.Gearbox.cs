@@ -140,6 +140,12 @@ public sealed partial class VKT_CarControllerV3
         return Maths.Lerp(1f, slip, _gasInput);
     }
 
-    private void UpdateLaunch() =>
-        launched = Maths.Clamp01(launched + (_gasInput < PedalUp ? -1f : _gasInput) * Clock.Delta);
+    /// <summary>The limiter's cuts don't count as lifting, or a car revving on the spot might never get away.</summary>
+    private void UpdateLaunch()
+    {
+        if (!cutGas)
+        {
+            launched = Maths.Clamp01(launched + (_gasInput < PedalUp ? -1f : _gasInput) * Clock.Delta);
+        }
+    }
 }

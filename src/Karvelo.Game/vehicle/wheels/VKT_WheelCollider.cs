@@ -37,6 +37,9 @@ public sealed partial class VKT_WheelCollider : CarPart
     /// <summary>All zero while the wheel is in the air.</summary>
     public GroundHit currentGroundHit;
 
+    /// <summary>Wakes before the controller, which sets its tyres up.</summary>
+    public override int Order => -1;
+
     private VKT_CarControllerV3 Car => comps.controller;
 
     public void ManualUpdate()
