@@ -23,6 +23,10 @@ public abstract class MapPlan
 
     public IEnumerable<TrackPlan> Tracks => Arena is null ? Circuits : Circuits.Prepend<TrackPlan>(Arena);
 
+    /// <summary>Where the map's picture for the menu is taken from, and what it looks at.</summary>
+    public virtual (Vector3 Eye, Vector3 Target) Postcard =>
+        (Spawn.Moved(right: 10, ahead: -40, up: 22).Position, Spawn.Moved(ahead: 80).Position);
+
     /// <summary>The hour and the weather.</summary>
     public abstract Lighting Light { get; }
 

@@ -1,18 +1,14 @@
 namespace Karvelo.Game;
 
 /// <summary>Emits the streaming particles of all cars from one shared system for each kind of effect.</summary>
-public sealed partial class ParticleManager : Component
+public sealed partial class ParticleManager : EmitterManager
 {
+    // After these fixed emitter ids come the sprays of the different grounds.
     public const int IDEXHAUST = 0;
     public const int IDEXHAUSTFLAME = 1;
     public const int IDSKID = 2;
     public const int IDSMOKE = 3;
     public const int IDFIRE = 4;
-
-    private const int SeedCount = 9999;
-
-    /// <summary>By emitter id. Those after the fixed ids are the sprays of the different grounds.</summary>
-    public ParticleSystem[] particleSystems = [];
 
     /// <summary>The systems that carry long-lived particles which their owners move.</summary>
     public ParticleSystem[] particleSystemsManual = [];
@@ -26,6 +22,22 @@ public sealed partial class ParticleManager : Component
         ?? (Utility.quitting ? null : instance = CarEffects.I.particleManagerPrefab.Instantiate().Get<ParticleManager>());
 
     private static bool IsQualityTooLow => Utility.I.graphicsQuality == Utility.GraphicsQuality.UltraLow;
+
+    /// <summary>Points an emitter at another shared system, and switches it off.</summary>
+    public static ParticleSystemCustom ChangeTo(ParticleSystemCustom ps, int id)
+    {
+        I?.Configure(ps, id, active: false);
+        return ps;
+    }
+
+    /// <summary>Unregisters an emitter, without making a manager in a scene that is being taken down.</summary>
+    public static void Release(ParticleSystemCustom? ps)
+    {
+        if (ps is not null)
+        {
+            instance.OrNull()?.RemoveCustomPS(ps);
+        }
+    }
 
     protected override void OnWake() =>
         manualParticleSystems.AddRange(particleSystemsManual.Select(system => new ParticleSystemManual(system)));
@@ -41,7 +53,4 @@ public sealed partial class ParticleManager : Component
             RewriteManualParticles();
         }
     }
-
-    private static void Emit(ParticleSystem system, Vector3 position, Vector3 velocity, float lifetime, Color color) =>
-        system.Emit((uint)Rng.Range(0, SeedCount), position, velocity, lifetime, Color.FromPacked(color.Packed));
 }

@@ -1,28 +1,17 @@
 namespace Karvelo.Game;
 
-// The continuous emitters that cars register.
-public sealed partial class ParticleManager
+/// <summary>Feeds shared particle systems from any number of emitters, each a single particle at a time.</summary>
+public abstract class EmitterManager : Component
 {
     /// <summary>Up to so many seconds are added to each wait, so that emitters of one rate don't fire together.</summary>
     private const float SpawnJitter = 0.02f;
 
+    private const int SeedCount = 9999;
+
+    /// <summary>By emitter id.</summary>
+    public ParticleSystem[] particleSystems = [];
+
     public readonly List<ParticleSystemCustom> customParticleSystems = [];
-
-    /// <summary>Points an emitter at another shared system, and switches it off.</summary>
-    public static ParticleSystemCustom ChangeTo(ParticleSystemCustom ps, int id)
-    {
-        I?.Configure(ps, id, active: false);
-        return ps;
-    }
-
-    /// <summary>Unregisters an emitter, without making a manager in a scene that is being taken down.</summary>
-    public static void Release(ParticleSystemCustom? ps)
-    {
-        if (ps is not null)
-        {
-            instance.OrNull()?.RemoveCustomPS(ps);
-        }
-    }
 
     /// <summary>Registers an emitter with the values of a shared system.</summary>
     public void GetCustomById(out ParticleSystemCustom ps, int id, bool active)
@@ -43,7 +32,10 @@ public sealed partial class ParticleManager
 
     public void RemoveCustomPS(ParticleSystemCustom ps) => customParticleSystems.Remove(ps);
 
-    private void Configure(ParticleSystemCustom ps, int id, bool active)
+    protected static void Emit(ParticleSystem system, Vector3 position, Vector3 velocity, float lifetime, Color color) =>
+        system.Emit((uint)Rng.Range(0, SeedCount), position, velocity, lifetime, Color.FromPacked(color.Packed));
+
+    protected void Configure(ParticleSystemCustom ps, int id, bool active)
     {
         ParticleStyle style = particleSystems[id].Style;
         ps.psId = id;
@@ -51,7 +43,7 @@ public sealed partial class ParticleManager
         ps.Set(style.Rate, style.Lifetime, style.Color, style.Size, style.Speed);
     }
 
-    private void RunEmitters()
+    protected void RunEmitters()
     {
         foreach (ParticleSystemCustom ps in customParticleSystems)
         {

@@ -1,0 +1,95 @@
+using Karvelo.Content;
+using static Karvelo.Game.UtilityData;
+
+namespace Karvelo.Playtest;
+
+/// <summary>Plays on every arena, circuit and map, and saves views of each.</summary>
+public sealed class TracksCommand : ICommand
+{
+    private const int ChaseViews = 3;
+    private const float SecondsInArena = 3.5f;
+    private const float SecondsInRace = 11;
+
+    public string Name => "tracks";
+
+    /// <summary>With <c>--pictures</c> it saves the menus' pictures instead, which live in the maps' pictures folder.</summary>
+    public string Usage => "DIR [--map SCENE] [--pictures]";
+
+    public object Run(Arguments arguments)
+    {
+        string folder = arguments.Folder();
+        bool forMenus = arguments.Flag("pictures");
+        MapPlan[] maps = [.. MapLibrary.Plans.Where(map => map.SceneName == (arguments.Text("map") ?? map.SceneName))];
+
+        foreach (MapPlan map in maps)
+        {
+            foreach (TrackPlan? track in map.Tracks.Append(null))
+            {
+                string name = track?.Name ?? map.Name;
+                Console.Error.WriteLine(name);
+
+                using var game = new PlayedGame(new PlayOptions { Window = true });
+                game.EnterMatch(ChoiceOf(map, track, forMenus));
+
+                if (forMenus)
+                {
+                    new Photographer(game).Poster(map, track).Save(Path.Combine(folder, TrackPictures.FileOf(name)));
+                    continue;
+                }
+
+                foreach ((string view, Texture picture) in track is null ? Survey(game, map) : Follow(game, track))
+                {
+                    picture.Save(Path.Combine(folder, $"{map.SceneName}-{name.Replace(" ", "")}-{view}.png"));
+                }
+            }
+        }
+
+        return new
+        {
+            arenas = maps.Select(map => map.Arena!.Name),
+            circuits = maps.SelectMany(map => map.Circuits).Select(at => new { name = at.Name, metres = (int)at.Line.Length }),
+            maps = maps.Select(map => map.Name),
+        };
+    }
+
+    private static MatchChoice ChoiceOf(MapPlan map, TrackPlan? track, bool varyCar)
+    {
+        MatchChoice choice = track switch
+        {
+            ArenaPlan arena => new(SceneMode.Demolition, MapLibrary.Arenas.ToList().IndexOf(arena)),
+            CircuitPlan circuit => new(SceneMode.Racing, MapLibrary.Circuits.ToList().IndexOf(circuit)),
+            _ => new(SceneMode.FreeDrive, MapLibrary.Plans.ToList().IndexOf(map)),
+        };
+
+        return varyCar ? choice with { Car = Photographer.CarFor(choice) } : choice;
+    }
+
+    private static IEnumerable<(string, Texture)> Follow(PlayedGame game, TrackPlan track)
+    {
+        yield return ("above", Photographer.FromAbove(track));
+
+        game.LetComputerDrive();
+        game.WaitForGo();
+        for (int view = 1; view <= ChaseViews; view++)
+        {
+            game.Wait(track is ArenaPlan ? SecondsInArena : SecondsInRace);
+            yield return ($"chase{view}", game.Picture());
+        }
+    }
+
+    private static IEnumerable<(string, Texture)> Survey(PlayedGame game, MapPlan map)
+    {
+        const float EyeHeight = 55;
+        const float EyeShare = 0.45f;
+
+        Rect extent = map.Boundary.Extent;
+        yield return ("start", game.Picture());
+        yield return ("above", Photographer.FromAbove(extent));
+
+        foreach ((string side, float heading) in new[] { ("north", 20f), ("east", 110f), ("south", 200f), ("west", 290f) })
+        {
+            Vector2 eye = extent.Center + Compass.Direction(heading) * extent.Size * EyeShare;
+            yield return (side, Photographer.View(eye.AtHeight(EyeHeight), extent.Center.AtHeight(0), fieldOfView: 50));
+        }
+    }
+}
