@@ -19,6 +19,18 @@ internal enum DrawLayer
     Billboards,
 }
 
+/// <summary>Which of a stage's renderers a view draws.</summary>
+internal enum Selection
+{
+    InSight,
+
+    /// <summary>Of those in sight, the static ones.</summary>
+    Scenery,
+
+    /// <summary>Those out of sight too.</summary>
+    Everything,
+}
+
 /// <summary>One slot of one renderer that a view will draw.</summary>
 /// <param name="Error">How far a plainer level may stray from the mesh without being noticed, in the mesh's units.</param>
 internal readonly record struct DrawItem(
@@ -37,9 +49,9 @@ internal sealed class DrawQueue
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
-    /// <param name="everything">Takes what is out of sight too.</param>
-    public void Fill(Stage stage, in View view, bool everything = false)
+    public void Fill(Stage stage, in View view, Selection selection)
     {
+        bool everything = selection == Selection.Everything;
         var frustum = new Frustum(view.WorldToClip);
         Vector3 eye = view.ViewToWorld.Translation;
         float distanceScale = view.IsOrthographic || everything ? 0f : 1f / stage.Quality.DetailRange;
@@ -49,8 +61,14 @@ internal sealed class DrawQueue
         items.Clear();
         foreach (Renderer renderer in stage.Renderers)
         {
-            if (view.Layers.Contains(renderer.Entity.Layer) && IsSeen(renderer, frustum, eye, out float distance) | everything
-                && distance * distanceScale <= renderer.DrawDistance)
+            if (!view.Layers.Contains(renderer.Entity.Layer)
+                || (selection == Selection.Scenery && renderer is not MeshRenderer { IsStatic: true }))
+            {
+                continue;
+            }
+
+            bool isSeen = IsSeen(renderer, frustum, eye, out float distance);
+            if (everything || (isSeen && distance * distanceScale <= renderer.DrawDistance))
             {
                 Add(renderer, distance, distance * distanceScale);
             }

@@ -68,7 +68,7 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         Stage stage = own ?? RunningScene(view);
         views.CastMovingShadows(stage, view);
 
-        using var samples = RenderTarget.Multisampled(width, height, Quality.High.Samples);
+        using var samples = RenderTarget.Multisampled(width, height, Math.Min(Quality.High.Samples, MostSamples));
         views.Draw(stage, view);
 
         using var picture = RenderTarget.Picture(width, height, withDepth: false);
@@ -82,13 +82,22 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
 
     public void Dispose() => Scene.Unloaded -= ForgetScene;
 
+    /// <summary>From where the scenery that paint mirrors is seen: the middle of a room, and outdoors the camera.</summary>
+    private static Vector3 MirrorSpot(in View view) =>
+        Lighting.Current.Sky.IsIndoors ? Vector3.Up : view.ViewToWorld.Translation;
+
     private void DrawWorld(in View view)
     {
         Stage stage = RunningScene(view);
         views.CastMovingShadows(stage, view);
+        if (!stage.Lighting.Sky.IsIndoors && stage.Quality.MovingReflections)
+        {
+            views.LookAround(stage, MirrorSpot(view), firstSide: Clock.Frame % SurroundingsPass.Sides, sides: 1);
+        }
+
         Graphics.AnnounceDrawing(view);
 
-        worldTarget.Begin(stage.Quality.Samples);
+        worldTarget.Begin(stage.Quality);
         views.Draw(stage, view);
         worldTarget.ShowInWindow();
     }
@@ -100,7 +109,8 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
             scene?.Dispose();
             scene = views.Prepare(Graphics.Renderers, Lighting.Current, Quality.Current);
 
-            worldTarget.Begin(scene.Quality.Samples);
+            views.LookAround(scene, MirrorSpot(view));
+            worldTarget.Begin(scene.Quality);
             views.Rehearse(scene, view);
             TakeDrawCount();
         }

@@ -25,8 +25,12 @@ internal sealed class Stage(List<Renderer> renderers, Lighting lighting, Quality
     /// <summary>From above: the pools of the fixed lamps.</summary>
     public GpuTexture? Lamps { get; set; }
 
+    /// <summary>What glossy surfaces mirror.</summary>
+    public RenderTarget? Surroundings { get; set; }
+
     public void Dispose()
     {
+        Surroundings?.Dispose();
         StaticShadow?.Dispose();
         MovingShadow?.Dispose();
         GroundTint?.Dispose();

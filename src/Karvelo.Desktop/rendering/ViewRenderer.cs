@@ -10,6 +10,7 @@ internal sealed class ViewRenderer
     private readonly BillboardPass billboards;
     private readonly ContactShadowPass contactShadows;
     private readonly ShadowPass shadows;
+    private readonly SurroundingsPass surroundings;
     private readonly SceneryBaker baker;
 
     public ViewRenderer(GpuStore store)
@@ -19,6 +20,7 @@ internal sealed class ViewRenderer
         billboards = new BillboardPass(store);
         contactShadows = new ContactShadowPass(store);
         shadows = new ShadowPass(store);
+        surroundings = new SurroundingsPass(store);
         baker = new SceneryBaker(store, shadows);
     }
 
@@ -34,8 +36,23 @@ internal sealed class ViewRenderer
     {
         var stage = new Stage(renderers, lighting, quality);
         sky.Paint(lighting);
+        sky.Bind(lighting);
+        frame.Upload(new FrameBlock(lighting));
+        stage.Surroundings = surroundings.PaintBare();
         baker.Bake(stage);
         return stage;
+    }
+
+    /// <summary>Has glossy surfaces mirror the scenery as it looks from a spot, on some of the six sides.</summary>
+    public void LookAround(Stage stage, Vector3 spot, int firstSide = 0, int sides = SurroundingsPass.Sides)
+    {
+        for (int side = firstSide; side < firstSide + sides; side++)
+        {
+            Draw(stage, surroundings.BeginSide(spot, side), Selection.Scenery);
+            surroundings.EndSide(side, stage.Surroundings!);
+        }
+
+        SurroundingsPass.Finish(stage.Surroundings!);
     }
 
     public void CastMovingShadows(Stage stage, in View view) => shadows.CastMoving(stage, view);
@@ -45,16 +62,16 @@ internal sealed class ViewRenderer
     {
         Gl.Enable(EnableCap.ScissorTest);
         Gl.Scissor(0, 0, 1, 1);
-        Draw(stage, view, everything: true);
+        Draw(stage, view, Selection.Everything);
         billboards.Rehearse();
         Gl.Disable(EnableCap.ScissorTest);
     }
 
-    public void Draw(Stage stage, in View view, bool everything = false)
+    public void Draw(Stage stage, in View view, Selection selection = Selection.InSight)
     {
         frame.Set(stage, view);
         sky.Bind(stage.Lighting);
-        queue.Fill(stage, view, everything);
+        queue.Fill(stage, view, selection);
 
         Clear(view.Background ?? Color.Black);
         Gl.FrontFace(view.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);

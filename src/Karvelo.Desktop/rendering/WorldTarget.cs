@@ -7,8 +7,13 @@ internal sealed class WorldTarget
     private RenderTarget? multisampled;
     private RenderTarget? plain;
 
-    public void Begin(int samples)
+    /// <summary>Multisampling doubles a software frame, so there only the highest quality gets it.</summary>
+    private static int SamplesFor(Quality quality) =>
+        IsSoftware && quality != Quality.High ? 1 : Math.Min(quality.Samples, MostSamples);
+
+    public void Begin(Quality quality)
     {
+        int samples = SamplesFor(quality);
         int width = Math.Max(1, (int)(Display.Width * Display.RenderScale));
         int height = Math.Max(1, (int)(Display.Height * Display.RenderScale));
         bool goesAside = samples > 1 || width != Display.Width;

@@ -1,24 +1,46 @@
 namespace Karvelo.Engine;
 
 /// <summary>How much work the renderer puts into a picture.</summary>
-/// <param name="DetailRange">Scales the distances at which things grow plainer and are left out.</param>
-/// <param name="StaticShadowSize">The side of the scenery's shadow map, in pixels; 0 for no shadows.</param>
-/// <param name="MovingShadows">Whether cars throw true shadows, besides their contact shadows.</param>
-/// <param name="Samples">Samples for each pixel, against jagged edges.</param>
-/// <param name="FineShading">Whether surfaces get their second layer of detail, lamps their flicker, skies their clouds.</param>
-public sealed record Quality(
-    string Name, float DetailRange, int StaticShadowSize, bool MovingShadows, int Samples, bool FineShading)
+public sealed record Quality(string Name)
 {
-    public static readonly Quality UltraLow = new("UltraLow", 0.5f, 0, false, 1, FineShading: false);
-    public static readonly Quality Low = new("Low", 0.7f, 2048, false, 1, FineShading: false);
-    public static readonly Quality Medium = new("Medium", 1f, 4096, false, 1, FineShading: true);
-    public static readonly Quality High = new("High", 2f, 4096, true, 4, FineShading: true);
+    public static readonly Quality UltraLow = new("UltraLow") { DetailRange = 0.4f };
+
+    public static readonly Quality Low = new("Low") { DetailRange = 0.6f, StaticShadowSize = 2048 };
+
+    public static readonly Quality Medium = new("Medium") { StaticShadowSize = 4096, GroundDetail = true, Samples = 2 };
+
+    public static readonly Quality High = Medium with
+    {
+        Name = "High",
+        DetailRange = 2.5f,
+        MovingShadows = true,
+        MovingReflections = true,
+        Samples = 8,
+    };
 
     static Quality() => Runtime.Stopped += () => Current = Medium;
 
     public static IReadOnlyList<Quality> Levels { get; } = [Low, Medium, High, UltraLow];
 
     public static Quality Current { get; set; } = Medium;
+
+    /// <summary>Scales the distances at which things grow plainer and are left out.</summary>
+    public float DetailRange { get; init; } = 1f;
+
+    /// <summary>The side of the scenery's shadow map, in pixels; 0 for no shadows.</summary>
+    public int StaticShadowSize { get; init; }
+
+    /// <summary>Whether cars throw true shadows, besides their contact shadows.</summary>
+    public bool MovingShadows { get; init; }
+
+    /// <summary>Whether paint mirrors the scenery that is passing, or only that around the start.</summary>
+    public bool MovingReflections { get; init; }
+
+    /// <summary>Whether the ground gets its second, finer texture.</summary>
+    public bool GroundDetail { get; init; }
+
+    /// <summary>Samples for each pixel against jagged edges, as far as the graphics card has them.</summary>
+    public int Samples { get; init; } = 1;
 
     /// <summary>Switches to the level of that name, if there is one.</summary>
     public static void Select(string name) => Current = Levels.FirstOrDefault(level => level.Name == name) ?? Current;

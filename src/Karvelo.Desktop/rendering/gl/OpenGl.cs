@@ -14,11 +14,14 @@ internal static unsafe class OpenGl
 
     public static bool HasAnisotropicFilter { get; private set; }
 
+    public static int MostSamples { get; private set; }
+
     public static void Load(Func<string, nint> findFunction)
     {
         Gl = GL.GetApi(findFunction);
         IsSoftware = SoftwareRenderers.Any(Gl.GetStringS(StringName.Renderer).Contains);
         HasAnisotropicFilter = !IsSoftware && SDL_GL_ExtensionSupported("GL_EXT_texture_filter_anisotropic");
+        MostSamples = Gl.GetInteger(GLEnum.MaxSamples);
         Gl.DepthFunc(DepthFunction.Lequal);
     }
 

@@ -27,6 +27,7 @@ internal enum TextureSlot
     Second,
     Third,
     Sky,
+    Surroundings,
     StaticShadow,
     MovingShadow,
     GroundTint,

@@ -1,6 +1,6 @@
 namespace Karvelo.Desktop;
 
-/// <summary>Paints a lighting's sky into a round map once, and draws it behind the world. Glossy surfaces mirror that map.</summary>
+/// <summary>Paints a lighting's sky into a round map once, and draws it behind the world.</summary>
 internal sealed class SkyPass(GpuStore store, FrameUniforms frame)
 {
     private const int CloudyMapSize = 1536;
@@ -30,7 +30,6 @@ internal sealed class SkyPass(GpuStore store, FrameUniforms frame)
         painter.Set(Uniform.Color, FrameBlock.Linear(sky.CloudColor));
         painter.Set(Uniform.Weather, WeatherOf(sky));
         store.DrawSquare();
-        map.Texture.SetSampling(repeats: false, mipmaps: true);
     }
 
     public void Bind(Lighting lighting) => maps[KeyOf(lighting)].Texture.Bind(TextureSlot.Sky);

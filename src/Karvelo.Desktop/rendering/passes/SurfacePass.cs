@@ -61,7 +61,7 @@ internal sealed class SurfacePass(GpuStore store, FrameUniforms frame)
         }
         | When(material.MainTexture is not null, ShaderFeatures.Textured)
         | When(material.GlowTexture is not null, ShaderFeatures.GlowMap)
-        | When(quality.FineShading && material.GetTexture(ShaderProperty.DetailTexture) is not null, ShaderFeatures.Detail)
+        | When(quality.GroundDetail && material.GetTexture(ShaderProperty.DetailTexture) is not null, ShaderFeatures.Detail)
         | When(material.Blend == Blend.Cutout, ShaderFeatures.Cutout)
         | When(material.Blend is Blend.Alpha or Blend.Additive, ShaderFeatures.Blended)
         | When(material.IsTwoSided, ShaderFeatures.TwoSided);

@@ -44,3 +44,10 @@ float fogShare(float distanceSquared) {
 const float skyMapRadius = 0.49;
 
 vec2 placeInSky(vec3 direction) { return 0.5 + skyMapRadius * direction.xz / (1.0 + abs(direction.y)); }
+
+// The map of the surroundings is laid out alike, but goes on below the horizon to this many times the horizon's radius.
+const float surroundingsReach = 2.0;
+
+vec2 placeInSurroundings(vec3 direction) {
+    return 0.5 + 0.5 / surroundingsReach * direction.xz / max(1.0 + direction.y, 0.4);
+}

@@ -1,7 +1,7 @@
 // The light that falls on a surface, and what a glossy one mirrors.
 #include "shadows.glsl"
 
-uniform sampler2D tSky;
+uniform sampler2D tSurroundings;
 uniform sampler2D tLamps;
 
 vec3 ambientOn(vec3 normal) { return mix(groundLight.rgb, skyLight.rgb, 0.55 + 0.45 * normal.y); }
@@ -30,17 +30,11 @@ vec3 pointLightsOn(vec3 point, vec3 normal, int count) {
     return light;
 }
 
-// The sky above and the ground below, with a dark ragged skyline between that draws a line along a car's side.
-vec3 surroundings(vec3 direction, float gloss, vec3 lamps) {
-    float rough = 1.0 - gloss;
-    vec3 sky = toLinear(textureLod(tSky, placeInSky(direction), 1.0 + 6.0 * rough).rgb);
-    sky *= 1.0 + (1.0 + 7.0 * towardSun.w) * square(square(sky.g));
+vec3 surroundings(vec3 direction, float gloss) {
+    vec3 seen = toLinear(textureLod(tSurroundings, placeInSurroundings(direction), 7.0 * (1.0 - gloss)).rgb);
 
-    vec2 waves = abs(fract(direction.xz * 2.3) - 0.5);
-    float skyline = 0.02 + 0.14 * (waves.x * waves.y * 4.0);
-    float edge = 0.02 + 0.7 * rough * rough;
-    vec3 ground = (groundLight.rgb + 0.2 * lamps) * (0.3 + 0.7 * saturate(-2.5 * direction.y));
-    return mix(ground, sky + 0.15 * lamps, smoothstep(-edge, edge, direction.y - skyline));
+    // What is white in the map is far brighter than white: clouds, and above all lamps.
+    return seen * (1.0 + (1.0 + 7.0 * towardSun.w) * square(square(seen.g)));
 }
 
 float highlight(vec3 normal, vec3 toEye, float gloss) {

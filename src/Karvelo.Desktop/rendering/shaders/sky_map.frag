@@ -41,14 +41,6 @@ vec4 clouds(vec3 direction, vec3 sky) {
     return vec4(color, max(opacity, wisps) * smoothstep(0.01, 0.2, direction.y));
 }
 
-// Rows of long lamps under a dark ceiling.
-float ceilingLamps(vec3 direction) {
-    vec2 place = direction.xz / max(direction.y, 0.01);
-    vec2 inTile = abs(fract(place * vec2(0.8, 0.45) + 0.5) - 0.5);
-    float lamp = smoothstep(0.1, 0.07, inTile.x) * smoothstep(0.4, 0.37, inTile.y);
-    return lamp * smoothstep(0.18, 0.32, direction.y);
-}
-
 void main() {
     vec2 disc = (vUv - 0.5) / skyMapRadius;
     disc /= max(length(disc), 1.0);
@@ -61,7 +53,6 @@ void main() {
         cloud = clouds(direction, sky);
     }
     sky = mix(sky, cloud.rgb, cloud.a);
-    sky = mix(sky, vec3(8.0), towardSun.w * square(square(ceilingLamps(direction))));
 
     // A grain of one step hides the bands of so smooth a gradient.
     fragment = vec4(toDisplay(sky) + (hash(ivec3(gl_FragCoord.xy, 0)) - 0.5) / 255.0, 1.0 - cloud.a);

@@ -124,7 +124,7 @@ void main() {
         float rim = square(square(1.0 - facing));
         vec3 headOn = mix(vec3(0.02 + 0.045 * gloss), albedo, finish.y);
         vec3 mirror = mix(headOn * mix(gloss, 1.0, finish.y), vec3(1.0), 0.5 * gloss * gloss * rim);
-        vec3 shine = surroundings(reflect(-toEye, normal), gloss, lamps) * mirror
+        vec3 shine = surroundings(reflect(-toEye, normal), gloss) * mirror
             + sun * headOn * min(highlight(normal, toEye, gloss), 60.0);
 
         #ifdef CARGLASS

@@ -1,0 +1,41 @@
+// Paints what glossy surfaces mirror. With SCENERY, it paints only the part that one square picture has seen.
+#include "frame.glsl"
+#include "noise.glsl"
+
+in vec2 vUv;
+
+uniform mat4 uModel;  // from the world's directions into the picture's
+uniform sampler2D tMain;
+uniform sampler2D tSky;
+
+out vec4 fragment;
+
+// Rows of long lamps.
+float ceilingLamps(vec3 direction) {
+    vec2 inTile = abs(fract(direction.xz / max(direction.y, 0.01) * vec2(0.8, 0.45) + 0.5) - 0.5);
+    return smoothstep(0.11, 0.07, inTile.x) * smoothstep(0.42, 0.37, inTile.y) * smoothstep(0.22, 0.36, direction.y);
+}
+
+// A dark, ragged line between sky and ground is what makes paint look glossy.
+vec3 withPlainGround(vec3 sky, vec3 direction) {
+    float skyline = 0.01 + 0.1 * noise(normalize(direction.xz + 1e-5) * 4.0 + 9.0);
+    vec3 ground = sqrt(groundLight.rgb * (0.25 + 0.75 * saturate(-2.5 * direction.y)));
+    return mix(ground, sky, smoothstep(-0.01, 0.01, direction.y - skyline));
+}
+
+void main() {
+    vec2 disc = (2.0 * vUv - 1.0) * surroundingsReach;
+    vec3 direction = vec3(2.0 * disc.x, 1.0 - dot(disc, disc), 2.0 * disc.y) / (1.0 + dot(disc, disc));
+    vec3 color = withPlainGround(textureLod(tSky, placeInSky(direction), 0.0).rgb, direction);
+
+#ifdef SCENERY
+    vec3 seen = mat3(uModel) * direction;
+    if (max(abs(seen.x), abs(seen.y)) > seen.z) {
+        discard;
+    }
+    vec4 scenery = textureLod(tMain, 0.5 + 0.5 * seen.xy / seen.z, 0.0);
+    color = color * (1.0 - scenery.a) + scenery.rgb;
+#endif
+
+    fragment = vec4(mix(color, vec3(1.0), towardSun.w * ceilingLamps(direction)), 1.0);
+}
