@@ -47,8 +47,14 @@ public sealed partial class CarChassis
         shown = Show(place);
         shown.Entity.Parent!.SetActive(isVisible);
 
-        return mount.Add(
-            new VKT_WheelCollider { part = part, boxSizeHalf = wheelHitBox, wheelModel = shown, visibleWheel = isVisible });
+        return mount.Add(new VKT_WheelCollider
+        {
+            part = part,
+            boxSizeHalf = wheelHitBox,
+            wheelCollider = wheel,
+            wheelModel = shown,
+            visibleWheel = isVisible,
+        });
     }
 
     private Entity FitExtraWheel(WheelPlace place)

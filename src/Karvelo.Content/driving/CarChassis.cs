@@ -85,6 +85,7 @@ public sealed partial class CarChassis
         info.prntRoofAttachment = rig.RoofMount;
         info.rollcages = [.. rig.Cages];
         info.interiorParent = rig.Cockpit.Interior;
+        info.measuredCamValues = CarFramings.Of(model);
 
         if (model.PopupLamps is { } lamps)
         {

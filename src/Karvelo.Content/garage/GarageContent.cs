@@ -13,22 +13,18 @@ public static class GarageContent
 
         for (int car = 0; CatalogueReader.Contains($"Car{car}_Data.json"); car++)
         {
-            RegisterCarFile<CarData>($"Car{car}_Data");
-            RegisterCarFile<CarStats>($"Car{car}_Stats");
+            RegisterCar(car);
         }
 
         WheelContent.Register();
         EngineContent.Register();
+    }
 
-        // TODO(CarOptions): each of these makes way for the real thing
-        foreach ((string name, int count) in new[]
-            { ("BumperFront", 5), ("BumperRear", 5), ("Sidebar", 4), ("Spoiler", 7), ("Roof", 7) })
-        {
-            foreach (string path in Enumerable.Range(0, count).Select(i => $"Parts/{name}{i}").Where(p => !Assets.Contains(p)))
-            {
-                Assets.RegisterTemplate(path, _ => { });
-            }
-        }
+    private static void RegisterCar(int car)
+    {
+        RegisterCarFile<CarData>($"Car{car}_Data");
+        RegisterCarFile<CarStats>($"Car{car}_Stats");
+        Assets.Register($"Icons/Cars/Car{car}", () => GaragePictures.OfCar(car), AssetLifetime.Run);
     }
 
     private static void RegisterCarFile<T>(string name) where T : class =>
@@ -38,6 +34,7 @@ public static class GarageContent
     {
         var options = CatalogueReader.Read<CarCustomization>("CarCustomization.json");
         NumberPlates.AddTo(options);
+        GaragePictures.AddTo(options);
         return options;
     }
 

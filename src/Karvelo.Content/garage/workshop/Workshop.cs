@@ -25,11 +25,11 @@ public static partial class Workshop
         SunElevation = 58f,
         SunBearing = -25f,
         SunColor = Color.Hex(0xFFF3E4),
-        SunStrength = 0.8f,
+        SunStrength = 0.95f,
         SkyLight = Color.Hex(0x6E7A92),
         GroundLight = Color.Hex(0x4A4644),
-        Sky = new Sky { Zenith = Color.Hex(0x39414F), Horizon = Color.Hex(0x6B6660), Clouds = 0f, SunGlow = 0f, IsIndoors = true },
-        FogDistance = float.PositiveInfinity,
+        Sky = new Sky { Zenith = Color.Hex(0x566074), Horizon = Color.Hex(0x1A1E2A), Clouds = 0f, SunGlow = 0f, IsIndoors = true },
+        FogDistance = 19f,
         ShadowArea = new Bounds(new Vector3(0f, Height / 2f, 0f), new Vector3(Half + 1f, Height / 2f, Half + 1f)),
         Lamps =
         [
@@ -62,13 +62,13 @@ public static partial class Workshop
             new(-Half, 0f, -Half), new(-Half, 0f, Half), new(Half, 0f, Half), new(Half, 0f, -Half), new Rect(0f, 0f, 1f, 1f));
         Entity floor = Show(hall, "Floor", slab, new Material(Shader.Mirror) { MainTexture = WorkshopArt.Floor }).Entity;
         floor.Layer = Layers.Mirror;
-        floor.Add(new PlanarReflection { ReflectionAlpha = 0.6f });
+        floor.Add(new PlanarReflection { ReflectionAlpha = 0.55f });
 
-        var ring = new MeshBuilder().Paint(Theme.Accent, Finish.Lamp);
+        var ring = new MeshBuilder().Paint(Theme.Accent);
         ring.Lathe(Outlines.Of((StandRadius + 0.035f, 0.004f), (StandRadius, 0.004f)), 96);
-        ring.Paint(Color.Hex(0x7A828E), Finish.Steel);
+        ring.Paint(Color.Hex(0x3C424C));
         ring.Lathe(Outlines.Of((StandRadius + 0.13f, 0.003f), (StandRadius + 0.07f, 0.003f)), 96);
-        Show(hall, "Stand", ring, new Material { Overlay = 1 }).Entity.Layer = Layers.Mirror;
+        Show(hall, "Stand", ring, new Material(Shader.Unlit) { Overlay = 1, Fog = 0f }).Entity.Layer = Layers.Mirror;
 
         Entity ground = hall.Child("Ground");
         ground.Layer = Layers.Ground;
@@ -120,7 +120,7 @@ public static partial class Workshop
     private static MeshBuilder Bricks()
     {
         var b = new MeshBuilder { TextureMetres = 2f };
-        b.Loft([.. new[] { -Half, Half }.Select(x => new Vector3[] { new(x, Height, 0f), new(x, LampHeight, 0f), new(x, 0f, 0f) }).Reverse()], closed: false);
+        b.Loft([.. new[] { -Half, Half }.Select(x => new Vector3[] { new(x, Height, 0f), new(x, LampHeight, 0f), new(x, 0f, 0f) })], closed: false);
         return b.Change(vertex => vertex with
         {
             Uv = new Vector2(vertex.Position.X, vertex.Position.Y) / 2f,
@@ -169,6 +169,7 @@ public static partial class Workshop
         Show(wall, "Picture", sheet, new Material(glows ? Shader.Unlit : Shader.Lit)
         {
             MainTexture = picture,
+            Fog = glows ? 0.2f : 1f,
             Blend = glows ? Blend.Alpha : Blend.Cutout,
         });
     }

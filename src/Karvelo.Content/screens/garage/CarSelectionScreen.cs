@@ -7,6 +7,7 @@ public static class CarSelectionScreen
 {
     private const float CardWidth = 272f;
     private const float SideColumnWidth = 264f;
+    private const float ShadeWidth = 400f;
     private const float Margin = Theme.Margin;
     private const float Top = Theme.TopBarHeight + Margin;
 
@@ -15,6 +16,7 @@ public static class CarSelectionScreen
         (ui.spritesRating, ui.drives, ui.engines) = (GarageIcons.Ratings, GarageIcons.Drives, GarageIcons.EnginePlaces);
 
         return Group("Car selection",
+            Fill(Theme.Ink).Shaded(Gradient.Across(Color.White.WithAlpha(0.8f), Color.White.WithAlpha(0f))).AlongLeft(ShadeWidth),
             Group("Car",
                 NamePlate(ui).At(Anchor.TopLeft, Margin, Top),
                 Figures(ui).Wide(CardWidth).At(Anchor.BottomLeft, Margin, Margin),
@@ -30,7 +32,7 @@ public static class CarSelectionScreen
                 Button("All cars", () => catalogue.SetActive(true), Icons.Grid),
                 Button("Test drive", ui.Testdrive, Icons.Cone))
                 .At(Anchor.Bottom, 0f, Margin),
-            OwnedCars().At(Anchor.TopRight, SideColumnWidth + 2f * Margin, Top - 8f))
+            OwnedCars().At(Anchor.TopLeft, Margin, Top + 96f))
             .Having(ui);
     }
 
@@ -96,8 +98,8 @@ public static class CarSelectionScreen
     private static Entity OwnedCars()
     {
         var owned = new UICarSelectionDropdown();
-        return Row(12f,
-            Caption("Your car").Tinted(Color.White).Shadowed(),
-            Dropdown("Your car", [], owned.OnSelectionChanged).Wide(176f).StoreIn(out owned.dd).Having(owned));
+        Entity list = Dropdown("Your car", [], owned.OnSelectionChanged).Sized(184f, 32f).StoreIn(out owned.dd);
+        list.Add(owned);
+        return Row(10f, Icon(Icons.Garage, 22f).Tinted(Theme.Muted), list);
     }
 }

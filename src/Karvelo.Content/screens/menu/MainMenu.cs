@@ -13,7 +13,7 @@ public static class MainMenu
     private static void Build()
     {
         SceneAudio.Add();
-        // TODO(GarageScene): GarageScene.Build();
+        GarageScene.Build();
 
         Entity canvas = Group("Main menu").AsCanvas().Having(new UIElements());
         UIMain main = canvas.Add<UIMain>();
@@ -36,7 +36,7 @@ public static class MainMenu
         canvas.With(
             Group("Camera area").Inset(0f, Theme.TopBarHeight, 0f, 0f).StoreIn(out main.inputRectCam),
             home.With(play));
-        // TODO(GarageScreens): GarageScreens.Build(canvas, home, play);
+        GarageScreens.Build(canvas, home, play);
 
         canvas.With(
             demolition,

@@ -43,23 +43,31 @@ public sealed partial class CarInfo : Component
     /// <summary>-1 until a setup has been applied.</summary>
     public int sidebarIndex = -1;
 
+    /// <summary>Garage framings that were worked out from the model's measurements.</summary>
+    public List<GarageCameraControls.CameraTargetValues> measuredCamValues = [];
+
     /// <summary>Side bars leave a door less room to swing.</summary>
     public bool LimitDoorRotation() => sidebarIndex != 0;
 
-    /// <summary>The car's own garage framing for a target, when it has one.</summary>
+    /// <summary>The car's own garage framing for a target: the one that its data sets, or else its model's.</summary>
     public bool GetCustomCamTargetValues(
         GarageCameraControls.CameraTarget t, out GarageCameraControls.CameraTargetValues v)
     {
-        for (int i = 0; i < (data?.customCamValues.Count ?? 0); i++)
-        {
-            v = data!.customCamValues[i];
-            if (v.t == t)
-            {
-                return true;
-            }
-        }
-
         v = default;
-        return false;
+        return data is not null && (Find(data.customCamValues, ref v) || Find(measuredCamValues, ref v));
+
+        bool Find(List<GarageCameraControls.CameraTargetValues> framings, ref GarageCameraControls.CameraTargetValues found)
+        {
+            foreach (GarageCameraControls.CameraTargetValues framing in framings)
+            {
+                if (framing.t == t)
+                {
+                    found = framing;
+                    return true;
+                }
+            }
+
+            return false;
+        }
     }
 }

@@ -60,7 +60,7 @@ public class UIFreedrive : Component
     public void MainMenuLoadFreedrive()
     {
         UtilityData.sceneMode = UtilityData.SceneMode.FreeDrive;
-        UtilityData.freeDriveCar = PlayerData.SelectedCar; // TODO(CarSelection): the save id of the garage's active car
+        UtilityData.freeDriveCar = CarSelection.I?.CurrentCar.data?.saveID ?? PlayerData.SelectedCar;
         Utility.I.LoadLevel(maps[selectedMap].Entry.sceneName, UtilityData.MatchType.Default, unloadResources: true);
     }
 

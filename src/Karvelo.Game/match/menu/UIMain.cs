@@ -20,13 +20,14 @@ public sealed class UIMain : Component
     public void OnMoneyChanged() =>
         txtMoney.SetTarget(0, Utility.GetCurrentMoney(), UITextCounter.MoneySpeed, changeSize: false);
 
-    // TODO(GarageCameraControls): public void SetDefaultGarageCam()
+    public void SetDefaultGarageCam() =>
+        GarageCameraControls.I?.SetCameraTarget(GarageCameraControls.CameraTarget.Default);
 
     protected override void OnStart()
     {
         ReloadUI();
         Utility.I.onMoneyChanged += OnMoneyChanged;
-        // TODO(GarageCameraControls): GarageCameraControls.I.inputRect = inputRectCam;
+        GarageCameraControls.I?.inputRect = inputRectCam;
     }
 
     protected override void OnDestroy()

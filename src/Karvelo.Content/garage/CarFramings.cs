@@ -1,0 +1,40 @@
+using static Karvelo.Game.GarageCameraControls;
+
+namespace Karvelo.Content;
+
+/// <summary>Works out from a car's measurements where the garage's camera stands for each of its parts.</summary>
+public static class CarFramings
+{
+    /// <summary>The height of the stand's middle, from which framings measure their offsets.</summary>
+    public const float FocusHeight = 0.65f;
+
+    /// <summary>The length and the height of the car that the distances are set for, in metres.</summary>
+    private static readonly Vector2 UsualSize = new(4.4f, 1.4f);
+
+    public static List<CameraTargetValues> Of(CarModel model)
+    {
+        Bounds body = model.Bounds;
+        float size = 0.35f + 0.45f * (body.Max.Z - body.Min.Z) / UsualSize.X + 0.2f * body.Max.Y / UsualSize.Y;
+        Vector3 middle = body.Center with { Y = body.Max.Y * 0.42f };
+        Vector3 wheel = model.Wheels[0].Center;
+        Vector3 engine = model.Mounts.Engine + Vector3.Up * 0.45f;
+
+        return
+        [
+            At(CameraTarget.Default, middle, rot: 140f, distance: 7.2f, height: 0.95f),
+            At(CameraTarget.Decals, middle, rot: 108f, distance: 7.2f, height: 1.7f),
+            At(CameraTarget.Wheels, wheel + new Vector3(0f, 0.1f, -0.6f), rot: 116f, distance: 4f, height: 0.35f),
+            At(CameraTarget.Brakes, wheel + new Vector3(0f, 0f, -0.15f), rot: 106f, distance: 2.7f, height: 0.2f),
+            At(CameraTarget.Engine, engine, rot: 152f, distance: 3.8f, height: 1.7f),
+            At(CameraTarget.EngineRear, engine, rot: 28f, distance: 3.8f, height: 1.9f),
+            At(CameraTarget.Rollcage, model.Cockpit.Eye with { X = 0f } - Vector3.Up * 0.3f, rot: 72f, distance: 4.6f, height: 0.55f),
+            At(CameraTarget.BumperFront, middle with { Z = body.Max.Z - 0.7f }, rot: 152f, distance: 5f, height: 0.5f),
+            At(CameraTarget.BumperRear, middle with { Z = body.Min.Z + 0.7f }, rot: 28f, distance: 5f, height: 0.5f),
+            At(CameraTarget.Sidebars, middle, rot: 122f, distance: 6.6f, height: 0.3f),
+            At(CameraTarget.Spoiler, new Vector3(0f, body.Max.Y * 0.58f, body.Min.Z + 1.2f), rot: 40f, distance: 5.8f, height: 1.1f),
+        ];
+
+        CameraTargetValues At(CameraTarget target, Vector3 point, float rot, float distance, float height) =>
+            new() { t = target, offset = point - Vector3.Up * FocusHeight, rot = rot, distance = distance * size, height = height };
+    }
+}

@@ -1,0 +1,60 @@
+namespace Karvelo.Game.Tests;
+
+public sealed class CarSelectionTests : GarageTest
+{
+    private static GarageCamera Lens => Scene.Find<GarageCamera>()!;
+
+    [Fact]
+    public void Browsing_selects_nothing_and_wraps_around_through_the_covered_car()
+    {
+        game.Click("Previous car");
+        Assert.False(game.CanClick("Buy") || game.CanClick("Customize") || game.CanClick("Demolition"));
+
+        game.Click("Previous car");
+        Assert.True(game.Shows("14/14"));
+        Assert.False(game.CanClick("Buy"), "The last car is won, not bought.");
+
+        game.Click("Previous car");
+        Assert.False(game.CanClick("Buy"), "This one costs more than the starting money.");
+        Assert.Equal(0, PlayerData.SelectedCar);
+
+        game.Click("Next car", "Next car", "Next car");
+        Assert.True(game.CanClick("Demolition"));
+        Assert.Single(Scene.FindAll<CarInfo>());
+    }
+
+    [Fact]
+    public void A_car_bought_from_the_catalogue_is_selected_with_what_it_wears()
+    {
+        game.Click("All cars", "Marlow", "Buy");
+
+        Assert.Equal((Shown.data.costUnlock, 2), (Spent, PlayerData.SelectedCar));
+        Assert.False(Serialization.WheelLocked(Shown.data.defaultWheels) || Serialization.ColorLocked(Shown.data.defaultColor));
+
+        game.Click("All cars");
+        Assert.True(game.Shows("2/14"));
+
+        game.Click("Back", "Your car", "Pipit");
+        Assert.Equal((0, 0), (Shown.data.saveID, PlayerData.SelectedCar));
+    }
+
+    [Fact]
+    public void The_mouse_orbits_and_zooms_and_the_camera_goes_back_by_itself()
+    {
+        game.Wait(2);
+        (float bearing, float distance) = (Lens.camOffset, Lens.distance);
+
+        game.Drag(new Vector2(120, 80), new Vector2(600, 400));
+        Assert.Equal(bearing, Lens.camOffset, 0.1f);
+
+        game.Drag(new Vector2(500, 400), new Vector2(800, 400));
+        Input.Send(InputEvent.Wheel(2));
+        game.Wait(1);
+        Assert.InRange(Lens.camOffset - bearing, 45, 135);
+        Assert.True(Lens.distance < distance - 0.5f);
+
+        game.Wait(GarageCameraControls.I!.resetTime + 2);
+        Assert.Equal(bearing, Lens.camOffset, 0.1f);
+        Assert.Equal(distance, Lens.distance, 0.01f);
+    }
+}

@@ -1,0 +1,133 @@
+namespace Karvelo.Game.Tests;
+
+public sealed class CustomizationTests : GarageTest
+{
+    private static readonly (string Subject, string Page, int Slot)[] Lists =
+    [
+        ("Paint", "Trays/Body", CarInfo.IndexColorBody),
+        ("Paint", "Trays/Decal", CarInfo.IndexColorDecal),
+        ("Paint", "Trays/Windows", CarInfo.IndexColorWindows),
+        ("Paint", "Trays/Wheels", CarInfo.IndexColorWheels),
+        ("Decals", "Livery", CarInfo.IndexDecal),
+        ("Decals", "Sponsors", CarInfo.IndexDecal2),
+        ("Wheels", "Rims", CarInfo.IndexWheel),
+        ("Wheels", "Tyres", CarInfo.IndexTyre),
+        ("Wheels", "Brakes", CarInfo.IndexBrake),
+        ("Engine", "Engine", CarInfo.IndexEngine),
+        ("Armor", "Front bumper", CarInfo.IndexBumperFront),
+        ("Armor", "Rear bumper", CarInfo.IndexBumperRear),
+        ("Armor", "Side bars", CarInfo.IndexSidebars),
+        ("Armor", "Roll cage", CarInfo.IndexRollcage),
+        ("Body", "Spoiler", CarInfo.IndexSpoiler),
+        ("Body", "Roof", CarInfo.IndexRoofAttachment),
+    ];
+
+    [Fact]
+    public void Every_list_previews_cancels_and_sells_and_the_car_keeps_it_all()
+    {
+        game.Click("Customize");
+        foreach ((int i, (string subject, string page, int slot)) in Lists.Index())
+        {
+            // The palette is bought once for all parts, so each part gets another colour.
+            int option = subject == "Paint" ? 7 + i : 1;
+            game.Click(subject, page);
+            (string[] before, int saved, int spent) = (Looks(), Saved(slot), Spent);
+
+            game.Click($"Option {option}");
+            string[] previewed = Looks();
+            Assert.False(before.SequenceEqual(previewed), $"{page} shows no preview.");
+            int price = int.Parse(UICustomizationUnlockPanel.I!.txtUnlock.Text["Unlock for ".Length..^"$?".Length]);
+
+            game.Click("Cancel");
+            Assert.Equal(before, Looks());
+            Assert.Equal((saved, spent), (Saved(slot), Spent));
+
+            game.Click($"Option {option}", "Unlock", $"Option {option}");
+            Assert.Equal(previewed, Looks());
+            Assert.Equal((option, spent + price), (Saved(slot), Spent));
+        }
+
+        string setup = CarInfo.GetLocalCarSettingsString(Shown);
+        game.Restart();
+        game.Reach("Customize");
+        Assert.Equal(setup, CarInfo.GetLocalCarSettingsString(Shown));
+
+        game.EnterMatch(new MatchChoice(UtilityData.SceneMode.Demolition));
+        Assert.Equal("2.4 Six", game.Car.engine.engineName);
+        Assert.Equal(CarCustomization.I.colors[7].color, game.Car.carInfo.md.smR!.Material.GetColor(ShaderProperty.Paint));
+    }
+
+    [Fact]
+    public void What_cannot_be_bought_costs_nothing()
+    {
+        Serialization.SetMoney(100);
+        string[] before = Looks();
+
+        game.Click("Customize", "Option 3");
+        Assert.False(game.CanClick("Unlock"));
+
+        game.Click("Option 23");
+        Assert.True(game.Shows("This color can be unlocked as a tournament reward."));
+        Assert.NotEqual(before, Looks());
+
+        game.Click("Close");
+        Assert.Equal(before, Looks());
+        Assert.Equal(100, Utility.GetCurrentMoney());
+    }
+
+    [Fact]
+    public void The_hood_is_open_for_as_long_as_engines_are_looked_at_and_nitro_is_paid_for_once()
+    {
+        game.Click("Customize", "Engine", "Nitro", "Nitro", "Option 2");
+        Assert.Equal(CarCustomization.unlockCostNitro, Spent);
+        Assert.True(HoodAngleAfter(seconds: 2) > 30);
+
+        game.Click("Cancel", "Paint");
+        Assert.True(HoodAngleAfter(seconds: 2) < 1);
+    }
+
+    [Fact]
+    public void The_tabs_follow_the_car_on_the_stand()
+    {
+        game.Click("Customize", "Wheels", "Tyres", "Option 1", "Unlock", "Stance");
+        game.Slide("Camber", 6);
+        game.Slide("Suspension", 5);
+        game.Wait(1);
+        Assert.Equal(0.2f, Shown.components.controller.RearLeftWheelCollider.wheelCollider.SuspensionDistance, 0.001f);
+
+        game.Click("Back", "Next car", "Buy", "Customize");
+        Assert.Equal((0, 0), (((Slider)game.Reach("Camber")).Value, ((Slider)game.Reach("Suspension")).Value));
+
+        game.Click("Wheels", "Option 1");
+        Assert.True(game.CanClick("Unlock"), "Tyres are bought for each car.");
+        game.Click("Cancel", "Body");
+        Assert.False(game.CanClick("Lights"));
+    }
+
+    [Fact]
+    public void The_race_number_wraps_around_and_is_painted_on_the_car_until_it_is_switched_off()
+    {
+        CarCustomization options = CarCustomization.I;
+        game.Click("Customize", "Driver", "Digit 2 down");
+
+        Assert.Equal([1, 9, 0], Serialization.GetCarDigits());
+        Assert.Equal(options.digits[9].Pixels, SecondDigit());
+
+        game.Click("Show on the car");
+        Assert.All(SecondDigit(), pixel => Assert.Equal(0, Color.FromPacked(pixel).A));
+
+        uint[] SecondDigit()
+        {
+            Texture sheet = Shown.md.meshParts[0].mF.Material.GetTexture(ShaderProperty.SecondDecal)!;
+            var cut = new Texture(options.digitTexWidth, options.digitTexHeight);
+            cut.CopyRegion(sheet, options.digitCoordX + cut.Width, sheet.Height - options.digitCoordY, cut.Width, cut.Height, 0, 0);
+            return cut.Pixels;
+        }
+    }
+
+    private float HoodAngleAfter(float seconds)
+    {
+        game.Wait(seconds);
+        return Rotations.Angle(Quaternion.Identity, Shown.md.GetHoodParent().LocalRotation);
+    }
+}
