@@ -12,6 +12,8 @@ public sealed record MatchChoice(UtilityData.SceneMode Mode, int Track = 0)
 
     public int Car { get; init; }
 
+    public bool IsRace => Mode == UtilityData.SceneMode.Racing;
+
     /// <summary>Reads <c>--mode</c>, <c>--track</c>, <c>--difficulty</c>, <c>--laps</c> and <c>--car</c>.</summary>
     public static MatchChoice From(Arguments arguments, string defaultMode)
     {

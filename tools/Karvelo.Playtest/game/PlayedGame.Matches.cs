@@ -2,27 +2,39 @@ namespace Karvelo.Playtest;
 
 public sealed partial class PlayedGame
 {
-    public GameManagerBase Match => GameManagerBase.Instance ?? throw new InvalidOperationException("No match is running.");
+    public GameManagerBase Match =>
+        GameManagerBase.Instance ?? throw new InvalidOperationException("No match is running.");
 
     /// <summary>The player's car.</summary>
     public VKT_CarControllerV3 Car => Match.playerCarTransform.Require<VKT_CarControllerV3>();
 
-    /// <summary>Gives the player the car and the track, starts the match, and plays until the loading screen has gone.</summary>
+    /// <summary>
+    /// Makes the player a present of the car and the track, clicks through the menu, and plays until the loading
+    /// screen has gone. Call it on a game that has just been launched, or that is on its way back to the menu.
+    /// </summary>
     public void EnterMatch(MatchChoice choice)
     {
-        Step();
+        WaitUntil(() => Scene.Index >= 0);
         Serialization.CarUnlock(choice.Car);
-        PlayerData.SelectedCar = UtilityData.freeDriveCar = choice.Car;
-        Save.Write("PopupControls", 1);
-        // TODO(MainMenu): click through the menu
+        PlayerData.SelectedCar = choice.Car;
+        Save.Write(UIPopupNameControls.SeenKey, 1);
+        (string mode, string track) = Unlock(choice);
 
-        UtilityData.sceneMode = choice.Mode;
-        UtilityData.difficultyDemo = UtilityData.difficultyRace = choice.Difficulty;
-        UtilityData.laps = choice.Laps;
+        WaitUntil(() => Utility.IsInMainMenu() && !Utility.I.loadingScreen.IsActive);
+        Click(mode, track);
+        if (choice.Mode != UtilityData.SceneMode.FreeDrive)
+        {
+            Slide("Difficulty", choice.Difficulty);
+        }
 
-        // The line-up is drawn from the time of day, so each seed lingers in the menu for a time of its own.
-        Wait(1 + Options.Seed % 100 * 0.1f);
-        Utility.I.LoadLevel(Choose(choice), UtilityData.MatchType.Default, true);
+        for (int i = 0; i < GameSettings.I.lapsMax && choice.IsRace && UtilityData.laps != choice.Laps; i++)
+        {
+            Click("Laps next");
+        }
+
+        // The line-up is drawn from the time since launch, so each seed lingers in the menu for a time of its own.
+        Wait(Options.Seed % 100 * 0.1f);
+        Click("Start");
         WaitUntil(() => !Utility.I.loadingScreen.IsActive);
     }
 
@@ -36,20 +48,18 @@ public sealed partial class PlayedGame
         Car.Entity.Add<AIBase>(Match is GameManagerRacing ? new AIRacing() : new AIDemolition());
     }
 
-    private static string Choose(MatchChoice choice)
+    /// <summary>Returns the names under which the menu offers the mode and the track.</summary>
+    private static (string Mode, string Track) Unlock(MatchChoice choice)
     {
-        switch (choice.Mode)
+        if (choice.Mode == UtilityData.SceneMode.FreeDrive)
         {
-            case UtilityData.SceneMode.Demolition:
-                UtilityData.demoTrack = choice.Track;
-                UtilityData.demoTrackName = Tracks.I.tracksDemo[choice.Track].name;
-                return Tracks.I.tracksDemo[choice.Track].sceneName;
-            case UtilityData.SceneMode.Racing:
-                UtilityData.raceTrack = choice.Track;
-                UtilityData.raceTrackName = Tracks.I.tracksRace[choice.Track].name;
-                return Tracks.I.tracksRace[choice.Track].sceneName;
-            default:
-                return Tracks.I.mapsFreedrive[choice.Track].sceneName;
+            Tracks.MapFreedrive map = Tracks.I.mapsFreedrive[choice.Track];
+            Serialization.LevelUnlock(map.saveID);
+            return ("Free drive", map.name);
         }
+
+        Tracks.TrackContainer[] tracks = choice.IsRace ? Tracks.I.tracksRace : Tracks.I.tracksDemo;
+        Tracks.TrackUnlock(choice.IsRace ? 1 : 0, tracks[choice.Track]);
+        return (choice.IsRace ? "Racing" : "Demolition", tracks[choice.Track].name);
     }
 }

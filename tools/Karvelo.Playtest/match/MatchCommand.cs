@@ -50,7 +50,7 @@ public sealed class MatchCommand : ICommand
         {
             if (shots is not null)
             {
-                // TODO(Screenshot): game.Screenshot(Path.Combine(shots, $"{name}.png"));
+                game.Screenshot(Path.Combine(shots, $"{name}.png"));
             }
         }
     }
