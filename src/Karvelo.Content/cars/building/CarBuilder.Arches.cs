@@ -55,7 +55,7 @@ internal sealed partial class CarBuilder
             Half().Paint(Swatch.Shadow).Face([.. quad.Select(point => point.Position)]);
         }
 
-        Half().Face([.. well.Where((_, i) => i % 2 == 1 || i == 0 || i == well.Length - 1).Select(point => point.Position).Reverse()]);
+        Half().Face([.. well.Select(point => point.Position).Distinct().Reverse()]);
 
         SkinPoint[] OnSkin(float reach) =>
         [

@@ -20,7 +20,7 @@ internal sealed partial class CarBuilder
                 (rear.X - LedgeMetres, rear.Y), (-LedgeMetres, rear.Y)),
             facet => !facet.IsCabin && Sight.Top.Sees(facet)));
 
-        cabinWalls = new Skin(Well(opening, Surface.Sill, Surface.WellWall, Swatch.Lining));
+        cabinWalls = new Skin(Well(opening));
 
         // Dark shelves hide the painted deck under the windscreen and the rear window.
         SkinPoint[] sill = Surface.Cabin.Ring(CabinShape.GlassRow);
@@ -41,8 +41,8 @@ internal sealed partial class CarBuilder
         Vector3 Behind(Vector3 point) => new(point.X, MathF.Max(point.Y, Surface.DeckHeight(point.X, z) + 0.012f), z);
     }
 
-    /// <summary>Walls that drop from the border of a hole to a floor, keeping clear of the wheels and the skin.</summary>
-    private IEnumerable<Facet> Well(List<Facet> hole, float floor, float halfWidth, Swatch swatch)
+    /// <summary>Walls that drop from the border of a hole to the floor, keeping clear of the wheels and the skin.</summary>
+    private IEnumerable<Facet> Well(List<Facet> hole)
     {
         const float EndMarginMetres = 0.12f;
 
@@ -54,10 +54,14 @@ internal sealed partial class CarBuilder
         {
             Vector3[] corners = [from.Position, to.Position, Below(to.Position), Below(from.Position)];
             Vector3 normal = Polygons.Normal(corners);
-            yield return new Facet([.. corners.Select(corner => new SkinPoint(corner, normal))], Zone.Lining) { Swatch = swatch };
+            yield return new Facet([.. corners.Select(corner => new SkinPoint(corner, normal))], Zone.Lining) { Swatch = Swatch.Lining };
         }
 
-        Vector3 Below(Vector3 point) => new(MathF.Min(point.X, halfWidth), floor, Math.Clamp(point.Z, rear, front));
+        Vector3 Below(Vector3 point)
+        {
+            (float x, float z) = (MathF.Min(point.X, Surface.WellWall), Math.Clamp(point.Z, rear, front));
+            return new Vector3(x, Surface.Body.Foot(x, z), z);
+        }
     }
 
     private void Glaze()

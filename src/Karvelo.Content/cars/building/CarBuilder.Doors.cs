@@ -61,7 +61,7 @@ internal sealed partial class CarBuilder
     }
 
     /// <summary>A door's top edge is left plain: there the window's surround takes over.</summary>
-    private void DrawSeam(List<Facet> panel)
+    public void DrawSeam(List<Facet> panel)
     {
         int before = extras.Count;
         Border(panel, Swatch.Seam, SeamMetres);
@@ -70,7 +70,7 @@ internal sealed partial class CarBuilder
         {
             List<Facet> seams = extras[before..];
             extras.RemoveRange(before, seams.Count);
-            Lay(seams.Where(seam => seam.Points.Any(point => point.Level < 0.995f)));
+            Lay(seams.Where(seam => seam.Points.Any(point => point.Level < 0.995f && !(seam.IsCabin && point.Level < 0.005f))));
         }
     }
 

@@ -25,7 +25,7 @@ internal sealed partial class CarBuilder
             facet => facet is { Zone: Zone.Top, IsCabin: false }));
 
         Hinge(lid, FrontLid, new Vector3(0f, Surface.DeckHeight(0f, hinge), hinge), -LidSwingDegrees);
-        Lay(Well(lid, Surface.Sill, Surface.WellWall, Swatch.Lining));
+        Lay(Well(lid));
     }
 
     private void CutRearOpening()
@@ -54,7 +54,7 @@ internal sealed partial class CarBuilder
 
         if (opening.Kind == OpeningKind.Lid)
         {
-            Lay(Well(lid, Surface.Sill, Surface.WellWall, Swatch.Lining));
+            Lay(Well(lid));
             return;
         }
 

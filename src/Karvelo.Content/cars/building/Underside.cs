@@ -36,7 +36,7 @@ internal sealed class Underside(CarSurface surface)
         BodyShape body = surface.Design.Body;
         (float across, float up) = surface.Design.ExhaustAt ?? (surface.WellWall - 0.08f, body.Tail.Foot + 0.01f);
 
-        Vector3 outlet = surface.BodySkin.At(Sight.Behind, across, MathF.Max(up + TipRadius, body.Tail.Foot)).Position;
+        Vector3 outlet = surface.BodySkin.At(Sight.Behind, across, MathF.Max(up, body.Tail.Foot)).Position;
         outlet = new Vector3(across, up, outlet.Z - 0.05f);
 
         MeshBuilder pipe = CarBuilder.Unpatterned().Paint(Swatch.DarkSteel);

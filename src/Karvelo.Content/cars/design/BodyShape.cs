@@ -71,6 +71,9 @@ internal static class EndProfile
     /// <summary>Flat, and tucked under at the bottom.</summary>
     public static readonly float[] Upright = [0.14f, 0.06f, 0.015f, 0f, 0.005f, 0.025f, 0.08f];
 
+    /// <summary>As good as vertical.</summary>
+    public static readonly float[] Flat = [0.04f, 0.012f, 0f, 0f, 0.002f, 0.012f, 0.04f];
+
     /// <summary>Farthest out at the top, like a shark's nose or a cut-off tail.</summary>
     public static readonly float[] Undercut = [0.24f, 0.14f, 0.07f, 0.04f, 0.02f, 0f, 0.035f];
 

@@ -34,5 +34,10 @@ internal sealed class Section(params (float Height, float Inset, bool IsCrease)[
         (0f, 0.05f, Soft), (0.14f, 0.02f, Crease), (0.38f, 0.014f, Soft), (0.62f, 0f, Soft),
         (0.82f, 0.002f, Crease), (0.95f, 0.03f, Soft), (1f, 0.075f, Soft));
 
+    /// <summary>Plates that slope in from a skirt.</summary>
+    public static readonly Section Armoured = new(
+        (0f, 0.02f, Soft), (0.16f, 0f, Crease), (0.38f, 0f, Crease), (0.58f, 0.05f, Soft),
+        (0.78f, 0.1f, Soft), (0.95f, 0.145f, Crease), (1f, 0.2f, Soft));
+
     public IReadOnlyList<(float Height, float Inset, bool IsCrease)> Levels => levels;
 }

@@ -16,8 +16,27 @@ internal static class Inlays
             }));
 
     /// <summary>An inlay in a frame of another material.</summary>
-    public static Detail Framed(Sight sight, Swatch swatch, Swatch frame, Area area, float width = 0.016f) =>
-        Inlay(sight, frame, area.Grown(width)) + Inlay(sight, swatch, area, layer: 2);
+    public static Detail Framed(Sight sight, Swatch swatch, Swatch frame, Area area, float width = 0.016f, int layer = 1) =>
+        Inlay(sight, frame, area.Grown(width), layer) + Inlay(sight, swatch, area, layer + 1);
+
+    /// <summary>The seam of a panel that doesn't open.</summary>
+    public static Detail Outline(Sight sight, Area area) => car =>
+    {
+        foreach (var shell in car.Skin.Trace(Stencil.Of(sight, area.Outline)).GroupBy(facet => facet.IsCabin))
+        {
+            car.DrawSeam([.. shell]);
+        }
+    };
+
+    /// <summary>Metal straps down the windscreen and the rear window, as racing rules ask.</summary>
+    public static Detail Straps(float across) => car =>
+    {
+        const float HalfWidth = 0.012f;
+
+        var strip = new Stencil(
+            facet => facet.Swatch == Swatch.Window, point => point.Position.X - across - HalfWidth, point => across - HalfWidth - point.Position.X);
+        car.Lay(car.Skin.Trace(strip).Select(facet => facet.Moved(point => point.Lifted(LayerMetres)) with { Swatch = Swatch.Steel }));
+    };
 
     /// <summary>Gives a part of the skin itself another material, at the cost of no new faces beneath it.</summary>
     public static Detail Recolour(Sight sight, Swatch swatch, Area area) => car =>

@@ -3,7 +3,7 @@ namespace Karvelo.Content.CarBuilding;
 /// <summary>Lamps that stand out from the bodywork.</summary>
 internal static class Lamps
 {
-    private const int Sides = 10;
+    private const int Sides = 12;
 
     /// <summary>A round lamp in a ring, on a pod that runs back into the body.</summary>
     /// <param name="follow">From 0, looking straight along the car, to 1, lying flat on the surface.</param>
@@ -16,7 +16,7 @@ internal static class Lamps
         CarPanel panel = car.Skin.Find(sight, new Vector2(across, up)).Facet.Panel;
 
         AddRound(
-            car.Half(panel), car.Half(panel, isGlass: true), place.Position + facing * (0.014f + radius * tilt * 1.1f), facing,
+            car.Half(panel), car.Half(panel, isGlass: true), place.Position + facing * (0.012f + radius * tilt * 0.8f), facing,
             radius, lens, ring ?? Swatch.Chrome, podLength: 0.03f + radius * tilt * 3.5f, pod: tilt > 0.3f ? Swatch.Paint : null);
     };
 

@@ -86,6 +86,37 @@ internal static class Mouldings
     public static Detail Fin(CarPanel panel, params (float Z, float Y)[] sideView) => car =>
         car.Whole(panel).Paint(Swatch.Paint).ExtrudeAcross(Outlines.Of(sideView), -0.012f, 0.012f);
 
+    /// <summary>Sails that run from the rear corners of the roof down to the deck.</summary>
+    public static Detail Buttress(float front, float rear) => car =>
+    {
+        const float Thickness = 0.13f;
+
+        SkinPoint[] eaves = car.Surface.Cabin.Ring(^2);
+        Vector3 peak = eaves.Where(point => point.Position.Z > front - 0.05f).MinBy(point => point.Position.Z).Position;
+        float footX = car.Design.Cabin.HalfWidth.Evaluate(front);
+        float deck = car.Surface.DeckHeight(footX, rear);
+
+        car.Half().Paint(Swatch.Paint).Loft(
+            [Slice(new Vector3(footX - 0.02f, deck - 0.01f, rear)), Slice(peak)], closed: false, creaseDegrees: 30f);
+
+        Vector3[] Slice(Vector3 top)
+        {
+            float ground = car.Surface.DeckHeight(footX, top.Z) - 0.02f;
+            Vector3 inner = top + new Vector3(-Thickness / 2f, 0.01f, 0f);
+            return [inner with { X = inner.X - 0.02f, Y = ground }, inner, top, new(footX + 0.005f, ground, top.Z)];
+        }
+    };
+
+    /// <summary>The hull of a tracked vehicle, between its belts.</summary>
+    public static Detail Belly(float halfWidth, float foot) => car =>
+    {
+        const float RampMetres = 0.55f;
+
+        (float front, float rear, float top) = (car.Design.Body.Nose.At - 0.14f, car.Design.Body.Tail.At + 0.12f, car.Surface.Sill);
+        car.Whole().Paint(Swatch.ShadedPaint).ExtrudeAcross(
+            Outlines.Of((front, top), (front - RampMetres, foot), (rear + RampMetres / 2f, foot), (rear, top)), -halfWidth, halfWidth);
+    };
+
     /// <summary>The car's own spoiler.</summary>
     public static Detail Spoiler(Action<MeshBuilder, SpoilerSeat> build) => car => build(car.StockSpoiler, new SpoilerSeat(car.Surface));
 }

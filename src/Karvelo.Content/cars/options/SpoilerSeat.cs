@@ -30,14 +30,14 @@ internal sealed class SpoilerSeat
     public void AddLip(MeshBuilder mesh, float height, float length, float overhang)
     {
         float ahead = surface.Design.Opening.Kind == OpeningKind.Tailgate ? 0.02f : length;
-        Vector3[][] rings = [.. edge.Select((point, i) => Slice(point.Position, i == edge.Length - 1 ? 0.6f : 1f))];
+        Vector3[][] rings = [.. edge.Select((point, i) => Slice(point.Position, i == edge.Length - 1 ? 0.1f : i == edge.Length - 2 ? 0.85f : 1f))];
 
         mesh.BothSides(() => mesh.Loft(rings, closed: false, creaseDegrees: 40f).Face([.. rings[^1].Reverse()]));
 
         Vector3[] Slice(Vector3 at, float size)
         {
             Vector3 crest = at + new Vector3(0f, height, -overhang) * size;
-            return [On(at.X, at.Z + ahead, -0.004f), crest, crest - new Vector3(0f, 0.018f, 0.006f), at - new Vector3(0f, 0.04f, 0f)];
+            return [On(at.X, at.Z + ahead * size, -0.004f), crest, crest - new Vector3(0f, 0.018f, 0.006f), at - new Vector3(0f, 0.04f, 0f)];
         }
     }
 

@@ -22,7 +22,7 @@ internal static partial class LampAtlas
         switch (cell)
         {
             case LampCell.RoundHeadlamp:
-                Disc(p, Bulb, Bulb, Reflector, Color.Hex(0xDDE6EE), Color.Hex(0xB4C0CC), Color.Hex(0x5C6670));
+                Disc(p, Bulb, Bulb, Reflector.Shaded(0.6f), Reflector, Color.Hex(0xC4D0DA), Reflector, Housing);
                 break;
             case LampCell.TailRing:
                 Disc(p, red.Shaded(0.5f), red.Shaded(0.6f), red, hot, red, red.Shaded(0.4f));
