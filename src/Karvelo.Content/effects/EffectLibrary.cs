@@ -26,7 +26,7 @@ public static class EffectLibrary
                 Bursts.Debris with { MaxParticles = 36, Kick = Vector3.Up * 7f, Scatter = new(7f, 4f, 7f) },
                 Bursts.Fireball,
                 Bursts.Sparks with { MaxParticles = 70, Lifetime = 1.7f, Kick = Vector3.Up * 7f },
-                Bursts.Flash with { Lifetime = 0.35f, Size = new(9f) })
+                Bursts.Flash with { Lifetime = 0.35f, Size = new(5f) })
             .Sounding("Sounds/Wreck"));
     }
 

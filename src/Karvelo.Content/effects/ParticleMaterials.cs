@@ -10,8 +10,11 @@ public static class ParticleMaterials
     /// <summary>A billowing puff that takes the scene's light.</summary>
     public static Material Smoke { get; } = Of(Shader.Lit, Blend.Alpha, Sheet(Puff));
 
-    /// <summary>A scatter of clods or flakes in a thin haze.</summary>
-    public static Material Spray { get; } = Of(Shader.Lit, Blend.Alpha, Sheet(Clods));
+    /// <summary>A scatter of dark clods in a thin haze.</summary>
+    public static Material Clods { get; } = Of(Shader.Lit, Blend.Alpha, Spray(shade: 0.66f));
+
+    /// <summary>A scatter of bright flakes in a thin haze.</summary>
+    public static Material Flakes { get; } = Of(Shader.Lit, Blend.Alpha, Spray(shade: 1f));
 
     /// <summary>One jagged piece.</summary>
     public static Material Shard { get; } = Of(Shader.Lit, Blend.Alpha, Sheet(Splinter));
@@ -41,7 +44,7 @@ public static class ParticleMaterials
 
     /// <summary>Smooth noise from 0 to 1, of another pattern for each variant.</summary>
     private static float Lumps(Vector2 point, int variant, int count) =>
-        Clouds.At((point + Vector2.One) / 2f, count, octaves: 3, seed: variant);
+        Maths.Clamp01(0.5f + 0.6f * Clouds.At((point + Vector2.One) / 2f, count, octaves: 3, seed: variant));
 
     /// <summary>White where a shape's depth is positive, fading in over its edge.</summary>
     private static Color Solid(float depth, float edge, float shade = 1f) =>
@@ -54,12 +57,12 @@ public static class ParticleMaterials
         return Solid(depth - 0.04f, edge: 0.6f, shade: 0.72f + 0.45f * lumps);
     }
 
-    private static Color Clods(Vector2 point, int variant)
+    private static Texture Spray(float shade) => Sheet((point, variant) =>
     {
         Color haze = Puff(point, variant);
-        float clod = Maths.SmoothStep(0.68f, 0.72f, Lumps(point, variant + 4, 14)) * Solid(0.9f - point.Length(), 0.1f).A;
-        return Color.Lerp(haze.WithAlpha(haze.A * 0.75f), Color.Grey(0.62f), clod);
-    }
+        float clod = Maths.SmoothStep(0.78f, 0.82f, Lumps(point, variant + 4, 12)) * Solid(0.9f - point.Length(), 0.1f).A;
+        return Color.Lerp(haze.WithAlpha(haze.A * 0.75f), Color.Grey(shade), clod);
+    });
 
     /// <summary>A polygon of three or four uneven sides, with a lighter facet.</summary>
     private static Color Splinter(Vector2 point, int variant)

@@ -60,7 +60,7 @@ public static class Streams
 
     public static ParticleStyle DirtSpray { get; } = TyreSmoke with
     {
-        Material = ParticleMaterials.Spray,
+        Material = ParticleMaterials.Clods,
         Lifetime = 1.1f,
         Color = Color.Hex(0xD2AC7C).WithAlpha(0.7f),
         Growth = 3f,
@@ -78,7 +78,11 @@ public static class Streams
         Acceleration = Vector3.Down * 5f,
     };
 
-    public static ParticleStyle SnowSpray { get; } = DirtSpray with { Color = Color.Hex(0xF6FAFF).WithAlpha(0.8f) };
+    public static ParticleStyle SnowSpray { get; } = DirtSpray with
+    {
+        Material = ParticleMaterials.Flakes,
+        Color = Color.Hex(0xF6FAFF).WithAlpha(0.8f),
+    };
 
     public static ParticleStyle EngineSmoke { get; } = Puff with
     {

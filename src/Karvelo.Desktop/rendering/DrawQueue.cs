@@ -116,7 +116,9 @@ internal sealed class DrawQueue
                 AddSlots(shape, mesh, distance, detailDistance * errorPerMetre / shape.LargestScale);
                 break;
             case BillboardRenderer when renderer.Materials[0] is { } material:
-                items.Add(new DrawItem(DrawLayer.Billboards, (int)material.Blend, renderer));
+                // Smoke first, then flames, and glows over both.
+                int rank = (int)material.Blend + (material.Shader == Shader.Unlit ? 1 : 0);
+                items.Add(new DrawItem(DrawLayer.Billboards, rank, renderer));
                 break;
             case ContactShadow when detailDistance < FarthestContactShadowMetres:
                 items.Add(new DrawItem(DrawLayer.ContactShadow, 0f, renderer));
