@@ -38,6 +38,19 @@ public sealed partial class PlayedGame
         WaitUntil(() => !Utility.I.loadingScreen.IsActive);
     }
 
+    /// <summary>Gives the player the car, and plays until it stands on the test ground. The menu is skipped.</summary>
+    public void EnterTestDrive(int car)
+    {
+        Step();
+        Scene.Find<LoadMainMenu>()?.DestroyNow();
+        Serialization.CarUnlock(car);
+        PlayerData.SelectedCar = car;
+
+        Utility.I.LoadLevel(Content.MapLibrary.TestGround.SceneName, UtilityData.MatchType.Default, true);
+        WaitUntil(() => GameManagerBase.Instance is not null && !Utility.I.loadingScreen.IsActive && Car.engineRunning);
+        Wait(1);
+    }
+
     /// <summary>Plays through the countdown.</summary>
     public void WaitForGo() => WaitUntil(() => GameManagerBase.state == GameManagerBase.State.Playing);
 
