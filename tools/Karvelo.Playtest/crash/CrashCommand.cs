@@ -3,7 +3,7 @@ namespace Karvelo.Playtest;
 /// <summary>Has the player's car rammed on the test ground until it is a wreck, and takes pictures on the way.</summary>
 public sealed class CrashCommand : ICommand
 {
-    private const int DefaultCar = 2;
+    private const int DefaultCar = 4;
     private const int RammingCar = 6;
 
     // In m/s. A shove dents and loosens panels, but is too slow to cost health.
@@ -11,6 +11,9 @@ public sealed class CrashCommand : ICommand
     private const float Shove = 5.8f;
 
     private const int MostBlows = 30;
+
+    /// <summary>The test ground's cars are black, which hides a dent.</summary>
+    private static readonly Color paint = Color.Hex(0xFFC717);
 
     private readonly List<object> pictures = [];
     private PlayedGame game = null!;
@@ -47,7 +50,7 @@ public sealed class CrashCommand : ICommand
         game.EnterTestDrive(carId);
         car = game.Car.Entity.Require<CarComponents>();
         car.health.invincible = false;
-        car.info.ApplyColor(Paint);
+        car.info.ApplyBodyColor(paint);
         (stand, facing) = (car.Entity.Position, car.Entity.Rotation);
         rammer = new Rammer(game, RammingCar, OutOfSight);
     }

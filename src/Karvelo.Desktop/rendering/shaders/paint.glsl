@@ -11,11 +11,24 @@ uniform vec4 uDecalColor;
 const vec3 primer = vec3(0.36, 0.35, 0.34);
 const vec3 bareMetal = vec3(0.62, 0.63, 0.65);
 
+// How far the metal has buckled, from 0 to 1.
+float buckling() {
+    return smoothstep(0.015, 0.14, vDent.w);
+}
+
+// The folds of buckled metal, which are finer than the mesh: 0 along a crease, rising to 1 between creases.
+float folds() {
+    return vDent.w > 0.015 ? abs(2.0 * noise(vDent.xyz * vec3(5.5, 4.0, 5.5) + vDent.w * 3.0) - 1.0) : 0.0;
+}
+
 // The mesh's normals are those of the undamaged car; a dent is shaded by the faces that are really there.
-vec3 dentedNormal(vec3 normal, vec3 fromEye) {
-    vec3 face = normalize(cross(dFdx(fromEye), dFdy(fromEye)));
+vec3 dentedNormal(vec3 normal, vec3 fromEye, float fold) {
+    const float foldMetres = 0.055;
+
+    vec3 surface = fromEye + normal * (fold * foldMetres * buckling());
+    vec3 face = normalize(cross(dFdx(surface), dFdy(surface)));
     face = dot(face, fromEye) < 0.0 ? face : -face;
-    return normalize(mix(normal, face, smoothstep(0.004, 0.06, vDent.w)));
+    return normalize(mix(normal, face, smoothstep(0.004, 0.05, vDent.w)));
 }
 
 vec3 paintColor(float facing) {
@@ -30,8 +43,8 @@ vec3 paintColor(float facing) {
 }
 
 // Wear begins in the dents and spreads with the damage, in scrapes along the car: first to primer, then to metal.
-void scuff(inout vec3 color, inout vec4 finish, float damage) {
-    float wear = 0.42 * damage + 0.2 * smoothstep(0.01, 0.22, vDent.w);
+void scuff(inout vec3 color, inout vec4 finish, float damage, float fold) {
+    float wear = 0.4 * sqrt(damage) + 0.24 * smoothstep(0.01, 0.16, vDent.w);
     if (wear > 0.01) {
         vec3 place = vDent.xyz;
         float patches = noise(place * vec3(3.5, 4.5, 2.2));
@@ -43,6 +56,7 @@ void scuff(inout vec3 color, inout vec4 finish, float damage) {
         float bare = smoothstep(0.06, 0.09, depth);
 
         color *= 1.0 - 0.2 * dull - 0.15 * damage * damage;
+        color *= 1.0 - buckling() * (0.1 + 0.3 * smoothstep(0.22, 0.0, fold));
         color = mix(mix(color, primer, primed), bareMetal * (0.7 + 0.4 * scrapes), bare);
         finish.x = mix(finish.x * (1.0 - 0.3 * dull - 0.4 * primed), 0.6, bare);
         finish.y = max(finish.y, 0.6 * bare);

@@ -38,7 +38,6 @@ vec4 mainTexel() {
 vec4 surfaceColor(vec3 point, float facing, inout vec4 finish) {
 #ifdef CARPAINT
     vec4 color = vec4(vColor.rgb * mix(vec3(1.0), paintColor(facing), finish.w), 1.0);
-    scuff(color.rgb, finish, uSurface.w);
 #elif defined(CARGLASS)
     vec4 texel = mainTexel();
     vec4 color = vec4(vColor.rgb * mix(vec3(1.0), uColor.rgb, finish.w), vColor.a);
@@ -88,7 +87,8 @@ void main() {
     normal = gl_FrontFacing || normal.y > 0.6 ? normal : -normal;
 #endif
 #ifdef CARPAINT
-    normal = dentedNormal(normal, vFromEye);
+    float fold = folds();
+    normal = dentedNormal(normal, vFromEye, fold);
 #endif
 #ifdef FINISHED
     vec4 finish = clamp(vFinish, 0.0, 1.0);
@@ -98,6 +98,9 @@ void main() {
 
     float facing = saturate(dot(normal, toEye));
     vec4 color = surfaceColor(point, facing, finish);
+#ifdef CARPAINT
+    scuff(color.rgb, finish, uSurface.w, fold);
+#endif
 #ifdef CUTOUT
     if (color.a < 0.45) {
         discard;
