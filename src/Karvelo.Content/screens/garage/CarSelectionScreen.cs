@@ -98,7 +98,7 @@ public static class CarSelectionScreen
     private static Entity OwnedCars()
     {
         var owned = new UICarSelectionDropdown();
-        Entity list = Dropdown("Your car", [], owned.OnSelectionChanged).Sized(184f, 32f).StoreIn(out owned.dd);
+        Entity list = Dropdown("Your car", [], owned.OnSelectionChanged, height: 32f).Wide(184f).StoreIn(out owned.dd);
         list.Add(owned);
         return Row(10f, Icon(Icons.Garage, 22f).Tinted(Theme.Muted), list);
     }

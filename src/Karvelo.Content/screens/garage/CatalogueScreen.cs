@@ -53,7 +53,7 @@ public static class CatalogueScreen
     {
         var tile = new UICarCatalogCarElement();
         root.AsTile(() => ui.SelectCar(tile)).Having(tile).With(
-            Artwork().Inset(8f, 14f, 8f, 26f).StoreIn(out tile.imgCar),
+            GarageScreens.Exhibit(out tile.imgCar).Inset(6f, 18f, 6f, 24f),
             Heading("", 16f).AlongBottom(28f, new Insets(10f, 2f)).StoreIn(out tile.txtName),
             PriceBadge(size: 14f).At(Anchor.TopRight, 6f, 6f).StoreIn(out tile.txtPrice),
             Icon(Icons.Trophy, 22f).Tinted(Theme.Gold).At(Anchor.TopRight, 8f, 8f).StoreIn(out tile.goExclusive),

@@ -50,7 +50,7 @@ public static partial class CustomizationScreen
         var tab = new UICustomizationEngine { uiCarStats = stats };
         Entity nitro = Tile("Nitro", BuyNitro,
             Icon(Icons.Nitro, 48f).Tinted(Color.Hex(0x4DB8FF)).At(Anchor.Center, 0f, 4f),
-            Heading("Nitro", 14f).At(Anchor.TopLeft, 8f, 6f),
+            Heading("Nitro", 14f).At(Anchor.Top, 0f, 8f),
             PriceBadge($"{CarCustomization.unlockCostNitro}", 14f).At(Anchor.Bottom, 0f, 6f));
 
         tab.imgNitroUnlocked = Row(8f, Icon(Icons.Check, 16f), Heading("Fitted", 15f)).Aligned(Anchor.Center)
@@ -104,9 +104,9 @@ public static partial class CustomizationScreen
         {
             var element = new T();
             root.Sized(tileWidth, TileHeight - 4f).AsTile(() => choose(element)).With(
-                Artwork().Inset(8f, 8f, 8f, 16f).StoreIn(out element.image),
+                GarageScreens.Exhibit(out element.image).Inset(6f, element is UICustomizationEngineElement ? 22f : 6f, 6f, 10f),
                 element is UICustomizationEngineElement engine
-                    ? Heading("", 14f).Shadowed().At(Anchor.TopLeft, 8f, 6f).StoreIn(out engine.txtInfo)
+                    ? Heading("", 14f).At(Anchor.Top, 0f, 8f).StoreIn(out engine.txtInfo)
                     : null);
             Marked(root, element);
         });

@@ -6,6 +6,7 @@ namespace Karvelo.Content;
 /// <summary>The customization screen: subjects along the top, the car in the middle, and a tray of options below.</summary>
 public static partial class CustomizationScreen
 {
+    private const float HeaderHeight = 56f;
     private const float TrayHeight = 140f;
     private const float SubMenuHeight = 36f;
 
@@ -15,18 +16,18 @@ public static partial class CustomizationScreen
         Entity bars = Panel(CarSelectionScreen.Bars().StoreIn(out stats)).Padded(16f).Wide(248f);
 
         var subjects = new UICustomizationTab();
-        Entity header = Row(6f, IconButton("Back", Icons.Left, () => Leave(root)), Gap(4f));
+        Entity header = Row(6f, IconButton("Back", Icons.Left, () => Leave(root), 40f), Gap(4f));
         Entity trays = Group("Trays").AlongBottom(TrayHeight, new Insets(Theme.Margin, 16f));
 
         foreach ((string name, Shape icon, Framing? framing, Entity tray) in Subjects(stats))
         {
-            header.With(MenuButton(subjects, name, icon, framing, tray).High(Theme.ButtonHeight).Growing());
+            header.With(MenuButton(subjects, name, icon, framing, tray).High(40f).Growing());
             trays.With(tray.Hidden());
         }
 
         Entity screen = Group("Options",
-            header.AlongTop(PageHeaderHeight, new Insets(Theme.Margin, 0f)),
-            bars.At(Anchor.TopRight, Theme.Margin, PageHeaderHeight),
+            header.Padded(Theme.Margin, 0f).Backed(Theme.Ink.WithAlpha(0.8f)).Blocking().AlongTop(HeaderHeight),
+            bars.At(Anchor.TopRight, Theme.Margin, HeaderHeight + 16f),
             trays).Having(subjects).Entering();
 
         return root.With(screen, UnlockPanel(screen), RewardPanel(screen));
@@ -76,7 +77,7 @@ public static partial class CustomizationScreen
             icon is null ? null : Icon(icon, 22f),
             Heading(name, icon is null ? 15f : 17f))
         .Padded(icon is null ? 22f : 8f, 0f).Aligned(Anchor.Center).High(SubMenuHeight).Named(name)
-        .Backed(Theme.Glass, Theme.Slanted).Backed(Theme.Hairline, Theme.SlantedEdge).Clickable(open, Theme.RaisedLit);
+        .Backed(Theme.Raised, Theme.Slanted, Theme.Dimming).Backed(Theme.Hairline, Theme.SlantedEdge).Clickable(open, Theme.RaisedLit);
 
     /// <summary>A tray whose pages are switched by a row of buttons just above it.</summary>
     private static Entity Tray(string name, params (string Name, Framing? Framing, Entity Page)[] pages)

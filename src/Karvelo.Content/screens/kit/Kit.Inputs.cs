@@ -41,7 +41,8 @@ public static partial class Kit
             .Having(new ControlLook { Face = box.Require<Image>(), HoverColor = Theme.RaisedLit, Sinks = false });
     }
 
-    public static Entity Dropdown(string name, IEnumerable<string> options, Action<int>? changed)
+    public static Entity Dropdown(
+        string name, IEnumerable<string> options, Action<int>? changed, float height = InputHeight)
     {
         Entity rows = Column(2f).Padded(4f).Backed(Theme.Ink, Theme.Rounded).Blocking().AsCanvas(ScreenOrder.Popup);
         rows.Rect.Pivot = Anchor.Top;
@@ -51,7 +52,7 @@ public static partial class Kit
         {
             Popup = rows,
             Rows = rows,
-            Row = new Template("Option", row => row.High(InputHeight).AsTile(null).With(Text().Inset(12f))),
+            Row = new Template("Option", row => row.High(height).AsTile(null).With(Text().Inset(new Insets(12f, 0f)))),
         };
 
         dropdown.Options.AddRange(options);
@@ -59,7 +60,7 @@ public static partial class Kit
         dropdown.Caption = Text().Inset(16f, 0f, InputHeight, 0f).Require<Label>();
 
         return Group(name, dropdown.Caption.Entity, Icon(Icons.Down, 20f).At(Anchor.Right, 12f), rows)
-            .High(InputHeight).Backed(Theme.Raised, Theme.Rounded).Having(dropdown)
+            .High(height).Backed(Theme.Raised, Theme.Rounded).Having(dropdown)
             .Having(new ControlLook { HoverColor = Theme.RaisedLit, Sinks = false });
     }
 
