@@ -37,7 +37,9 @@ public static class GaragePictures
 
         Snapshot side = Part with { Yaw = 104f, Pitch = 24f, Margin = 0.01f };
         ShowExtras(options.decals, side, (root, i) => WhiteCar(root).ApplyDecal(i));
-        ShowExtras(options.decals2, side, (root, i) => WhiteCar(root).ApplyDecal2(i));
+
+        Snapshot doors = Part with { Yaw = 90f, Pitch = 0f, Eye = new Vector3(-5f, 0.72f, -0.3f), OrthographicSize = 0.75f };
+        ShowExtras(options.decals2, doors, (root, i) => WhiteCar(root).ApplyDecal2(i));
     }
 
     private static void Show(IReadOnlyList<CarCustomization.IOption> options, Snapshot view, Action<Entity, int> build)

@@ -13,25 +13,28 @@ public static class GarageScene
 
     public static void Build()
     {
+        BuildFleetMeanwhile();
         Workshop.Build();
 
         var stand = new Entity("Stand");
-        stand.Add(new CarSelection { carSwitchOffsetPosition = Vector3.Up * DropHeight, suggestCar = CoveredCar() });
+        stand.Add(new CarSelection { carSwitchOffsetPosition = Vector3.Up * DropHeight, suggestCar = CoveredCar.Build() });
         AddCamera(stand.Child("Focus", Vector3.Up * CarFramings.FocusHeight));
     }
 
-    private static CarInfo CoveredCar()
+    /// <summary>So that no car keeps the player waiting when they step to it.</summary>
+    private static void BuildFleetMeanwhile()
     {
-        var root = new Entity("Covered car");
-        // TODO(CarModels): the cover
-        return root.Add<CarInfo>();
+        if (Graphics.Device is not null)
+        {
+            Task.Run(() => Enumerable.Range(0, CarModels.Count).Select(CarModels.Of).ToList());
+        }
     }
 
     private static void AddCamera(Entity focus)
     {
         var rig = new Entity("Garage camera");
         Entity lens = rig.Child("Lens");
-        lens.Add(new Camera { FieldOfView = 34f, FarClip = 60f, LensShift = new Vector2(0f, 0.02f) });
+        lens.Add(new WideEnoughLens(lens.Add(new Camera { FieldOfView = 34f, FarClip = 60f })));
         lens.Add<AudioListener>();
 
         rig.Add(new GarageCamera

@@ -36,20 +36,6 @@ public static class CarSelectionScreen
             .Having(ui);
     }
 
-    /// <summary>The four bars. It holds a <see cref="UICarStats"/>.</summary>
-    public static Entity Bars()
-    {
-        var stats = new UICarStats();
-        return Column(6f,
-            Gauge("Speed", out stats.imgSpeed),
-            Gauge("Control", out stats.imgControl),
-            Gauge("Durability", out stats.imgDurability),
-            Gauge("Weight", out stats.imgWeight, Theme.Muted)).Having(stats);
-    }
-
-    private static Entity Gauge(string name, out UIImageSmoothFill fill, Color? color = null) =>
-        Row(8f, Caption(name).Wide(96f), Bar(color).Having(fill = new UIImageSmoothFill()).Growing()).High(20f);
-
     private static Entity NamePlate(UICarSelection ui) => Column(4f,
         Row(12f, Tag().StoreIn(out ui.txtCarClass), Number("", 16f).Shadowed().StoreIn(out ui.txtCarIndex)),
         Heading("", 56f).Shadowed().StoreIn(out ui.txtCarName));
@@ -65,7 +51,7 @@ public static class CarSelectionScreen
                     Artwork().StoreIn(out ui.imgDrive),
                     Artwork().Tinted(Theme.Accent).StoreIn(out ui.imgEngine)).High(34f)).Wide(56f)),
         Divider(),
-        Bars().StoreIn(out ui.uiStats)).Padded(16f).Spaced(10f);
+        StatBars.Table(out ui.uiStats)).Padded(16f).Spaced(10f);
 
     private static Entity Figure(string name, Entity value) =>
         Column(2f, Caption(name).Aligned(Anchor.Center), Row(0f, value).High(34f).Aligned(Anchor.Center)).Wide(61f);
@@ -89,17 +75,15 @@ public static class CarSelectionScreen
     }
 
     private static Entity Suggestion() => Group("Suggestion",
-        Column(4f,
-            Row(0f, Tag("Under wraps")),
-            Heading("What's next?", 56f).Shadowed(),
-            Text("There is room for one more. Which car would you like to see here?").Shadowed())
-            .At(Anchor.TopLeft, Margin, Top));
+        Column(4f, Row(0f, Tag("Under wraps")), Heading("What's next?", 56f).Shadowed()).At(Anchor.TopLeft, Margin, Top),
+        Panel(Paragraph("There is room for one more. Which car would you like to see here?", 17f))
+            .Wide(SideColumnWidth).At(Anchor.TopRight, Margin, Top));
 
     private static Entity OwnedCars()
     {
         var owned = new UICarSelectionDropdown();
-        Entity list = Dropdown("Your car", [], owned.OnSelectionChanged, height: 32f).Wide(184f).StoreIn(out owned.dd);
+        Entity list = Dropdown("Your car", [], owned.OnSelectionChanged, height: 32f).Wide(176f).StoreIn(out owned.dd);
         list.Add(owned);
-        return Row(10f, Icon(Icons.Garage, 22f).Tinted(Theme.Muted), list);
+        return Row(10f, Caption("You drive").Tinted(Color.White).Shadowed(), list);
     }
 }

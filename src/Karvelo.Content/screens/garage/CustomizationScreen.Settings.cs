@@ -36,7 +36,8 @@ public static partial class CustomizationScreen
     }
 
     private static Entity Scale(string title, string least, string most, Entity slider) =>
-        Column(4f, Heading(title, 20f), slider, Row(0f, Caption(least), Spring(), Caption(most))).Growing();
+        Column(4f, Heading(title, 20f), slider, Row(0f, Caption(least), Spring(), Caption(most)))
+            .Aligned(Anchor.Left).Growing();
 
     private static Entity DriverTray()
     {
@@ -46,11 +47,13 @@ public static partial class CustomizationScreen
         return Tray("Driver", [], Row(48f,
             Column(8f,
                 Heading("Name", 20f),
-                TextField("Your name", LongestName, name.OnNameChanged).StoreIn(out name.input)).Wide(360f).Having(name),
+                TextField("Your name", LongestName, name.OnNameChanged).StoreIn(out name.input))
+                .Aligned(Anchor.Left).Wide(360f).Having(name),
             Spring(),
             Column(4f,
                 Heading("Race number", 20f),
-                Toggle("Show on the car", shown.OnToggleValueChanged).StoreIn(out shown.tgl)).Having(shown),
+                Toggle("Show on the car", shown.OnToggleValueChanged).StoreIn(out shown.tgl))
+                .Aligned(Anchor.Left).Having(shown),
             Row(8f, Enumerable.Range(0, 3).Select(i => Dial(number, i))).Having(number)).Padded(24f, 0f));
     }
 

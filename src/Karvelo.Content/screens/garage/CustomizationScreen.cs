@@ -13,7 +13,7 @@ public static partial class CustomizationScreen
     public static Entity Build(out UICarStats stats)
     {
         Entity root = Group("Customization").Inset(0f, Theme.TopBarHeight, 0f, 0f);
-        Entity bars = Panel(CarSelectionScreen.Bars().StoreIn(out stats)).Padded(16f).Wide(248f);
+        Entity bars = StatBars.Strip(out stats).Sized(552f, SubMenuHeight);
 
         var subjects = new UICustomizationTab();
         Entity header = Row(6f, IconButton("Back", Icons.Left, () => Leave(root), 40f), Gap(4f));
@@ -27,7 +27,7 @@ public static partial class CustomizationScreen
 
         Entity screen = Group("Options",
             header.Padded(Theme.Margin, 0f).Backed(Theme.Ink.WithAlpha(0.8f)).Blocking().AlongTop(HeaderHeight),
-            bars.At(Anchor.TopRight, Theme.Margin, HeaderHeight + 16f),
+            bars.At(Anchor.BottomRight, Theme.Margin, TrayHeight + 24f),
             trays).Having(subjects).Entering();
 
         return root.With(screen, UnlockPanel(screen), RewardPanel(screen));
@@ -96,7 +96,8 @@ public static partial class CustomizationScreen
     {
         var panel = new UICustomizationUnlockPanel { pnlCustomization = screen };
         return PreviewPanel("Unlock panel", panel,
-            Column(0f, Number("", 28f).StoreIn(out panel.txtUnlock), Text().Hidden().StoreIn(out panel.txtInfo)).Growing(),
+            Column(0f, Number("", 28f).StoreIn(out panel.txtUnlock), Text().Hidden().StoreIn(out panel.txtInfo))
+                .Aligned(Anchor.Left).Growing(),
             Button("Cancel", panel.UnlockNo),
             PrimaryButton("Unlock", Pay, Icons.Coin));
 
