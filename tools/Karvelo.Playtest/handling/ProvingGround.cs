@@ -12,7 +12,9 @@ public static class ProvingGround
 
     /// <summary>Puts the player at the wheel of a stock car, at the origin and facing +z, with its engine running.</summary>
     /// <param name="surface">Tarmac when null.</param>
-    public static VKT_CarControllerV3 DriveOnProvingGround(this PlayedGame game, int car, PhysicsMaterial? surface = null)
+    /// <param name="engine">An index into the catalogue's engines, in place of the car's own.</param>
+    public static VKT_CarControllerV3 DriveOnProvingGround(
+        this PlayedGame game, int car, PhysicsMaterial? surface = null, int? engine = null)
     {
         game.WaitUntil(() => Scene.Index >= 0);
 
@@ -24,6 +26,10 @@ public static class ProvingGround
         spawned.Require<CarInfo>().ApplyCarSettings(null, player: true, combine: true);
         spawned.Add<PlayerLocal>();
         var controller = spawned.Require<VKT_CarControllerV3>();
+        if (engine is { } index)
+        {
+            controller.SetEngine(index);
+        }
 
         game.WaitUntil(() => controller.engineRunning);
         return controller;

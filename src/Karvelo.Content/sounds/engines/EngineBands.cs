@@ -43,7 +43,7 @@ internal static class EngineBands
             distanceMax = FarMetres,
             startup = Starter,
 
-            clipIdle = Loop("idle", Idle, load: 0.25f, loudness: 0.13f),
+            clipIdle = Loop("idle", Idle, load: 0.1f, loudness: 0.1f),
             idleVolCurve = Curve.Linear((Idle + 0.03f, 1), (Middle(Idle, Low), 0.7f), (Low - 0.02f, 0)),
             idlePitchCurve = Pitch(Idle),
 

@@ -17,6 +17,7 @@ internal sealed class EngineLoop(EngineVoice voice, float rpm, float load, bool 
     private const float RumbleCutHz = 45;
     private const float MouthHz = 650;
     private const float MouthBassLoss = 0.85f;
+    private const float MouthBassLossOffLoad = 0.55f;
     private const float RaspHz = 1500;
     private const float ClatterHz = 2600;
     private const float ClatterSeconds = 0.0018f;
@@ -65,11 +66,12 @@ internal sealed class EngineLoop(EngineVoice voice, float rpm, float load, bool 
     }
 
     /// <summary>A narrow tailpipe sends out its highs better than its lows, which turns a hum into a bark.</summary>
-    private static Func<float, float> Mouth()
+    private Func<float, float> Mouth()
     {
         float follow = MathF.Tau * MouthHz * Tape.SampleSeconds;
+        float loss = float.Lerp(MouthBassLossOffLoad, MouthBassLoss, load);
         float bass = 0;
-        return sample => sample - MouthBassLoss * (bass += (sample - bass) * follow);
+        return sample => sample - loss * (bass += (sample - bass) * follow);
     }
 
     private void Record(Tape tape)

@@ -4,6 +4,10 @@ namespace Karvelo.Engine;
 internal sealed partial class Voice
 {
     private const float HighestPitch = 4;
+
+    /// <summary>Below this a clip fades out, or one that stands still would hold the loudspeaker off centre.</summary>
+    private const float StallingPitch = 0.2f;
+
     private const float SpeedOfSound = 343; // m/s
     private const float DopplerSmoothingSeconds = 0.15f;
 
@@ -70,6 +74,7 @@ internal sealed partial class Voice
 
         targetPitch = float.IsFinite(targetPitch) ? Math.Clamp(targetPitch, 0, HighestPitch) : 1;
         target = float.IsFinite(target.X + target.Y + clarity) ? target : Vector2.Zero;
+        target *= MathF.Min(targetPitch / StallingPitch, 1);
         FollowFilter(source.Entity.Get<AudioHighPass>());
         Aim();
     }

@@ -6,9 +6,9 @@ namespace Karvelo.Content;
 internal sealed class ControlShapes
 {
     private const float Edge = Theme.Margin;
-    private const float PedalWidth = 84f;
-    private const float ArrowSize = 104f;
-    private const float WheelSize = 168f;
+    private const float PedalWidth = 72f;
+    private const float ArrowSize = 96f;
+    private const float WheelSize = 152f;
 
     /// <summary>The wheel stays in hand a little outside its rim.</summary>
     private const float WheelReach = 20f;
@@ -31,18 +31,18 @@ internal sealed class ControlShapes
     public ControlShapes(MobileControls.SteerType scheme)
     {
         bool tilts = scheme == MobileControls.SteerType.TiltToSteer;
-        Gas = Key("Gas", "W", PedalWidth, 132f, Fill(Line, GasTread).Sized(34f, 56f)).Centred(Anchor.BottomRight, Edge, Edge);
-        Brake = Key("Brake", "S", PedalWidth, 92f, Fill(Line, BrakeTread).Sized(36f, 30f))
-            .Centred(tilts ? Anchor.BottomLeft : Anchor.BottomRight, tilts ? Edge : Edge + PedalWidth + 12f, Edge);
-        Boost = Key("Boost", "Shift", PedalWidth, 72f, Icon(Icons.Nitro, 28f).Tinted(HudStyle.Nitro))
-            .Centred(Anchor.BottomRight, Edge, Edge + 144f);
+        Gas = Key("Gas", "W", PedalWidth, 120f, Fill(Line, GasTread).Sized(34f, 56f)).Centred(Anchor.BottomRight, Edge, Edge);
+        Brake = Key("Brake", "S", PedalWidth, 88f, Fill(Line, BrakeTread).Sized(36f, 30f))
+            .Centred(tilts ? Anchor.BottomLeft : Anchor.BottomRight, tilts ? Edge : Edge + PedalWidth + 8f, Edge);
+        Boost = Key("Boost", "Shift", PedalWidth, 64f, Icon(Icons.Nitro, 28f).Tinted(HudStyle.Nitro))
+            .Centred(Anchor.BottomRight, Edge, Edge + 128f);
 
         Steering = scheme switch
         {
             MobileControls.SteerType.TouchSteer =>
             [
                 Arrow("Left", "A", Icons.Left).Centred(Anchor.BottomLeft, Edge, Edge),
-                Arrow("Right", "D", Icons.Right).Centred(Anchor.BottomLeft, Edge + ArrowSize + 12f, Edge),
+                Arrow("Right", "D", Icons.Right).Centred(Anchor.BottomLeft, Edge + ArrowSize + 8f, Edge),
             ],
             MobileControls.SteerType.Wheel => [Wheel().Centred(Anchor.BottomLeft, Edge - 8f, Edge - WheelReach)],
             _ => [],

@@ -8,7 +8,7 @@ internal static class Dashboard
     public const float Size = 184f;
 
     /// <summary>From the bottom right corner, beside the pedals.</summary>
-    public static readonly Vector2 Place = new(228f, 20f);
+    public static readonly Vector2 Place = new(192f, 20f);
 
     // Degrees clockwise from the top.
     private const float RevsFrom = -130f;

@@ -12,7 +12,7 @@ internal static class HudStyle
 
     public const int TagsOrder = ScreenOrder.Main - 2;
 
-    public static readonly Color Glass = Theme.Ink.WithAlpha(0.66f);
+    public static readonly Color Glass = Theme.Ink.WithAlpha(0.78f);
     public static readonly Color Rim = Color.White.WithAlpha(0.22f);
     public static readonly Color Faint = Color.White.WithAlpha(0.72f);
     public static readonly Color Nitro = Color.Hex(0x3FC6FF);
@@ -22,8 +22,12 @@ internal static class HudStyle
 
     /// <summary>A round button, with the key that does the same under it.</summary>
     public static Entity RoundButton(string name, Shape icon, string? key, Action action) =>
-        Disc(name, ButtonSize, Icon(icon, 22f).At(Anchor.Center), key is null ? null : KeyHint(key).At(Anchor.Bottom, 0f, -20f))
+        Disc(name, ButtonSize, Icon(icon, 22f).At(Anchor.Center), key is null ? null : KeyBadge(key))
             .Clickable(action, Theme.RaisedLit);
 
-    public static Entity KeyHint(string key) => Caption(key).FontSize(11f).Tinted(Faint).Shadowed();
+    public static Entity KeyHint(string key) => Caption(key).FontSize(11f).Tinted(Color.White.WithAlpha(0.85f)).Shadowed();
+
+    private static Entity KeyBadge(string key) =>
+        Row(0f, Caption(key).FontSize(9f).Tinted(Faint)).Padded(6f, 0f).High(14f).Backed(Theme.Ink, Plate.Round)
+            .At(Anchor.Bottom, 0f, -8f);
 }

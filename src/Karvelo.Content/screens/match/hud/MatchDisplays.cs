@@ -9,6 +9,8 @@ public static class MatchDisplays
     internal const float ButtonsFromRight = Theme.Margin + Radar.Size + 8f;
 
     private const float TimesWidth = 184f;
+    private const float ArenaRadarMetres = 60f;
+    private const float RaceRadarMetres = 70f;
 
     public static void Register()
     {
@@ -55,7 +57,7 @@ public static class MatchDisplays
             .High(26f).Backed(HudStyle.Glass, Theme.Rounded);
 
         Entity figure = Number("", 18f).Inset(0f, 0f, 10f, 0f).Aligned(Anchor.Right).StoreIn(out value);
-        return reading.With(figure).Having(new ShownWith(figure));
+        return reading.With(figure).Having(new ShownWith(value));
     }
 
     /// <summary>What arenas and races share, around the mode's own standing.</summary>
@@ -67,7 +69,7 @@ public static class MatchDisplays
             Group("In-match menu",
                     NameTags.Build(tags),
                     standing,
-                    Radar.Build(),
+                    Radar.Build(display is UIIngameRacing ? RaceRadarMetres : ArenaRadarMetres),
                     HudStyle.RoundButton("Pause", Icons.Pause, "Esc", () => actions.PauseGame(true))
                         .At(Anchor.TopRight, ButtonsFromRight, Theme.Margin).StoreIn(out display.btnPause))
                 .StoreIn(out display.menuIngame),

@@ -5,8 +5,11 @@ namespace Karvelo.Content;
 /// <summary>The tags over the other cars.</summary>
 internal static class NameTags
 {
-    private static readonly Shape Pointer =
-        new Shape(24f, 24f).Fill("M3 6h18l-9 13z").Stroke("M3 6h18l-9 13z", 3f);
+    private const float PointerSize = 20f;
+    private const string PointerPath = "M4 6h16l-8 12z";
+
+    private static readonly Shape Pointer = new Shape(24f, 24f).Fill(PointerPath).Stroke(PointerPath, 2f);
+    private static readonly Shape PointerEdge = new Shape(24f, 24f).Stroke(PointerPath, 6f);
 
     /// <summary>Takes the glare off the pure red and green of a car's health.</summary>
     private static readonly Gradient Shade = Gradient.Down(Color.White, Color.Grey(0.7f));
@@ -21,8 +24,16 @@ internal static class NameTags
     {
         UIIngamePlayerIconsElement tag = new();
         root.Sized(160f, 40f).At(Anchor.Bottom).Having(tag).With(
-            Icon(Pointer, 18f).Shaded(Shade).At(Anchor.Bottom).StoreIn(out tag.img),
-            Number("", 14f).Tinted(Theme.Gold).Shadowed().AlongBottom(18f).Aligned(Anchor.Center).StoreIn(out tag.txtDistance),
-            Heading("", 15f).Shadowed().AlongTop(22f).Aligned(Anchor.Center).StoreIn(out tag.txtName));
+            Group("Health", Icon(PointerEdge, PointerSize).Tinted(Theme.Ink).At(Anchor.Center),
+                    Icon(Pointer, PointerSize).Shaded(Shade).At(Anchor.Center).StoreIn(out tag.img))
+                .Sized(PointerSize, PointerSize).At(Anchor.Bottom).Having(new ShownWith(tag.img)),
+            Plated(Number("", 12f).Tinted(Theme.Gold), 16f, out Label distance).At(Anchor.Bottom, 0f, 2f),
+            Plated(Heading("", 13f), 20f, out tag.txtName).At(Anchor.Top));
+
+        tag.txtDistance = distance;
     }
+
+    private static Entity Plated(Entity text, float height, out Label label) =>
+        Row(0f, text.StoreIn(out label)).Padded(height / 2f, 0f).High(height)
+            .Backed(HudStyle.Glass, Theme.Slanted).Having(new ShownWith(label));
 }

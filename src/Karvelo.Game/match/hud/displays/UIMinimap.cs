@@ -71,7 +71,7 @@ public sealed class UIMinimap : Component
             Vector2 place = OnRadar(car.Position - centre);
             float distance = place.Length();
 
-            icon.Enabled = car.Exists() && distance < hideDistance;
+            icon.Entity.SetActive(car.Exists() && distance < hideDistance);
             icon.Rect.Scale = Maths.Lerp(1, SmallestIconScale, (distance - size) / (hideDistance - size));
             icon.Rect.Position = distance > size ? place * (size / distance) : place;
             icon.Rect.Angle = -car.EulerAngles.Y;
