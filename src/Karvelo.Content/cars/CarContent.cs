@@ -76,6 +76,7 @@ public static class CarContent
             {
                 Entity lights = option.Child("Flashing lights");
                 lights.SetActive(false);
+                CarSounds.FitSiren(lights);
 
                 option.Add(new PoliceSiren
                 {

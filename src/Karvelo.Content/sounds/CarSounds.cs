@@ -3,8 +3,8 @@ namespace Karvelo.Content;
 /// <summary>Fits a car with its sound hub, and with the objects from which it is heard.</summary>
 public static class CarSounds
 {
-    private const float TyresNearMetres = 7;
-    private const float TyresFarMetres = 50;
+    private const float NearMetres = 7;
+    private const float FarMetres = 50;
 
     public static CarAudio Fit(Entity root, VKT_CarControllerV3 car)
     {
@@ -23,14 +23,26 @@ public static class CarSounds
         });
     }
 
+    /// <summary>It sounds while the lights' object is active.</summary>
+    public static void FitSiren(Entity lights) => lights.Add(new SirenSound
+    {
+        source = lights.Add(new AudioSource
+        {
+            Clip = SoundLibrary.Effect("Siren"),
+            Loop = true,
+            SpatialBlend = 1,
+            MinDistance = NearMetres,
+        }),
+    });
+
     private static AudioSource SilentLoop(Entity entity, float pitch) => entity.Add(new AudioSource
     {
         Loop = true,
         Volume = 0,
         Pitch = pitch,
         SpatialBlend = 1,
-        MinDistance = TyresNearMetres,
-        MaxDistance = TyresFarMetres,
+        MinDistance = NearMetres,
+        MaxDistance = FarMetres,
     });
 
     /// <summary>The curves run over the share of the engine's highest speed: boost builds from a quarter of it.</summary>

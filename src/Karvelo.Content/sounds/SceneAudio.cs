@@ -3,12 +3,12 @@ namespace Karvelo.Content;
 /// <summary>The audio service, its mixer and the music, which every scene that makes a sound carries.</summary>
 public static class SceneAudio
 {
-    private const float OwnCarDecibels = -1;
-    private const float OtherCarsDecibels = -5;
-    private const float MenuMusicVolume = 0.55f;
+    private const float OwnCarDecibels = -4;
+    private const float OtherCarsDecibels = -8;
+    private const float MenuMusicVolume = 0.5f;
 
     /// <summary>In a match the music sits under the engines.</summary>
-    private const float MatchMusicVolume = 0.33f;
+    private const float MatchMusicVolume = 0.3f;
 
     private const float MusicFadeSeconds = 0.8f;
 

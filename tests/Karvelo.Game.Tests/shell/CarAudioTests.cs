@@ -74,7 +74,7 @@ public sealed class CarAudioTests : IDisposable
     {
         const int Reach = 20;
 
-        string[] looping = ["Skid", "Roll", "Turbo", "Brake", "Siren", "Fire"];
+        string[] looping = ["Skid", "Roll", "Turbo", "Brake", "Siren"];
         foreach (AudioClip clip in SoundLibrary.Effects.Where(clip => looping.Any(clip.Name.StartsWith)).Concat(SoundLibrary.EngineLoops))
         {
             short[] around = [.. clip.Samples[^Reach..], .. clip.Samples[..Reach]];

@@ -5,7 +5,7 @@ public sealed class SoundCommand : ICommand
 {
     private const int MuscleCar = 4;
     private const int V8 = 5;
-    private const float RunSeconds = 16;
+    private const float RunSeconds = 12;
     private const float SkidDownToKmh = 30;
     private const float CrashKmh = 75;
     private const float WallAheadMetres = 20;

@@ -7,28 +7,26 @@ internal static class CrashSounds
 
     public static AudioClip[] All { get; } =
     [
-        Crash("Crash1", thumpHz: 58, crunchSeconds: 0.16f, looseParts: 8),
-        Crash("Crash2", thumpHz: 48, crunchSeconds: 0.3f, looseParts: 16),
-        Crash("Crash3", thumpHz: 72, crunchSeconds: 0.1f, looseParts: 5),
-        Crash("Crash4", thumpHz: 52, crunchSeconds: 0.38f, looseParts: 12),
-        Crash("Crash5", thumpHz: 64, crunchSeconds: 0.22f, looseParts: 20),
-        Crash("Crash6", thumpHz: 44, crunchSeconds: 0.26f, looseParts: 10),
+        Crash("Crash1", thumpHz: 58, crunchSeconds: 0.28f, looseParts: 8),
+        Crash("Crash2", thumpHz: 48, crunchSeconds: 0.45f, looseParts: 16),
+        Crash("Crash3", thumpHz: 72, crunchSeconds: 0.2f, looseParts: 5),
+        Crash("Crash4", thumpHz: 52, crunchSeconds: 0.55f, looseParts: 12),
+        Crash("Crash5", thumpHz: 64, crunchSeconds: 0.35f, looseParts: 20),
+        Crash("Crash6", thumpHz: 44, crunchSeconds: 0.4f, looseParts: 10),
         Clips.Once("Glass", 1.3f, 0.6f, Glass),
         Clips.Once("Wreck", 2.8f, Peak, Wreck),
-        Clips.Loop("Fire", 3, 0.12f, Fire),
-        Clips.Once("PropHit", 0.7f, 0.75f, PropHit),
     ];
 
     private static AudioClip Crash(string name, float thumpHz, float crunchSeconds, int looseParts) =>
         Clips.Once(name, 1.3f, Peak, tape =>
         {
-            tape.Thump(0, thumpHz * 2.6f, thumpHz, 0.09f, 2.2f);
-            tape.Burst(0, 260, 1, 0.06f, 1.3f);
+            tape.Thump(0, thumpHz * 2.6f, thumpHz, 0.11f, 1.8f);
+            tape.Burst(0, 260, 1, 0.1f, 1.2f);
             tape.Burst(0, 2200, 0.6f, 0.025f, 0.8f);
             Panels(tape, thumpHz * 3, 0.3f);
             Crunch(tape, crunchSeconds);
             Rattle(tape, crunchSeconds * 0.6f, 1, looseParts);
-            Levels.Saturate(tape.Samples, 1.8f);
+            Levels.Saturate(tape.Samples, 1.1f);
         });
 
     /// <summary>Sheet metal rings at many unrelated pitches, the high ones briefly.</summary>
@@ -39,7 +37,7 @@ internal static class CrashSounds
         float hz = lowestHz;
         for (int mode = 0; mode < Modes; mode++, hz *= tape.Between(1.12f, 1.36f))
         {
-            tape.Burst(0, hz, 35, 0.16f / (1 + 0.15f * mode), level * tape.Between(0.4f, 1));
+            tape.Burst(0, hz, 35, 0.22f / (1 + 0.15f * mode), level * tape.Between(0.4f, 1));
         }
     }
 
@@ -51,7 +49,7 @@ internal static class CrashSounds
         {
             float share = MathF.Pow(tape.Between(0, 1), 1.5f);
             float hz = 380 * MathF.Pow(10, tape.Between(0, 1));
-            float level = tape.Between(0.25f, 1.1f) * (1 - 0.7f * share);
+            float level = tape.Between(0.35f, 1.4f) * (1 - 0.7f * share);
             tape.Burst(share * seconds, hz, tape.Between(2, 7), tape.Between(0.004f, 0.016f), level);
         }
     }
@@ -63,7 +61,7 @@ internal static class CrashSounds
         {
             float time = float.Lerp(from, to, 0.6f * MathF.Pow(tape.Between(0, 1), 2));
             float hz = tape.Between(900, 4200);
-            float level = tape.Between(0.05f, 0.17f);
+            float level = tape.Between(0.08f, 0.28f);
 
             for (float gap = tape.Between(0.06f, 0.15f); gap > 0.03f; time += gap, gap *= 0.65f, level *= 0.6f)
             {
@@ -96,28 +94,6 @@ internal static class CrashSounds
         Panels(tape, 120, 0.35f);
         Crunch(tape, 0.5f);
         Rattle(tape, 0.5f, 2.8f, 26);
-        Levels.Saturate(tape.Samples, 2);
-    }
-
-    private static void Fire(Tape tape)
-    {
-        const int Crackles = 70;
-
-        Func<float, float> draught = tape.Wander(7);
-        tape.Rush(130, 0.9f, 1, time => 1 + 0.5f * draught(time));
-        tape.Rush(900, 0.6f, 0.2f, time => 1 + 0.6f * draught(time));
-        for (int i = 0; i < Crackles; i++)
-        {
-            float size = MathF.Pow(tape.Between(0, 1), 3);
-            tape.Burst(tape.Between(0, tape.Seconds), tape.Between(1200, 4500), 2, 0.002f, 3 * size);
-        }
-    }
-
-    private static void PropHit(Tape tape)
-    {
-        tape.Thump(0, 210, 110, 0.04f, 1.2f);
-        tape.Burst(0, 520, 5, 0.04f, 0.8f);
-        Crunch(tape, 0.05f);
-        Rattle(tape, 0.08f, 0.5f, 5);
+        Levels.Saturate(tape.Samples, 1.3f);
     }
 }

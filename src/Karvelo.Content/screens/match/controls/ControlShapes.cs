@@ -78,7 +78,7 @@ internal sealed class ControlShapes
 
     private static Entity Wheel() => Kit.Group("Wheel",
             Fill(Ground, Plate.Round).Inset(WheelReach),
-            Kit.Group("Turned by finger", Kit.Group("Turned by keys", Fill(Color.White.WithAlpha(0.42f), Rim), Fill(Theme.Accent, RimMark)))
+            Kit.Group("Turned by finger", Kit.Group("Turned by keys", Fill(Color.White.WithAlpha(0.32f), Rim), Fill(Theme.Accent, RimMark)))
                 .Inset(WheelReach + 6f),
             HudStyle.KeyHint("A").At(Anchor.BottomLeft, WheelReach + 4f, WheelReach + 4f),
             HudStyle.KeyHint("D").At(Anchor.BottomRight, WheelReach + 4f, WheelReach + 4f))

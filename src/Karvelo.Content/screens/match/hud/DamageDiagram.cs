@@ -20,7 +20,7 @@ internal static class DamageDiagram
     private static readonly float[] EngineTops = [26f, 75f, 111f];
 
     private static readonly Shape Body =
-        Sheet().Fill(Outline, 0.3f).Cut(Windscreen + RearWindow + SideWindows).Fill(Lamps).Stroke(Outline, 2.5f);
+        Sheet().Fill(Outline, 0.55f).Cut(Windscreen + RearWindow + SideWindows).Fill(Lamps).Stroke(Outline, 2.5f);
 
     /// <summary>Under the parts, so that a black one still shows on the dark glass.</summary>
     private static readonly Shape Backing = Sheet().Stroke(Outline, 5f);

@@ -35,5 +35,5 @@ internal static class NameTags
 
     private static Entity Plated(Entity text, float height, out Label label) =>
         Row(0f, text.StoreIn(out label)).Padded(height / 2f, 0f).High(height)
-            .Backed(HudStyle.Glass, Theme.Slanted).Having(new ShownWith(label));
+            .Backed(Theme.Glass, Theme.Slanted).Having(new ShownWith(label));
 }

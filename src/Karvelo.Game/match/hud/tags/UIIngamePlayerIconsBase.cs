@@ -44,8 +44,7 @@ public abstract class UIIngamePlayerIconsBase : Component
         }
     }
 
-    /// <param name="distance">In metres from the player's car; infinite for a car behind the camera.</param>
-    protected abstract void UpdateIndicator(UIIngamePlayerIconsElement tag, float distance);
+    protected abstract void UpdateIndicator(UIIngamePlayerIconsElement tag);
 
     protected override void OnLateUpdate()
     {
@@ -63,7 +62,23 @@ public abstract class UIIngamePlayerIconsBase : Component
                 rect.AnchorAt(Swing(rect.AnchorMin, new Vector2(seen.X, seen.Y), FollowRate * Clock.Delta));
             }
 
-            UpdateIndicator(tag, seen.Z > 0 ? Vector3.Distance(tag.car.Position, player.Position) : float.PositiveInfinity);
+            tag.distance = seen.Z > 0 ? Vector3.Distance(tag.car.Position, player.Position) : float.PositiveInfinity;
+            UpdateIndicator(tag);
+        }
+
+        BringNearerToFront();
+    }
+
+    /// <summary>One pass of a sort a frame, which keeps up with cars that change places.</summary>
+    private void BringNearerToFront()
+    {
+        for (int i = 1; i < indicators.Count; i++)
+        {
+            if (indicators[i].distance > indicators[i - 1].distance)
+            {
+                indicators[i].Entity.SiblingIndex = indicators[i - 1].Entity.SiblingIndex;
+                (indicators[i], indicators[i - 1]) = (indicators[i - 1], indicators[i]);
+            }
         }
     }
 

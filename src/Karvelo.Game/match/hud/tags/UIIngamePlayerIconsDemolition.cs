@@ -3,10 +3,10 @@ namespace Karvelo.Game;
 /// <summary>In an arena a tag shows the driver's name, and the car's health from green to red.</summary>
 public sealed class UIIngamePlayerIconsDemolition : UIIngamePlayerIconsBase
 {
-    protected override void UpdateIndicator(UIIngamePlayerIconsElement tag, float distance)
+    protected override void UpdateIndicator(UIIngamePlayerIconsElement tag)
     {
-        tag.txtName.Enabled = distance < nameDisableDistance;
-        tag.img.Enabled = distance < iconDisableDistance;
+        tag.txtName.Enabled = tag.distance < nameDisableDistance;
+        tag.img.Enabled = tag.distance < iconDisableDistance;
         tag.img.Color = Color.Lerp(Color.Red, Color.Green, tag.h.curHealth / 30);
     }
 }
