@@ -44,15 +44,17 @@ public static partial class Kit
     public static Entity Dropdown(
         string name, IEnumerable<string> options, Action<int>? changed, float height = InputHeight)
     {
-        Entity rows = Column(2f).Padded(4f).Backed(Theme.Ink, Theme.Rounded).Blocking().AsCanvas(ScreenOrder.Popup);
+        Entity rows = Column(2f).Padded(4f).Backed(Theme.Ink, Theme.Rounded)
+            .Backed(Theme.Groove, Theme.RoundedEdge).Blocking().AsCanvas(ScreenOrder.Popup);
         rows.Rect.Pivot = Anchor.Top;
-        rows.AlongBottom(0f).Hidden().Require<Stack>().FitsHeight = true;
+        rows.AlongBottom(0f, new Insets(0f, 0f, 0f, -4f)).Hidden().Require<Stack>().FitsHeight = true;
 
         Dropdown dropdown = new()
         {
             Popup = rows,
             Rows = rows,
-            Row = new Template("Option", row => row.High(height).AsTile(null).With(Text().Inset(new Insets(12f, 0f)))),
+            Row = new Template("Option", row => row.High(InputHeight - 4f).With(Text().Inset(12f, 0f, 12f, 0f))
+                .Backed(Theme.Ink, Theme.Rounded).Clickable(null, Theme.Accent)),
         };
 
         dropdown.Options.AddRange(options);

@@ -39,7 +39,7 @@ public static partial class Kit
 
     /// <summary>Darkens and blocks everything behind the pieces that it holds.</summary>
     public static Entity Scrim(string name, params IEnumerable<Entity?> children) =>
-        Group(name, children).Backed(Theme.Ink.Shaded(0.5f).WithAlpha(0.78f)).Blocking().Entering();
+        Group(name, children).Backed(Theme.Ink.Shaded(0.5f).WithAlpha(0.7f)).Blocking().Entering();
 
     /// <summary>A heading behind the game's two orange slashes. Its first label is the heading.</summary>
     public static Entity Headline(string text, float size = 36f) => Row(size / 9f,
@@ -69,9 +69,9 @@ public static partial class Kit
             .AlongTop(PageHeaderHeight, new Insets(Theme.Margin, 0f));
 
     /// <summary>A whole screen under the top bar, over the darkened garage, with a way back.</summary>
-    public static Entity Page(string title, Action back, params IEnumerable<Entity?> children) => Scrim(title,
+    public static Entity Page(string title, Action back, params IEnumerable<Entity?> children) => Group(title,
             PageHeader(title, back),
             Group("Body", children).Inset(Theme.Margin, PageHeaderHeight, Theme.Margin, Theme.Margin)
                 .Entering(fromX: 24f))
-        .Inset(0f, Theme.TopBarHeight, 0f, 0f);
+        .Backed(Theme.Ink.Shaded(0.6f).WithAlpha(0.88f)).Blocking().Entering().Inset(0f, Theme.TopBarHeight, 0f, 0f);
 }

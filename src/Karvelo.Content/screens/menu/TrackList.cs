@@ -5,8 +5,11 @@ namespace Karvelo.Content;
 /// <summary>The arenas or the circuits to choose from, and the question whether to buy one.</summary>
 public static class TrackList
 {
+    private const float CourseSize = 144f;
+
     public static Entity Build(UITrackSelection list) => Group("Tracks",
-        PlaceTiles.Showcase(() => list.SelectedIndex, index => Describe(list, index)),
+        PlaceTiles.Showcase(() => list.SelectedIndex, index => Describe(list, index))
+            .With(list.type == UITrackSelection.TrackType.Race ? Course(list) : null),
         PlaceTiles.Strip(Prototype("Track", tile => BuildTile(tile, list)).StoreIn(out list.trackPrefab)));
 
     public static Entity UnlockDialog(UITrackSelection list)
@@ -26,6 +29,12 @@ public static class TrackList
             Close();
         }
     }
+
+    private static Entity Course(UITrackSelection list) => Fill(Theme.Ink.WithAlpha(0.72f), Theme.Rounded)
+        .Sized(CourseSize, CourseSize).At(Anchor.BottomRight, 16f, 16f)
+        .With(Artwork().StoreIn(out Image course))
+        .Having(
+            new Watcher<int>(() => list.SelectedIndex, i => course.Sprite = TrackOutline.Of(MapLibrary.Circuits[i])));
 
     private static void BuildTile(Entity tile, UITrackSelection list)
     {
