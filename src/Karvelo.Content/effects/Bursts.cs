@@ -109,4 +109,13 @@ public static class Bursts
         Acceleration = Vector3.Up * 2.5f,
         Drag = 1.8f,
     };
+
+    /// <summary>What is left of a collected coin.</summary>
+    public static ParticleStyle Glitter(int sparks) => Sparks with
+    {
+        MaxParticles = sparks,
+        ColorOverLife = [Color.White, Theme.Gold, Theme.Gold.WithAlpha(0f)],
+        Size = new(0.06f, 0.12f),
+        Scatter = new(5f, 4f, 5f),
+    };
 }

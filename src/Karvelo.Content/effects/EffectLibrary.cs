@@ -18,6 +18,9 @@ public static class EffectLibrary
 
         RegisterBurst("Effects/CrashSparks", height: 0f, Bursts.Dust, Bursts.Sparks, Bursts.Flash);
         RegisterBurst("Effects/CrashDebris", height: 0f, Bursts.Dust, Bursts.Debris, Bursts.Sparks, Bursts.Flash);
+        RegisterBurst("Effects/CoinSmall", height: 0f, Bursts.Glitter(sparks: 24), Bursts.Flash);
+        RegisterBurst("Effects/CoinMedium", height: 0f, Bursts.Glitter(sparks: 48), Bursts.Flash);
+        RegisterBurst("Effects/CoinLarge", height: 0f, Bursts.Glitter(sparks: 96), Bursts.Flash);
         Assets.RegisterTemplate("Effects/Glass", root => Burst(root, WindowHeight, Bursts.Glass).Sounding("Sounds/Glass"));
         Assets.RegisterTemplate("Effects/Wreck", root => Burst(
                 root,

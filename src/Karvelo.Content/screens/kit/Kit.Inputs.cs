@@ -53,7 +53,7 @@ public static partial class Kit
         {
             Popup = rows,
             Rows = rows,
-            Row = new Template("Option", row => row.High(InputHeight - 4f).With(Text().Inset(12f, 0f, 12f, 0f))
+            Row = new Template("Option", row => row.High(height).With(Text().Inset(12f, 0f, 12f, 0f))
                 .Backed(Theme.Ink, Theme.Rounded).Clickable(null, Theme.Accent)),
         };
 
