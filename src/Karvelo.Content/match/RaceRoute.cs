@@ -4,11 +4,11 @@ namespace Karvelo.Content;
 public static class RaceRoute
 {
     private const float NodeSpacing = 8; // metres
-    private const float StraightSpeed = 190; // km/h
+    private const float StraightSpeed = 220; // km/h
     private const float HairpinSpeed = 45; // km/h
     private const float HairpinAngle = 25; // degrees between two stretches
-    private const float Cornering = 8.5f; // metres a second squared
-    private const float Braking = 7; // metres a second squared
+    private const float Cornering = 12; // metres a second squared
+    private const float Braking = 8.5f; // metres a second squared
     private const float KmhPerMetreASecond = 3.6f;
 
     public static RaceTrack Build(Entity track, CircuitPlan plan)
