@@ -8,12 +8,12 @@ public static class CrashRules
         match.Add<MeshDeformerCompileJob>();
         match.Add(new CollisionManager
         {
-            defaultMultiplier = 0.2f,
+            defaultMultiplier = 0.4f,
             damageMultipliers =
             [
                 new(Layers.Ground, 0.05f),
                 new(Layers.Prop, 0.05f),
-                new(Layers.WreckedCar, 0.3f),
+                new(Layers.WreckedCar, 0.6f),
                 new(Layers.CarPart, 0f),
                 new(Layers.NoDamage, 0f),
             ],

@@ -65,7 +65,8 @@ public sealed class ArenaTests : IDisposable
         game.Restart();
         game.Step();
 
-        Assert.Equal(Serialization.StartingMoney + GameSettings.I.difficulties[0].RewardFor(1) + 186, Utility.GetCurrentMoney());
+        float reward = GameSettings.I.difficulties[0].RewardFor(1);
+        Assert.Equal(Serialization.StartingMoney + reward + 186, Utility.GetCurrentMoney());
     }
 
     [Fact]
