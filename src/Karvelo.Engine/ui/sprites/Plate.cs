@@ -36,7 +36,9 @@ public sealed class Plate : Sprite
         float pixel = 1f / painter.PixelsPerUnit;
         float fade = MathF.Max(Blur, pixel) / 2f;
         float radius = MathF.Min(Radius, MathF.Min(area.Width, area.Height) / 2f);
-        int segments = Math.Min((int)(MathF.Sqrt((radius + Blur) / pixel) * 1.5f), MostCornerSegments);
+
+        // So many segments keep a corner within a third of a pixel of its arc.
+        int segments = Math.Min((int)MathF.Round(MathF.Sqrt((radius + Blur) / pixel)), MostCornerSegments);
 
         Span<Vector2> outer = stackalloc Vector2[4 * (segments + 1)];
         Span<Vector2> inner = stackalloc Vector2[outer.Length];
@@ -52,7 +54,11 @@ public sealed class Plate : Sprite
 
         float width = MathF.Max(MathF.Round(Outline / pixel) * pixel, 2f * fade);
         Contour(outer, area, radius, width - fade);
-        painter.Band(inner, 1f, outer, 1f);
+        if (width > 2f * fade)
+        {
+            painter.Band(inner, 1f, outer, 1f);
+        }
+
         Contour(inner, area, radius, width + fade);
         painter.Band(outer, 1f, inner, 0f);
     }
