@@ -7,9 +7,11 @@ internal enum DrawLayer
 {
     /// <summary>Nearest first, so that what they hide is never shaded.</summary>
     Solid,
+
+    /// <summary>Topmost first and before the ground, so that the ground under a road is never shaded.</summary>
+    SolidOverlay,
     Ground,
     Cutout,
-    SolidOverlay,
     Sky,
     BlendedOverlay,
     ContactShadow,
@@ -99,7 +101,7 @@ internal sealed class DrawQueue
 
     private static DrawItem Place(Material material, float distance) => material switch
     {
-        { Overlay: > 0, Blend: Blend.Opaque or Blend.Cutout } => new(DrawLayer.SolidOverlay, material.Overlay),
+        { Overlay: > 0, Blend: Blend.Opaque } => new(DrawLayer.SolidOverlay, -material.Overlay),
         { Overlay: > 0 } => new(DrawLayer.BlendedOverlay, material.Overlay),
         { Blend: Blend.Alpha or Blend.Additive } or { Shader: Shader.CarGlass } => new(DrawLayer.SeeThrough, -distance),
         { Blend: Blend.Cutout } => new(DrawLayer.Cutout, distance),
