@@ -15,6 +15,7 @@ internal enum DrawLayer
     Sky,
     BlendedOverlay,
     ContactShadow,
+    LightPool,
 
     /// <summary>Farthest first, so that each blends over what is behind it.</summary>
     SeeThrough,
@@ -51,6 +52,9 @@ internal sealed class DrawQueue
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
+    /// <summary>The point lights that shine on something in sight.</summary>
+    public List<PointLight> Lights { get; } = [];
+
     public void Fill(Stage stage, in View view, Selection selection)
     {
         bool everything = selection == Selection.Everything;
@@ -60,7 +64,7 @@ internal sealed class DrawQueue
 
         errorPerMetre = stage.IsRunningScene ? 2f * UnnoticedError / view.Projection.M22 : 0f;
 
-        items.Clear();
+        Clear();
         foreach (Renderer renderer in stage.Renderers)
         {
             if (!view.Layers.Contains(renderer.Entity.Layer)
@@ -69,10 +73,11 @@ internal sealed class DrawQueue
                 continue;
             }
 
-            bool isSeen = IsSeen(renderer, frustum, eye, out float distance);
-            if (everything || (isSeen && distance * distanceScale <= renderer.DrawDistance))
+            Bounds bounds = renderer.Bounds;
+            float distance = bounds.DistanceTo(eye);
+            if (everything || (frustum.Touches(bounds) && distance * distanceScale <= renderer.DrawDistance))
             {
-                Add(renderer, distance, distance * distanceScale);
+                Add(renderer, distance, distance * distanceScale, takesUnlit: everything);
             }
         }
 
@@ -84,19 +89,10 @@ internal sealed class DrawQueue
         items.Sort(static (a, b) => a.Layer != b.Layer ? a.Layer - b.Layer : a.Rank.CompareTo(b.Rank));
     }
 
-    public void Clear() => items.Clear();
-
-    private static bool IsSeen(Renderer renderer, in Frustum frustum, Vector3 eye, out float distance)
+    public void Clear()
     {
-        if (renderer is BillboardRenderer)
-        {
-            distance = 0f;
-            return true;
-        }
-
-        Bounds bounds = renderer is MeshRenderer shape ? shape.Bounds : ((ContactShadow)renderer).Bounds;
-        distance = bounds.DistanceTo(eye);
-        return frustum.Touches(bounds);
+        items.Clear();
+        Lights.Clear();
     }
 
     private static DrawItem Place(Material material, float distance) => material switch
@@ -109,7 +105,7 @@ internal sealed class DrawQueue
         _ => new(DrawLayer.Solid, distance),
     };
 
-    private void Add(Renderer renderer, float distance, float detailDistance)
+    private void Add(Renderer renderer, float distance, float detailDistance, bool takesUnlit)
     {
         switch (renderer)
         {
@@ -121,6 +117,10 @@ internal sealed class DrawQueue
                 // Smoke first, then flames, and glows over both.
                 int rank = (int)material.Blend + (material.Shader == Shader.Unlit ? 1 : 0);
                 items.Add(new DrawItem(DrawLayer.Billboards, rank, renderer));
+                break;
+            case PointLight light when light.Intensity > 0f || takesUnlit:
+                Lights.Add(light);
+                items.Add(new DrawItem(DrawLayer.LightPool, 0f, renderer));
                 break;
             case ContactShadow when detailDistance < FarthestContactShadowMetres:
                 items.Add(new DrawItem(DrawLayer.ContactShadow, 0f, renderer));

@@ -1,20 +1,17 @@
-using System.Runtime.CompilerServices;
-
 namespace Karvelo.Desktop;
 
 /// <summary>What all shaders know of the view and its light, laid out as in frame.glsl. Colours are linear.</summary>
 internal struct FrameBlock
 {
     public const uint Binding = 0;
-    public const int MaxPointLights = 4;
 
     /// <summary>Makes a white surface in sun and sky light come out a little above white.</summary>
     private const float SunBrightness = 1.2f;
     private const float AmbientBrightness = 0.9f;
 
     public Matrix4x4 WorldToClip;
-    public Matrix4x4 WorldToStaticShadow;
-    public Matrix4x4 WorldToMovingShadow;
+    public ShadowPlacement StaticShadow;
+    public ShadowPlacement MovingShadow;
     public Vector4 EyeAndFog;
     public Vector4 TowardSun;
     public Vector4 SunLight;
@@ -25,8 +22,6 @@ internal struct FrameBlock
     public Vector4 SunGlow;
     public Vector4 GroundArea;
     public Vector4 ShadowTexels;
-    public PointLightValues PointPlaces;
-    public PointLightValues PointColors;
 
     public FrameBlock(Lighting lighting)
     {
@@ -43,9 +38,17 @@ internal struct FrameBlock
     /// <summary>The shaders take light to be the square of a colour's value, which is near to sRGB and far cheaper.</summary>
     public static Vector4 Linear(Color color) => color.ToVector4() * color.ToVector4();
 
-    [InlineArray(MaxPointLights)]
-    public struct PointLightValues
+    /// <summary>The eight numbers of a shadow map's matrix that matter, scaled to its texture.</summary>
+    public readonly struct ShadowPlacement
     {
-        private Vector4 first;
+        public readonly Vector4 Across;
+        public readonly Vector4 Rest;
+
+        public ShadowPlacement(ShadowMap? map)
+        {
+            Matrix4x4 m = map?.WorldToMap ?? default;
+            Across = new Vector4(m.M11, m.M32, m.M21, m.M22) / 2f;
+            Rest = new Vector4(m.M41 + 1f, m.M42 + 1f, m.M23, m.M43 + 1f) / 2f;
+        }
     }
 }

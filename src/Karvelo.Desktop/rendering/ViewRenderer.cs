@@ -9,16 +9,18 @@ internal sealed class ViewRenderer
     private readonly SkyPass sky;
     private readonly BillboardPass billboards;
     private readonly ContactShadowPass contactShadows;
+    private readonly LightPoolPass lightPools;
     private readonly ShadowPass shadows;
     private readonly SurroundingsPass surroundings;
     private readonly SceneryBaker baker;
 
     public ViewRenderer(GpuStore store)
     {
-        surfaces = new SurfacePass(store, frame);
+        surfaces = new SurfacePass(store, queue.Lights);
         sky = new SkyPass(store, frame);
         billboards = new BillboardPass(store);
         contactShadows = new ContactShadowPass(store);
+        lightPools = new LightPoolPass(store);
         shadows = new ShadowPass(store);
         surroundings = new SurroundingsPass(store);
         baker = new SceneryBaker(store, shadows);
@@ -87,6 +89,9 @@ internal sealed class ViewRenderer
                     break;
                 case ContactShadow shadow:
                     contactShadows.Draw(stage, shadow);
+                    break;
+                case PointLight light:
+                    lightPools.Draw(light);
                     break;
                 default:
                     sky.Draw(stage, view);

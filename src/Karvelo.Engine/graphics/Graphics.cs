@@ -9,9 +9,6 @@ public static class Graphics
     /// <summary>Everything that cameras draw just now. The list is the engine's own: don't change it.</summary>
     public static List<Renderer> Renderers => Renderer.Running;
 
-    /// <inheritdoc cref="Renderers"/>
-    public static List<PointLight> PointLights => PointLight.Running;
-
     /// <summary>For the device: the window is about to draw this view.</summary>
     public static void AnnounceDrawing(in View view)
     {

@@ -5,11 +5,15 @@ namespace Karvelo.Desktop;
 /// <summary>The graphics card's copy of a <see cref="Mesh"/>, or of one of its plainer levels.</summary>
 internal sealed class GpuMesh(SimplifiedMesh? level = null) : IDisposable
 {
-    private static readonly uint Matt = Finish.Matt.Packed;
+    private const uint FinishLocation = 4;
 
     private readonly VertexArray array = new();
     private int[] slotStarts = [];
     private int version = -1;
+
+    /// <summary>Sets the finish of the meshes that have none of their own.</summary>
+    public static void SetPlainFinish(Finish finish) =>
+        Gl.VertexAttrib4(FinishLocation, finish.Gloss, finish.Metal, finish.Glow, finish.Tint);
 
     /// <summary>Brings the copy up to date.</summary>
     public GpuMesh Follow(Mesh mesh)
@@ -52,7 +56,7 @@ internal sealed class GpuMesh(SimplifiedMesh? level = null) : IDisposable
                 At(mesh.Normals, look, Vector3.Up),
                 At(mesh.Uvs, look, Vector2.Zero),
                 At(mesh.Colors, look, Color.White).Packed,
-                look < mesh.Finishes.Length ? mesh.Finishes[look].Packed : Matt);
+                look < mesh.Finishes.Length ? mesh.Finishes[look].Packed : 0);
         }
 
         array.SetVertices<Vertex>(vertices.AsSpan(0, count));
@@ -60,8 +64,12 @@ internal sealed class GpuMesh(SimplifiedMesh? level = null) : IDisposable
         array.Floats(location: 1, count: 3, offset: 12);
         array.Floats(location: 2, count: 2, offset: 24);
         array.Bytes(location: 3, offset: 32);
-        array.Bytes(location: 4, offset: 36);
         array.Floats(location: 5, count: 2, offset: 24);
+        if (mesh.Finishes.Length > 0)
+        {
+            array.Bytes(FinishLocation, offset: 36);
+        }
+
         ArrayPool<Vertex>.Shared.Return(vertices);
     }
 

@@ -13,8 +13,8 @@ internal sealed class MeshLevels(Mesh original) : IDisposable
     private Task<SimplifiedMesh[]>? simplifying;
     private GpuMesh?[] plainer = [];
 
-    /// <summary>Whether any vertex has gloss, metal or glow, or keeps its own colour; matt meshes shade faster.</summary>
-    public bool HasFinishes { get; } = Array.Exists(original.Finishes, finish => finish != Finish.Matt);
+    /// <summary>Matt meshes shade faster.</summary>
+    public bool HasGloss { get; } = Array.Exists(original.Finishes, finish => finish.IsGlossy);
 
     /// <summary>The plainest level that is ready and strays no further than this, in the mesh's own units.</summary>
     public GpuMesh Within(Mesh mesh, float error)

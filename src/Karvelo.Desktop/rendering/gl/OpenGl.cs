@@ -44,6 +44,16 @@ internal static unsafe class OpenGl
         Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
+    /// <summary>For a patch on the ground, which changes the colour that is there and covers by its alpha.</summary>
+    public static void SetPatchBlending(BlendingFactor patch, BlendingFactor ground)
+    {
+        SetDepth(tested: true, written: false);
+        SetOverlay(0f);
+        Gl.Disable(EnableCap.CullFace);
+        Gl.Enable(EnableCap.Blend);
+        Gl.BlendFuncSeparate(patch, ground, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
     public static void SetDepth(bool tested, bool written)
     {
         Switch(EnableCap.DepthTest, tested);

@@ -109,8 +109,8 @@ internal sealed class BillboardPass(GpuStore store)
 
         program.Use();
         program.Set(Uniform.Color, material.Color);
-        program.Set(Uniform.Surface, new Vector4(
-            material.Fog, material.Blend == Blend.Additive ? 0f : 1f, material.Shader == Shader.Unlit ? 0f : 1f, 0f));
+        float lit = material.Shader == Shader.Unlit ? 0f : 1f;
+        program.Set(Uniform.Surface, new Vector4(SurfacePass.FogAndCover(material), lit, 0f));
         store.Of(material.MainTexture ?? SoftDot).Bind(TextureSlot.Main);
 
         SetBlending(true);

@@ -21,11 +21,7 @@ internal sealed class ContactShadowPass(GpuStore store)
         program.Set(Uniform.Size, new Vector4(shadow.Size.X / 2f, shadow.Height / 2f, shadow.Size.Y / 2f, 0f));
         program.Set(Uniform.Plane, new Vector4(normal, 0f));
 
-        SetDepth(tested: true, written: false);
-        SetOverlay(0f);
-        Gl.Disable(EnableCap.CullFace);
-        Gl.Enable(EnableCap.Blend);
-        Gl.BlendFuncSeparate(BlendingFactor.Zero, BlendingFactor.SrcColor, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        SetPatchBlending(BlendingFactor.Zero, BlendingFactor.SrcColor);
         store.DrawSquare();
     }
 

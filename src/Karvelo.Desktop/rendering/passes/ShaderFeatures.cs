@@ -16,7 +16,7 @@ internal enum ShaderFeatures
     Cutout = 1 << 8,
     Blended = 1 << 9,
     Skinned = 1 << 10,
-    Finished = 1 << 11,
+    Glossy = 1 << 11,
     StaticShadow = 1 << 12,
     MovingShadow = 1 << 13,
     GroundTint = 1 << 14,

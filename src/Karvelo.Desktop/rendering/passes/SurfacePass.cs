@@ -3,34 +3,37 @@ using static Karvelo.Desktop.ShaderFamily;
 namespace Karvelo.Desktop;
 
 /// <summary>Draws meshes with their materials.</summary>
-internal sealed class SurfacePass(GpuStore store, FrameUniforms frame)
+internal sealed class SurfacePass(GpuStore store, List<PointLight> lights)
 {
-    /// <summary>In the place of a finish: the vertices have their own.</summary>
-    private static readonly Vector4 FinishPerVertex = new(-1f);
-
     private readonly ShaderFamily shader = new("surface");
 
     public static Vector4 Tiling(Material material) =>
         new(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y);
 
+    /// <summary>How near the material's fog is, and whether it covers what is behind it or adds to it.</summary>
+    public static Vector2 FogAndCover(Material material) =>
+        new(MathF.Sqrt(material.Fog), material.Blend == Blend.Additive ? 0f : 1f);
+
     public void Draw(Stage stage, bool inMirror, MeshRenderer renderer, in DrawItem item)
     {
         (Mesh mesh, Material material) = (item.Mesh!, renderer.Materials[item.Slot]!);
         MeshLevels levels = store.Of(mesh);
-        bool ownFinishes = levels.HasFinishes;
+        bool isGlossy = mesh.Finishes.Length > 0 ? levels.HasGloss : material.Finish.IsGlossy;
         ShaderFeatures features = Placement.FeaturesOf(renderer) | FeaturesOf(material, stage.Quality);
         if (material.Shader != Shader.Unlit)
         {
-            features |= LightFeatures(stage, material)
-                | When(ownFinishes || material.Finish != Finish.Matt, ShaderFeatures.Finished);
+            features |= LightFeatures(stage, material) | When(isGlossy, ShaderFeatures.Glossy);
         }
 
         ShaderProgram program = shader.Use(features);
         Placement.Set(program, renderer);
-        Finish finish = material.Finish;
-        program.Set(Uniform.Finish, ownFinishes ? FinishPerVertex : new(finish.Gloss, finish.Metal, finish.Glow, finish.Tint));
-        program.Set(Uniform.Surface, new Vector4(
-            material.Fog, material.Blend == Blend.Additive ? 0f : 1f, frame.PointLightsFor(renderer), NumberOf(material)));
+        GpuMesh.SetPlainFinish(material.Finish);
+        program.Set(Uniform.Surface, new Vector4(FogAndCover(material), NumberOf(material), 0f));
+
+        if (renderer is SkinnedMeshRenderer)
+        {
+            SetNearestLight(program, renderer.Entity.Position);
+        }
 
         if (material.Shader == Shader.CarPaint)
         {
@@ -79,6 +82,23 @@ internal sealed class SurfacePass(GpuStore store, FrameUniforms frame)
         Shader.CarPaint => material.GetFloat(ShaderProperty.Damage),
         _ => material.GetFloat(ShaderProperty.ReflectionStrength),
     };
+
+    private void SetNearestLight(ShaderProgram program, Vector3 position)
+    {
+        (Vector4 place, Vector4 color, float nearest) = (default, default, float.MaxValue);
+        foreach (PointLight light in lights)
+        {
+            if (Vector3.Distance(light.Entity.Position, position) is var distance && distance < nearest)
+            {
+                nearest = distance;
+                place = new Vector4(light.Entity.Position, 1f / (light.Range * light.Range));
+                color = FrameBlock.Linear(light.Color) * light.Intensity;
+            }
+        }
+
+        program.Set(Uniform.LightPlace, place);
+        program.Set(Uniform.LightColor, color);
+    }
 
     private void SetPaint(ShaderProgram program, Material material)
     {

@@ -17,7 +17,7 @@ void main() {
     vec3 light = toLinear(color.rgb) * mix(vec3(1.0), falling, uSurface.z);
 
     vec3 fromEye = aPosition - eye.xyz;
-    light = mix(light, horizon.rgb * uSurface.y, fogShare(dot(fromEye, fromEye)) * uSurface.x);
+    light = mix(light, horizon.rgb * uSurface.y, fogShare(fromEye * eye.w * uSurface.x));
 
     vUv = aUv;
     vColor = vec4(sqrt(min(light, 1.0)), uSurface.y) * color.a;

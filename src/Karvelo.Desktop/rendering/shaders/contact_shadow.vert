@@ -1,22 +1,24 @@
 #include "frame.glsl"
+#include "ground_patch.glsl"
 
-layout(location = 0) in vec2 aCorner;
-
-uniform mat4 uModel;
 uniform mat4 uWorldToCaster;
-uniform vec4 uPlane;
+uniform vec4 uSize;
 
-out vec3 vPoint;
 out vec3 vInCaster;
-
-// Slid toward the eye until it is this far off the ground, the patch looks the same but clears small bumps.
-const float clearanceMetres = 0.06;
+out vec3 vStaticShadow;
+out vec3 vMovingShadow;
+out vec3 vFog;
+flat out vec3 vHalfSize;
+flat out vec3 vMetresPerStep;  // along the ray to the sun, for each metre along the caster's axes
+flat out vec3 vSunOverAmbient;
 
 void main() {
-    vPoint = (uModel * vec4(aCorner, 0.0, 1.0)).xyz;
-    vInCaster = (uWorldToCaster * vec4(vPoint, 1.0)).xyz;
-
-    vec3 toEye = eye.xyz - vPoint;
-    float slide = min(clearanceMetres / max(abs(dot(toEye, uPlane.xyz)), 0.01), 0.1);
-    gl_Position = worldToClip * vec4(vPoint + toEye * slide, 1.0);
+    vec3 point = layOnGround();
+    vInCaster = (uWorldToCaster * vec4(point, 1.0)).xyz;
+    vStaticShadow = placeInStaticShadow(point, uPlane.xyz);
+    vMovingShadow = placeInMovingShadow(point, uPlane.xyz);
+    vFog = (point - eye.xyz) * eye.w;
+    vHalfSize = uSize.xyz;
+    vMetresPerStep = 1.0 / (mat3(uWorldToCaster) * towardSun.xyz + 1e-4);
+    vSunOverAmbient = sunLight.rgb * sunOn(uPlane.xyz, towardSun.xyz) / (skyLight.rgb + 0.01);
 }

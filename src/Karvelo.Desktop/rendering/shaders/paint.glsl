@@ -1,13 +1,6 @@
 // Car paint: its colours, decals, dents and scuffs.
 #include "noise.glsl"
 
-in vec2 vUv2;
-in vec4 vDent;  // xyz: where the vertex was before any crash; w: how far it has moved, in metres
-
-uniform vec4 uPaintFacing;
-uniform vec4 uPaintGlancing;
-uniform vec4 uDecalColor;
-
 const vec3 primer = vec3(0.36, 0.35, 0.34);
 const vec3 bareMetal = vec3(0.62, 0.63, 0.65);
 
@@ -22,41 +15,42 @@ float folds() {
 }
 
 // The mesh's normals are those of the undamaged car; a dent is shaded by the faces that are really there.
-vec3 dentedNormal(vec3 normal, vec3 fromEye, float fold) {
+vec3 dentedNormal(vec3 normal) {
     const float foldMetres = 0.055;
 
-    vec3 surface = fromEye + normal * (fold * foldMetres * buckling());
+    vec3 surface = vFromEye + normal * (folds() * foldMetres * buckling());
     vec3 face = normalize(cross(dFdx(surface), dFdy(surface)));
-    face = dot(face, fromEye) < 0.0 ? face : -face;
+    face = dot(face, vFromEye) < 0.0 ? face : -face;
     return normalize(mix(normal, face, smoothstep(0.004, 0.05, vDent.w)));
 }
 
 vec3 paintColor(float facing) {
-    vec3 paint = mix(uPaintGlancing.rgb, uColor.rgb, smoothstep(-0.25, 0.5, facing));
-    paint = mix(paint, uPaintFacing.rgb, 0.6 * square(square(facing)));
+    vec3 paint = mix(vPaintGlancing, vPaint.rgb, smoothstep(-0.25, 0.5, facing));
+    paint = mix(paint, vPaintFacing, 0.6 * square(square(facing)));
 
     vec4 decal = texture(tMain, vUv);
-    paint = paint * (1.0 - decal.a * uDecalColor.a) + decal.rgb * uDecalColor.rgb * uDecalColor.a;
+    paint = paint * (1.0 - decal.a * vDecalColor.a) + decal.rgb * vDecalColor.rgb * vDecalColor.a;
 
     vec4 sponsor = texture(tSecond, vUv2);
     return paint * (1.0 - sponsor.a) + sponsor.rgb;
 }
 
 // Wear begins in the dents and spreads with the damage, in scrapes along the car: first to primer, then to metal.
-void scuff(inout vec3 color, inout vec4 finish, float damage, float fold) {
+void scuff(inout vec3 color, inout vec3 finish) {
+    float damage = vPaint.w;
     float wear = 0.4 * sqrt(damage) + 0.24 * smoothstep(0.01, 0.16, vDent.w);
     if (wear > 0.01) {
         vec3 place = vDent.xyz;
         float patches = noise(place * vec3(3.5, 4.5, 2.2));
         float scrapes = noise(place * vec3(38.0, 60.0, 7.0) + patches * 5.0);
-        float depth = (0.62 * patches + 0.38 * scrapes + wear * 0.62 - 0.98) * finish.w;
+        float depth = (0.62 * patches + 0.38 * scrapes + wear * 0.62 - 0.98) * finish.z;
 
-        float dull = smoothstep(-0.22, 0.0, depth) * saturate(wear * 4.0) * finish.w;
+        float dull = smoothstep(-0.22, 0.0, depth) * saturate(wear * 4.0) * finish.z;
         float primed = smoothstep(0.0, 0.02, depth);
         float bare = smoothstep(0.06, 0.09, depth);
 
         color *= 1.0 - 0.2 * dull - 0.15 * damage * damage;
-        color *= 1.0 - buckling() * (0.1 + 0.3 * smoothstep(0.22, 0.0, fold));
+        color *= 1.0 - buckling() * (0.1 + 0.3 * (1.0 - smoothstep(0.0, 0.22, folds())));
         color = mix(mix(color, primer, primed), bareMetal * (0.7 + 0.4 * scrapes), bare);
         finish.x = mix(finish.x * (1.0 - 0.3 * dull - 0.4 * primed), 0.6, bare);
         finish.y = max(finish.y, 0.6 * bare);

@@ -13,7 +13,8 @@ out vec4 fragment;
 // Rows of long lamps.
 float ceilingLamps(vec3 direction) {
     vec2 inTile = abs(fract(direction.xz / max(direction.y, 0.01) * vec2(0.8, 0.45) + 0.5) - 0.5);
-    return smoothstep(0.11, 0.07, inTile.x) * smoothstep(0.42, 0.37, inTile.y) * smoothstep(0.22, 0.36, direction.y);
+    return (1.0 - smoothstep(0.02, 0.085, inTile.x)) * (1.0 - smoothstep(0.3, 0.42, inTile.y))
+        * smoothstep(0.22, 0.4, direction.y);
 }
 
 // A dark, ragged line between sky and ground is what makes paint look glossy.

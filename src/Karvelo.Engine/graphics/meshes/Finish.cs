@@ -19,6 +19,9 @@ public readonly record struct Finish(float Gloss = 0f, float Metal = 0f, float G
     /// <summary>The same finish, keeping its own colour whatever the material's is.</summary>
     public Finish Untinted => this with { Tint = 0f };
 
+    /// <summary>Whether it mirrors anything.</summary>
+    public bool IsGlossy => Gloss > 0f || Metal > 0f;
+
     /// <summary>Eight bits a share, gloss in the lowest byte.</summary>
     public uint Packed => new Color(Gloss, Metal, Glow, Tint).Packed;
 }

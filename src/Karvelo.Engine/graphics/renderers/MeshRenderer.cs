@@ -32,8 +32,7 @@ public class MeshRenderer : Renderer
     /// <summary>The most metres that one of the mesh's units comes to.</summary>
     public virtual float LargestScale => LargestOf(Entity.WorldScale);
 
-    /// <summary>The box around it in the world.</summary>
-    public virtual Bounds Bounds
+    public override Bounds Bounds
     {
         get
         {

@@ -21,6 +21,9 @@ public abstract class Renderer : Component
     /// <summary>Metres from the camera to its bounds, at medium quality, beyond which it is left out.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
+    /// <summary>A box in the world around all that it may draw.</summary>
+    public abstract Bounds Bounds { get; }
+
     /// <summary>The renderers that are enabled on active entities, in no order.</summary>
     internal static List<Renderer> Running { get; } = [];
 
