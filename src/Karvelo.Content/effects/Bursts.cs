@@ -23,17 +23,6 @@ public static class Bursts
         StreakSeconds = 0.04f,
     };
 
-    /// <summary>What a collected coin bursts into.</summary>
-    public static ParticleStyle Glints { get; } = Sparks with
-    {
-        Lifetime = 1.2f,
-        ColorOverLife = [Color.Hex(0xFFFBE0), Color.Hex(0xFFC83D), Color.Hex(0xFFC83D).WithAlpha(0f)],
-        Size = new(0.08f, 0.18f),
-        Kick = Vector3.Up * 5f,
-        Scatter = new(5f, 3f, 5f),
-        StreakSeconds = 0f,
-    };
-
     public static ParticleStyle Flash { get; } = new()
     {
         Material = ParticleMaterials.Glow,

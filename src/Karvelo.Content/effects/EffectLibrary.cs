@@ -31,10 +31,6 @@ public static class EffectLibrary
                 Bursts.Sparks with { MaxParticles = 70, Lifetime = 1.7f, Kick = Vector3.Up * 7f },
                 Bursts.Flash with { Lifetime = 0.35f, Size = new(5f) })
             .Sounding("Sounds/Wreck"));
-
-        RegisterCoinBurst("Effects/CoinSmall", glints: 20);
-        RegisterCoinBurst("Effects/CoinMedium", glints: 45);
-        RegisterCoinBurst("Effects/CoinLarge", glints: 100);
     }
 
     private static void BuildParticleManager(Entity root)
@@ -63,9 +59,6 @@ public static class EffectLibrary
 
     private static void RegisterBurst(string name, float height, params ParticleStyle[] styles) =>
         Assets.RegisterTemplate(name, root => Burst(root, height, styles));
-
-    private static void RegisterCoinBurst(string name, int glints) => RegisterBurst(
-        name, height: 0f, Bursts.Glints with { MaxParticles = glints }, Bursts.Flash with { Lifetime = 0.3f });
 
     private static Entity Burst(Entity root, float height, params ParticleStyle[] styles)
     {
