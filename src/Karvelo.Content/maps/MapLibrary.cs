@@ -3,7 +3,7 @@ namespace Karvelo.Content;
 /// <summary>Every place in the game, in the order in which the menus list them.</summary>
 public static class MapLibrary
 {
-    public static IReadOnlyList<MapPlan> Plans { get; } = [new SalvageYard()];
+    public static IReadOnlyList<MapPlan> Plans { get; } = [new SalvageYard(), new Speedway(), new WinterWorld()];
 
     public static MapPlan TestGround { get; } = new TestGround();
 

@@ -26,6 +26,20 @@ public static class Ramps
             Outlines.Of((-top / 2 - run, Buried), (-top / 2, height), (top / 2, height), (top / 2 + run, Buried)));
     }
 
+    /// <summary>A round hump that can be taken from any side.</summary>
+    public static Piece Mound(float radius, float height, Surface surface)
+    {
+        const int Sides = 14;
+
+        var mound = new Piece();
+        Vector2[] profile = Outlines.Of((radius, Buried), (radius * 0.72f, height * 0.35f), (radius * 0.3f, height * 0.92f), (0, height));
+        MeshBuilder top = mound.Body(surface.Skin, surface.Tint).Lathe(profile, Sides)
+            .Change(vertex => vertex with { Uv = vertex.Position.XZ / surface.Skin.Metres });
+
+        mound.Solids.Add(Solid.Of(top, surface));
+        return mound;
+    }
+
     /// <summary>A deck that follows a side view of (z, y), with walls down to the ground.</summary>
     public static Piece Of(float width, Surface surface, Skin walls, Vector2[] sideView)
     {

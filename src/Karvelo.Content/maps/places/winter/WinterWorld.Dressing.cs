@@ -1,0 +1,96 @@
+using static Karvelo.Content.Plants;
+
+namespace Karvelo.Content;
+
+public sealed partial class WinterWorld
+{
+    private const float FogMetres = 480;
+
+    private static readonly Color Red = Color.Hex(0xC8362C);
+    private static readonly Color Green = Color.Hex(0x2A7A54);
+    private static readonly Color Needles = Color.Hex(0x1E5446);
+
+    private static readonly Signboards Signs = new(
+        glow: 0.4f,
+        new("WINTER WORLD", Board: 0x1C4C94, Ink: 0xFFFFFF, Accent: 0x9CD4FF),
+        new("THE ICE RINK", Board: 0xC8362C, Ink: 0xFFFFFF, Accent: 0xFFFFFF));
+
+    public override void Dress(Site site)
+    {
+        FreezeLake(site);
+        BuildVillage(site);
+        GrowForest(site);
+        site.Extras.Add(root => Snowfall.Add(root, FogMetres));
+
+        Color slush = Color.Hex(0x646A76);
+        site.Paint.Lane(Pass.Line, 17, Color.Hex(0x70747C).WithAlpha(0.8f));
+        site.Paint.Wear(Pass.Line, 18, cars: 14, slush.WithAlpha(0.55f));
+        site.Paint.Wear(Lakeside.Line, 19, cars: 12, Color.Hex(0xA8ACB4).WithAlpha(0.4f));
+        site.Paint.Doughnuts(Rink.Line.Extent.Grown(-19), 46, slush.WithAlpha(0.5f));
+    }
+
+    private static void FreezeLake(Site site)
+    {
+        Spot Ringside(float heading, float behind) => Rink.WallAt(heading).SpotBeside(-behind).Turned(90);
+
+        site.Pave(Surfaces.Ice, Rect.FromCorners(-LakeRadii * 1.15f, LakeRadii * 1.15f), LakeLevel);
+        Array.ForEach(Jumps, foot => CoinTrails.BuildJump(site, foot));
+
+        site.Put(Stands.Grandstand(30, rows: 6, Red, roofed: true), Ringside(0, behind: 3));
+        site.Put(Stands.Grandstand(20, rows: 5, Green), Ringside(140, behind: 3));
+        site.Put(Stands.Grandstand(20, rows: 5, Green), Ringside(220, behind: 3));
+        site.Put(TrackFurniture.Billboard(Signs, 1, width: 18, above: 3), Ringside(180, behind: 3));
+
+        foreach (float heading in (float[])[35, 112, 163, 197, 248, 325])
+        {
+            site.Put(TrackFurniture.Floodlight(height: 15), Ringside(heading, behind: 2));
+        }
+
+        site.Flank(Rink.Line, -7, 15, [StreetFurniture.Marquee(Red), StreetFurniture.Marquee(Green), Alpine.Cabin(2), Alpine.Snowman(scale: 2.4f)]);
+        foreach (Station station in Rink.Line.Every(16))
+        {
+            site.Add(TrackFurniture.Flag(site.Dice.Pick(Red, Green, Color.Hex(0x2A62D0))), station.SpotBeside(-1) with { Heading = 60 });
+        }
+    }
+
+    private static void BuildVillage(Site site)
+    {
+        Piece[] cabins = Several(6, Alpine.Cabin);
+        CentreLine street = Lakeside.Line;
+
+        site.Put(Alpine.Chapel(), 30, HighStreet - 34);
+        site.Put(TrackFurniture.Billboard(Signs, 0, width: 18, above: 3), 172, HighStreet + 12, Compass.West + 20);
+        site.Put(Stands.Grandstand(26, rows: 5, Red), -8, HighStreet + 16, Compass.South);
+        site.Flank(street, 14.2f, 34, [StreetFurniture.StreetLamp(StreetFurniture.Sodium, height: 8, pool: 11)]);
+        site.Flank(street, 22, 17, cabins, from: -130, to: 130, disorder: 0.4f);
+        site.Flank(street, -22, 19, cabins, from: -110, to: 150, disorder: 0.4f);
+        site.Flank(street, 44, 23, cabins, from: -90, to: 90, disorder: 1);
+        site.Flank(street, -23, 75, cabins, from: 200, to: street.Length - 170, disorder: 1);
+        site.Flank(Pass.Line, -23, 170, cabins, from: 250, to: Pass.Line.Length - 250, disorder: 1);
+
+        foreach ((int i, Station station) in street.Every(58).Index())
+        {
+            Vector3 verge = station.Beside(i % 2 == 0 ? 12 : -12);
+            site.Drop(i % 3 == 0 ? Props.Crate : Alpine.LittleSnowman, verge.X, verge.Z, count: 3);
+        }
+
+        site.Drop(Props.Cone, Enumerable.Range(0, 7).Select(i => new Spot(-30 + i * 10, 0)));
+    }
+
+    private static void GrowForest(Site site)
+    {
+        Piece[] pines = Several(4, seed => Pine(seed, Needles, Color.White));
+        bool IsAshore(Vector2 point) => FromLake(point) > 1.05f;
+
+        foreach (CentreLine line in new[] { Pass.Line, Lakeside.Line })
+        {
+            site.Scatter(site.Plan.Boundary.Extent, 1150, pines, sizeSpread: 0.35f, point => IsAshore(point) && line.DistanceTo(point) < 30);
+        }
+
+        site.Scatter(site.Plan.Boundary.Extent.Grown(70), 900, pines, sizeSpread: 0.4f, point => IsAshore(point) && Landscape.Rolling(point, 70) > 0.48f);
+        site.Scatter(site.Plan.Boundary.Extent, 110, Several(3, seed => Boulder(seed, Color.Hex(0x8A94A8), radius: 1 + seed)), where: IsAshore);
+
+        site.Add(Horizon.Range(radius: 440, height: 120, Color.Hex(0x587888), Color.Hex(0xF0F4FF), jaggedness: 0.7f));
+        site.Add(Horizon.Range(radius: 620, height: 360, Color.Hex(0x66789C), Color.White, jaggedness: 1));
+    }
+}
