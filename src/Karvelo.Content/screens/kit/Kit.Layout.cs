@@ -47,7 +47,7 @@ public static partial class Kit
 
         return sideways
             ? Group("List",
-                window.Inset(0f, 0f, 0f, ScrollBarRoom).With(content.AlongLeft(0f)),
+                window.Inset(0f, 0f, 0f, ScrollBarRoom).With(content.Inset(0f)),
                 bar.AlongBottom(ScrollBarRoom).With(groove.AlongBottom(ScrollBarWidth)))
             : Group("List",
                 window.Inset(0f, 0f, ScrollBarRoom, 0f).With(content.AlongTop(0f)),

@@ -7,7 +7,9 @@ namespace Karvelo.Content;
 /// </summary>
 public static class PlaceTiles
 {
-    public const float Width = 164f;
+    /// <summary>The least. Of a strip that scrolls, half a tile shows at the edge to say so.</summary>
+    public const float Width = 152f;
+
     public const float Height = 120f;
 
     /// <summary>The tiles and the scroll bar under them.</summary>
@@ -29,8 +31,6 @@ public static class PlaceTiles
     /// <summary>Darkens a tile that has yet to be bought. Its first label is the price.</summary>
     public static Entity LockMark() =>
         Fill(Theme.Ink.WithAlpha(0.5f), Theme.Rounded).With(PriceBadge().At(Anchor.Center, y: 12f));
-
-    public static Entity Strip(params IEnumerable<Entity> tiles) => Scrolling(Row(8f, tiles)).AlongBottom(StripHeight);
 
     /// <summary>The chosen place, large, with its name and a line about it.</summary>
     public static Entity Showcase(Func<int> chosen, Func<int, (string Name, string About, Sprite Picture)> describe)

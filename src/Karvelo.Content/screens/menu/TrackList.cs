@@ -10,7 +10,7 @@ public static class TrackList
     public static Entity Build(UITrackSelection list) => Group("Tracks",
         PlaceTiles.Showcase(() => list.SelectedIndex, index => Describe(list, index))
             .With(list.type == UITrackSelection.TrackType.Race ? Course(list) : null),
-        PlaceTiles.Strip(Prototype("Track", tile => BuildTile(tile, list)).StoreIn(out list.trackPrefab)));
+        Strip(list));
 
     public static Entity UnlockDialog(UITrackSelection list)
     {
@@ -30,6 +30,13 @@ public static class TrackList
         }
     }
 
+    private static Entity Strip(UITrackSelection list) =>
+        Scrolling(Row(8f, Prototype("Track", tile => BuildTile(tile, list)).StoreIn(out list.trackPrefab)))
+            .AlongBottom(PlaceTiles.StripHeight).StoreIn(out ScrollView view)
+            .Having(new Watcher<Entity?>(
+                () => list.trackElements.Count > 0 ? list.trackElements[list.SelectedIndex].Entity : null,
+                chosen => view.Reveal((chosen ?? view.Entity).Rect)));
+
     private static Entity Course(UITrackSelection list) => Fill(Theme.Ink.WithAlpha(0.72f), Theme.Rounded)
         .Sized(CourseSize, CourseSize).At(Anchor.BottomRight, 16f, 16f)
         .With(Artwork().StoreIn(out Image course))
@@ -40,7 +47,7 @@ public static class TrackList
     {
         UITrackSelectionElement element = tile.Add<UITrackSelectionElement>();
         PlaceTiles.Pictured(tile, null, () => list.SelectOrUnlockTrack(element))
-            .Wide(PlaceTiles.Width).StoreIn(out element.button).StoreIn(out element.image)
+            .Wide(PlaceTiles.Width).Growing().StoreIn(out element.button).StoreIn(out element.image)
             .With(
                 PlaceTiles.LockMark().StoreIn(out element.locked).StoreIn(out element.costUnlock),
                 PlaceTiles.Name().StoreIn(out element.trackName),

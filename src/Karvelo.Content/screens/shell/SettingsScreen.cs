@@ -103,7 +103,7 @@ public static class SettingsScreen
         Logo.Wordmark(14f),
         Gap(4f),
         Text("", 14f).Tinted(Theme.Muted).StoreIn(out ui.txtVersion),
-        Text("", 14f).Tinted(Theme.RaisedLit).StoreIn(out ui.txtId),
+        Text("", 14f).Tinted(Theme.Muted.WithAlpha(0.6f)).StoreIn(out ui.txtId),
         Spring(),
         BuildSettings.Current.PrivacyPolicyUrl.Length > 0 ? Button("Privacy policy", ui.LinkPrivacyPolicy) : null,
         Button("Edit layout", LayoutEditor.Open, Icons.Move),

@@ -44,12 +44,12 @@ public sealed class ScrollView : PointerTarget
 
     private int Axis => IsHorizontal ? 0 : 1;
 
-    /// <summary>Brings something within the content to the middle of the view, as far as the ends allow.</summary>
+    /// <summary>Glides something within the content to the middle of the view, as far as the ends allow.</summary>
     public void Reveal(UiRect member)
     {
         LayoutGroup.ArrangeTree(Entity.Root);
-        speed = 0f;
-        Offset -= Travel(member.ScreenRect.Center - Entity.Rect.ScreenRect.Center);
+        float target = offset - Travel(member.ScreenRect.Center - Entity.Rect.ScreenRect.Center);
+        speed = (Maths.Clamp(target, 0f, Range) - offset) * GlideDecay;
     }
 
     /// <summary>Glides on by notches of the mouse wheel.</summary>

@@ -12,7 +12,7 @@ public abstract class LayoutGroup : Component, IMeasured
     /// <summary>Where the children lie when there is room to spare: one of <see cref="Anchor"/>'s points.</summary>
     public Vector2 Alignment { get; set; } = Anchor.TopLeft;
 
-    /// <summary>Makes its own rectangle as wide as its content.</summary>
+    /// <summary>Makes its own rectangle as wide as its content, but no narrower than its anchors.</summary>
     public bool FitsWidth { get; set; }
 
     public bool FitsHeight { get; set; }
@@ -60,7 +60,8 @@ public abstract class LayoutGroup : Component, IMeasured
         if (rect.Slot is null && (FitsWidth || FitsHeight))
         {
             Vector2 wanted = Measure(FitsWidth ? 0f : rect.Area.Width);
-            rect.Size += (wanted - rect.Area.Size) * new Vector2(FitsWidth ? 1f : 0f, FitsHeight ? 1f : 0f);
+            Vector2 fitted = Vector2.Max(rect.Size + wanted - rect.Area.Size, Vector2.Zero);
+            rect.Size = new Vector2(FitsWidth ? fitted.X : rect.Size.X, FitsHeight ? fitted.Y : rect.Size.Y);
         }
 
         GatherMembers();
