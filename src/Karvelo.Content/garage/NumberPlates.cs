@@ -1,10 +1,12 @@
+using Karvelo.Content.CarBuilding;
+
 namespace Karvelo.Content;
 
 /// <summary>Paints the digits of race numbers, and the plate that they stand on.</summary>
 public static class NumberPlates
 {
-    private const int PlateWidth = 100;
-    private const int PlateHeight = 60;
+    private const int PlateWidth = (int)SponsorSheets.PlateWidth * SponsorSheets.Sharpness;
+    private const int PlateHeight = (int)SponsorSheets.PlateHeight * SponsorSheets.Sharpness;
 
     public static readonly Color Paper = Color.Hex(0xF6F4EE);
     private static readonly Color Ink = Color.Hex(0x14171C);
@@ -22,9 +24,9 @@ public static class NumberPlates
         p.Text($"{digit}", width / 2f, height / 2f, height * 1.12f, Ink, italic: false, maxWidth: width - 1);
     });
 
-    private static Texture Plate() => Painter.Paint(PlateWidth, PlateHeight, p =>
+    public static Texture Plate() => Painter.Paint(PlateWidth, PlateHeight, p =>
     {
-        p.Rectangle(0, 0, PlateWidth, PlateHeight, Ink, rounding: 11);
-        p.Rectangle(2, 2, PlateWidth - 4, PlateHeight - 4, Paper, rounding: 9);
+        p.Rectangle(0, 0, PlateWidth, PlateHeight, Ink, rounding: 22);
+        p.Rectangle(4, 4, PlateWidth - 8, PlateHeight - 8, Paper, rounding: 18);
     });
 }

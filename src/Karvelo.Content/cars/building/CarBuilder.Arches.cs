@@ -46,7 +46,7 @@ internal sealed partial class CarBuilder
         SkinPoint[] root = OnSkin(radius + axles.LipWidth);
         SkinPoint[] crest = [.. OnSkin(radius + axles.LipWidth * CrestShare).Select(point => Flared(point, upward: 0.5f))];
         SkinPoint[] edge = [.. OnSkin(radius).Select((point, i) => Flared(point, upward: -0.15f, crest[i].Position.X))];
-        SkinPoint[] well = [.. edge.Select(point => point with { Position = point.Position with { X = Surface.WellWall } })];
+        SkinPoint[] well = [.. edge.Select(point => point with { Position = InnerWall(point.Position) })];
 
         Lay(Strip(crest, root).Concat(Strip(edge, crest)).Select(quad => new Facet(quad, Zone.Side) { Swatch = axles.Lip }));
 
@@ -56,6 +56,10 @@ internal sealed partial class CarBuilder
         }
 
         Half().Face([.. well.Select(point => point.Position).Distinct().Reverse()]);
+
+        // Where the hood lies lower than the wheels' tops, the well slopes down under it.
+        Vector3 InnerWall(Vector3 point) =>
+            new(Surface.WellWall, MathF.Min(point.Y, Surface.DeckHeight(Surface.WellWall, point.Z) - 0.03f), point.Z);
 
         SkinPoint[] OnSkin(float reach) =>
         [

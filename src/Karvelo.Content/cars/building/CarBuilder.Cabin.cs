@@ -20,7 +20,7 @@ internal sealed partial class CarBuilder
                 (rear.X - LedgeMetres, rear.Y), (-LedgeMetres, rear.Y)),
             facet => !facet.IsCabin && Sight.Top.Sees(facet)));
 
-        cabinWalls = new Skin(Well(opening));
+        cabinWalls = new Skin(Well(opening, Swatch.Lining));
 
         // Dark shelves hide the painted deck under the windscreen and the rear window.
         SkinPoint[] sill = Surface.Cabin.Ring(CabinShape.GlassRow);
@@ -42,7 +42,7 @@ internal sealed partial class CarBuilder
     }
 
     /// <summary>Walls that drop from the border of a hole to the floor, keeping clear of the wheels and the skin.</summary>
-    private IEnumerable<Facet> Well(List<Facet> hole)
+    private IEnumerable<Facet> Well(List<Facet> hole, Swatch swatch)
     {
         const float EndMarginMetres = 0.12f;
 
@@ -54,7 +54,7 @@ internal sealed partial class CarBuilder
         {
             Vector3[] corners = [from.Position, to.Position, Below(to.Position), Below(from.Position)];
             Vector3 normal = Polygons.Normal(corners);
-            yield return new Facet([.. corners.Select(corner => new SkinPoint(corner, normal))], Zone.Lining) { Swatch = Swatch.Lining };
+            yield return new Facet([.. corners.Select(corner => new SkinPoint(corner, normal))], Zone.Lining) { Swatch = swatch };
         }
 
         Vector3 Below(Vector3 point)

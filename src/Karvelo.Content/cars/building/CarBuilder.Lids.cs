@@ -16,8 +16,8 @@ internal sealed partial class CarBuilder
         float hinge = Design.Cabin.Windscreen.Foot + LidMarginMetres;
         SkinPoint[] edge = Surface.Body.Ring(^1);
         float nose = edge[0].Position.Z;
-        float noseWidth = edge[Surface.Body.StepsAcross].Position.X + 0.06f;
-        float cowlWidth = MathF.Max(noseWidth, MathF.Min(Surface.WellWall + 0.08f, edge[edge.Length / 2].Position.X - 0.08f));
+        float cowlWidth = Design.FrontLidHalfWidth ?? Surface.WellWall + 0.05f;
+        float noseWidth = MathF.Min(cowlWidth, edge[Surface.Body.StepsAcross].Position.X + 0.05f);
 
         List<Facet> lid = Skin.Cut(Stencil.Of(
             Sight.Top,
@@ -25,7 +25,7 @@ internal sealed partial class CarBuilder
             facet => facet is { Zone: Zone.Top, IsCabin: false }));
 
         Hinge(lid, FrontLid, new Vector3(0f, Surface.DeckHeight(0f, hinge), hinge), -LidSwingDegrees);
-        Lay(Well(lid));
+        Lay(Well(lid, Swatch.ShadedPaint));
     }
 
     private void CutRearOpening()
@@ -42,7 +42,7 @@ internal sealed partial class CarBuilder
             facet => facet.Zone != Zone.Side && (opening.Kind == OpeningKind.Hatch || !facet.IsCabin),
             point => point.Position.X - opening.HalfWidth,
             point => opening.Foot - point.Position.Y,
-            point => opening.Kind == OpeningKind.Hatch && point.Position.Y < Surface.Shoulder(start) + 0.15f ? -1f : point.Position.Z - start));
+            point => point.Position.Z - start));
 
         if (opening.Kind == OpeningKind.Tailgate)
         {
@@ -54,7 +54,7 @@ internal sealed partial class CarBuilder
 
         if (opening.Kind == OpeningKind.Lid)
         {
-            Lay(Well(lid));
+            Lay(Well(lid, Swatch.ShadedPaint));
             return;
         }
 
@@ -108,7 +108,7 @@ internal sealed partial class CarBuilder
 
             foreach (Rim rim in Rim.Around(shell, toleranceMetres: 0.02f))
             {
-                Half(panel).Paint(Swatch.ShadedPaint).Face([.. rim.Points.Reverse().Select(point => point.Above(-0.015f))]);
+                Half(panel).Paint(Swatch.Paint with { Finish = Finish.Plastic }).Face([.. rim.Points.Reverse().Select(point => point.Above(-0.015f))]);
             }
         }
     }

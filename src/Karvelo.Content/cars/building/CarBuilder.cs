@@ -89,7 +89,7 @@ internal sealed partial class CarBuilder
             Pieces = pieces,
             Panels = panels.ConvertAll(panel => panel with { Bounds = BoundsOf(panel.Panel, pieces) }),
             Hulls = [CollisionHull(Surface.Body, 0, 2, 5), CollisionHull(Surface.Cabin, 0, 4)],
-            Frame = underside.Frame(),
+            Frame = underside.Frame(mounts),
             SingleExhaust = underside.Exhaust(isDual: false),
             DualExhaust = underside.Exhaust(isDual: true),
             Cockpit = cockpit.Build(Skin),

@@ -4,9 +4,9 @@ namespace Karvelo.Content.CarBuilding;
 internal sealed class SponsorLayout
 {
     private readonly Vector2 doorCenter;
-    private readonly float sidePixelsPerMetre;
+    private readonly float sideUnitsPerMetre;
     private readonly float roofCenter;
-    private readonly float roofPixelsPerMetre;
+    private readonly float roofUnitsPerMetre;
     private readonly float lidCenter;
 
     public SponsorLayout(CarSurface surface)
@@ -16,25 +16,25 @@ internal sealed class SponsorLayout
         float z = (surface.DoorFront + surface.DoorRear) / 2f - 0.02f;
         float height = surface.Shoulder(z) - surface.Sill;
         doorCenter = new Vector2(z, surface.Sill + height * 0.48f);
-        sidePixelsPerMetre = SponsorSheets.PlateHeight / MathF.Min(height * PlateShareOfDoor, 0.4f);
+        sideUnitsPerMetre = SponsorSheets.PlateHeight / MathF.Min(height * PlateShareOfDoor, 0.4f);
 
         roofCenter = surface.RoofTop.Z;
-        roofPixelsPerMetre = SponsorSheets.ClearHalfWidth / surface.Cabin.Ring(^1).Max(point => point.Position.X);
+        roofUnitsPerMetre = SponsorSheets.ClearHalfWidth / surface.Cabin.Ring(^1).Max(point => point.Position.X);
         lidCenter = (surface.Design.Cabin.Windscreen.Foot + surface.Body.Ring(^1)[0].Position.Z) / 2f;
     }
 
     public Vector2 Uv(Facet facet, SkinPoint point, float side)
     {
-        const float LidPixelsPerMetre = 200f;
+        const float LidUnitsPerMetre = 200f;
         Vector3 at = point.Position;
 
         return facet switch
         {
             { Zone: Zone.Side, IsCabin: false } => SponsorSheets.SideUv(
-                new Vector2((at.Z - doorCenter.X) * side, at.Y - doorCenter.Y) * sidePixelsPerMetre),
+                new Vector2((at.Z - doorCenter.X) * side, at.Y - doorCenter.Y) * sideUnitsPerMetre),
             { Zone: Zone.Top, IsCabin: true } => SponsorSheets.SideUv(
-                new Vector2(at.X * side, at.Z - roofCenter) * roofPixelsPerMetre),
-            { Zone: Zone.Top } => SponsorSheets.LidUv(new Vector2(-at.X * side, lidCenter - at.Z) * LidPixelsPerMetre),
+                new Vector2(at.X * side, at.Z - roofCenter) * roofUnitsPerMetre),
+            { Zone: Zone.Top } => SponsorSheets.LidUv(new Vector2(-at.X * side, lidCenter - at.Z) * LidUnitsPerMetre),
             _ => Vector2.Zero,
         };
     }

@@ -6,7 +6,7 @@ internal sealed class Underside(CarSurface surface)
     private const float PipeRadius = 0.028f;
     private const float TipRadius = 0.047f;
 
-    public Mesh Frame()
+    public Mesh Frame(CarMounts mounts)
     {
         const float RailSize = 0.08f;
 
@@ -28,6 +28,7 @@ internal sealed class Underside(CarSurface surface)
             Array.ForEach(surface.RightWheels, wheel => mesh.Sphere(wheel.Center with { X = 0f }, 0.14f, sides: 6));
         }
 
+        EngineBay.Furnish(mesh, surface, mounts);
         return mesh.ToMesh("Frame");
     }
 

@@ -41,7 +41,7 @@ internal sealed record BodyShape
         Front = new PlanEnd(Nose.CornerRadius, Nose.Sweep),
         Rear = new PlanEnd(Tail.CornerRadius, Tail.Sweep),
         CornerSteps = 2,
-        StepsAcross = 3,
+        StepsAcross = Valley?.Evaluate(axles.Wheelbase / 2f) > 0.05f ? 5 : 3,
         StepsAlong = Maths.RoundToInt((Nose.At - Tail.At - Nose.CornerRadius - Tail.CornerRadius) / StationMetres),
     };
 

@@ -19,6 +19,9 @@ internal sealed record CarDesign
 
     public required RearOpening Opening { get; init; }
 
+    /// <summary>For a front lid that must be narrower than the room between the wheels.</summary>
+    public float? FrontLidHalfWidth { get; init; }
+
     /// <summary>Lamps, grilles, bumpers and the like. Later ones lie over earlier ones.</summary>
     public required IReadOnlyList<Detail> Details { get; init; }
 

@@ -4,7 +4,7 @@ namespace Karvelo.Content.CarBuilding;
 internal sealed record Swatch(Color Color, Finish Finish, LampCell? Picture = null)
 {
     public static readonly Swatch Paint = new(Color.White, Finish.Paint);
-    public static readonly Swatch ShadedPaint = new(Color.Grey(0.45f), Finish.Plastic);
+    public static readonly Swatch ShadedPaint = new(Color.Grey(0.58f), Finish.Plastic);
     public static readonly Swatch Seam = new(Color.Grey(0.22f), Finish.Matt);
     public static readonly Swatch Black = Fixed(0x1A1B1E, Finish.Rubber);
     public static readonly Swatch GlossBlack = Fixed(0x0E0F12, Finish.Paint);

@@ -35,10 +35,11 @@ internal static class Kestra
             Camber = 0.025f,
         },
         EngineAt = -1.42f,
+        FrontLidHalfWidth = 0.38f,
         Opening = new(OpeningKind.Lid, HalfWidth: 0.55f, Foot: 0.89f),
         Details =
         [
-            Lamps.Popup(new(Across: (0.4f, 0.68f), Up: (1.62f, 1.88f))),
+            Lamps.Popup(new(Across: (0.43f, 0.69f), Up: (1.66f, 1.93f))),
             Buttress(front: -0.62f, rear: -1.95f),
             Inlay(Top, Swatch.Slats, new(Across: (0f, 0.46f), Up: (-1.88f, -1.14f))),
             Inlay(Nose, Swatch.SquareHeadlamp, new(Across: (0.42f, 0.8f), Up: (0.355f, 0.43f))),

@@ -36,6 +36,7 @@ internal static class Meridian
             Camber = 0.06f,
         },
         EngineAt = -1.45f,
+        FrontLidHalfWidth = 0.33f,
         Opening = new(OpeningKind.Lid, HalfWidth: 0.48f, Foot: 0.66f),
         Details =
         [

@@ -6,14 +6,18 @@ namespace Karvelo.Content.CarBuilding;
 /// </summary>
 internal static class SponsorSheets
 {
+    /// <summary>Sheets are laid out in units of this many pixels.</summary>
+    public const int Sharpness = 2;
+
+    public const float PlateWidth = 100f;
     public const float PlateHeight = 60f;
 
-    /// <summary>No sticker comes nearer to the middle of the number than this, in pixels.</summary>
+    /// <summary>No sticker comes nearer to the middle of the number than this.</summary>
     public const float ClearHalfWidth = 70f;
 
-    private static readonly Vector2 Size = new(512f, 256f);
-    private static readonly Vector2 SideCenter = new(256f, 64f);
-    private static readonly Vector2 LidCenter = new(256f, 196f);
+    private static readonly Vector2 Size = new(320f, 256f);
+    private static readonly Vector2 SideCenter = new(160f, 64f);
+    private static readonly Vector2 LidCenter = new(160f, 196f);
 
     private static readonly Sponsor Voltra = new("VOLTRA", 0xFFD21A, 0x14171C);
     private static readonly Sponsor Gripmax = new("GRIPMAX", 0x14171C, 0xFFFFFF);
@@ -37,14 +41,22 @@ internal static class SponsorSheets
 
     public static int Count => Teams.Length;
 
-    /// <summary>From pixels to the right of and above the middle of the number.</summary>
+    /// <summary>From units to the right of and above the middle of the number.</summary>
     public static Vector2 SideUv(Vector2 offset) => Uv(SideCenter, offset with { Y = MathF.Max(offset.Y, -78f) });
 
     public static Vector2 LidUv(Vector2 offset) => Uv(LidCenter, offset with { Y = MathF.Min(offset.Y, 84f) });
 
     public static Texture Paint(int option)
     {
-        Texture sheet = Painter.Paint((int)Size.X, (int)Size.Y, painter => PaintTeam(painter, Teams[option]));
+        Texture sheet = Painter.Paint((int)Size.X * Sharpness, (int)Size.Y * Sharpness, painter =>
+        {
+            using Painter.Scope scope = painter.At(0f, 0f, scale: new Vector2(Sharpness));
+            PaintTeam(painter, Teams[option]);
+
+            // Opponents get only their digits, so the sheet brings the plate.
+            painter.Picture(NumberPlates.Plate(), new Rect(SideCenter.X - PlateWidth / 2f, SideCenter.Y - PlateHeight / 2f, PlateWidth, PlateHeight));
+        });
+
         sheet.Repeats = false;
         return sheet;
     }

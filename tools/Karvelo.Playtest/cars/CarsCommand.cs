@@ -1,0 +1,104 @@
+using Karvelo.Game;
+
+namespace Karvelo.Playtest;
+
+/// <summary>Saves a sheet of views of each car, stock above and fully fitted below, and one of the whole fleet.</summary>
+public sealed class CarsCommand : ICommand
+{
+    private const int FleetColumns = 4;
+    private const float CaptionPixels = 22f;
+
+    private static readonly Color Backdrop = Color.Hex(0x8D939B);
+    private static readonly Snapshot Studio = new(720, 405) { Background = Backdrop, FieldOfView = 18f, Margin = 0.05f };
+
+    private static readonly Snapshot[] Views =
+    [
+        Studio with { Yaw = 142f, Pitch = 11f, Lighting = Lighting.Studio with { SunBearing = -60f } },
+        Studio with { Yaw = 90f, Pitch = 3f, FieldOfView = 10f, Lighting = Lighting.Studio with { SunBearing = -60f } },
+        Studio with { Yaw = 34f, Pitch = 14f, Lighting = Lighting.Studio with { SunBearing = -125f } },
+    ];
+
+    public string Name => "cars";
+
+    public string Usage => "DIR [--car C]";
+
+    public object Run(Arguments arguments)
+    {
+        string folder = arguments.Folder();
+        using var game = new PlayedGame(new PlayOptions { Window = true });
+        game.WaitUntil(Utility.IsInMainMenu);
+        Quality.Current = Quality.High;
+
+        List<(string, Texture)> fleet = [];
+        List<object> cars = [];
+
+        foreach (int car in Enumerable.Range(0, Cars.I.playerCars.Count()).Where(car => car == arguments.Number("car", car)))
+        {
+            CarData data = Cars.I.playerCars[car].Data;
+            Console.Error.WriteLine(data.carName);
+
+            (Texture[] stock, int triangles) = Shoot(car, CarInfo.GetLocalCarSettings(data));
+            (Texture[] fitted, _) = Shoot(car, FullyFitted(car, data));
+
+            Sheet([.. stock.Concat(fitted).Select(view => ("", view))], Views.Length)
+                .Save(Path.Combine(folder, $"{car:00}-{data.carName}.png"));
+
+            fleet.Add((data.carName, stock[0]));
+            cars.Add(new { name = data.carName, @class = data.typeCar.ToString(), triangles });
+        }
+
+        Sheet(fleet, FleetColumns).Save(Path.Combine(folder, "fleet.png"));
+        return new { cars };
+    }
+
+    /// <summary>Steps through the options from car to car, so that the sheets together show every one.</summary>
+    private static int[] FullyFitted(int car, CarData data)
+    {
+        CarCustomization options = CarCustomization.I;
+        int[] setup = CarInfo.GetLocalCarSettings(data);
+
+        setup[CarInfo.IndexBumperFront] = Bought(options.bumpersFront);
+        setup[CarInfo.IndexBumperRear] = Bought(options.bumpersRear);
+        setup[CarInfo.IndexSidebars] = Bought(options.sidebars);
+        setup[CarInfo.IndexSpoiler] = Bought(options.spoilers);
+        setup[CarInfo.IndexRoofAttachment] = Bought(options.roofAttachments);
+        setup[CarInfo.IndexRollcage] = Bought(options.cages);
+        setup[CarInfo.IndexDecal] = Bought(options.decals);
+        setup[CarInfo.IndexDecal2] = Bought(options.decals2);
+        setup[CarInfo.IndexWheel] = Bought(options.wheels);
+        setup[CarInfo.IndexEngine] = data.engineOptions[^1].engineIndex;
+        setup[CarInfo.IndexPopupLights] = 1;
+        return setup;
+
+        int Bought<T>(IReadOnlyCollection<T> list) => 1 + car % (list.Count - 1);
+    }
+
+    private static (Texture[] Views, int Triangles) Shoot(int car, int[] setup)
+    {
+        var stand = new Entity("Stand");
+        stand.SetActive(false);
+
+        var info = Cars.I.playerCars[car].Model.Instantiate(stand).Require<CarInfo>();
+        CarCustomization.SetTexturePlayer(CarCustomization.I.decals2[setup[CarInfo.IndexDecal2]].Required, info);
+        info.ApplyCarSettings(setup, player: true, combine: false);
+
+        Texture[] views = [.. Views.Select(view => view.Of(stand))];
+        int triangles = stand.GetAllInChildren<MeshRenderer>().Where(part => part.Enabled).Sum(part => part.Mesh?.TriangleCount ?? 0);
+
+        stand.DestroyNow();
+        return (views, triangles);
+    }
+
+    private static Texture Sheet(List<(string Caption, Texture Picture)> cells, int columns) =>
+        Painter.Paint(Studio.Width * columns, Studio.Height * ((cells.Count - 1) / columns + 1), painter =>
+        {
+            painter.Fill(Backdrop);
+
+            foreach ((int i, (string caption, Texture picture)) in cells.Index())
+            {
+                var area = new Rect(i % columns * Studio.Width, i / columns * Studio.Height, Studio.Width, Studio.Height);
+                painter.Picture(picture, area);
+                painter.Text(caption, area.X + CaptionPixels * 4f, area.Y + CaptionPixels, CaptionPixels, Color.White);
+            }
+        });
+}
