@@ -30,7 +30,7 @@ public static class CoveredCar
         {
             foreach (float axle in (float[])[-1.25f, 1.25f])
             {
-                b.Cylinder(new(0.6f, 0.31f, axle), new(0.92f, 0.31f, axle), 0.31f, 20);
+                b.Cylinder(new(0.6f, 0.31f, axle), new(0.87f, 0.31f, axle), 0.31f, 20);
             }
         });
 

@@ -1,3 +1,4 @@
+using Karvelo.Content;
 using Karvelo.Game;
 
 namespace Karvelo.Playtest;
@@ -30,25 +31,33 @@ public sealed class CarsCommand : ICommand
         Quality.Current = Quality.High;
 
         List<(string, Texture)> fleet = [];
-        List<object> cars = [];
+        int[] chosen = [.. Enumerable.Range(0, CarModels.Count).Where(car => car == arguments.Number("car", car))];
 
-        foreach (int car in Enumerable.Range(0, Cars.I.playerCars.Count()).Where(car => car == arguments.Number("car", car)))
+        foreach (int car in chosen)
         {
             CarData data = Cars.I.playerCars[car].Data;
             Console.Error.WriteLine(data.carName);
 
-            (Texture[] stock, int triangles) = Shoot(car, CarInfo.GetLocalCarSettings(data));
-            (Texture[] fitted, _) = Shoot(car, FullyFitted(car, data));
+            Texture[] stock = Shoot(car, CarInfo.GetLocalCarSettings(data));
+            Texture[] fitted = Shoot(car, FullyFitted(car, data));
 
             Sheet([.. stock.Concat(fitted).Select(view => ("", view))], Views.Length)
                 .Save(Path.Combine(folder, $"{car:00}-{data.carName}.png"));
 
             fleet.Add((data.carName, stock[0]));
-            cars.Add(new { name = data.carName, @class = data.typeCar.ToString(), triangles });
         }
 
         Sheet(fleet, FleetColumns).Save(Path.Combine(folder, "fleet.png"));
-        return new { cars };
+        return new { cars = Array.ConvertAll(chosen, car => Describe(game, car)) };
+    }
+
+    /// <summary>Counts a stock car as it is driven, interior and all. The garage shows it on finer wheels.</summary>
+    private static object Describe(PlayedGame game, int car)
+    {
+        CarInfo info = game.DriveOnProvingGround(car).carInfo;
+        int triangles = info.Entity.GetAllInChildren<MeshRenderer>().Where(part => part.Enabled).Sum(part => part.Mesh?.TriangleCount ?? 0);
+
+        return new { name = info.data.carName, @class = info.data.typeCar.ToString(), triangles };
     }
 
     /// <summary>Steps through the options from car to car, so that the sheets together show every one.</summary>
@@ -73,7 +82,7 @@ public sealed class CarsCommand : ICommand
         int Bought<T>(IReadOnlyCollection<T> list) => 1 + car % (list.Count - 1);
     }
 
-    private static (Texture[] Views, int Triangles) Shoot(int car, int[] setup)
+    private static Texture[] Shoot(int car, int[] setup)
     {
         var stand = new Entity("Stand");
         stand.SetActive(false);
@@ -83,10 +92,8 @@ public sealed class CarsCommand : ICommand
         info.ApplyCarSettings(setup, player: true, combine: false);
 
         Texture[] views = [.. Views.Select(view => view.Of(stand))];
-        int triangles = stand.GetAllInChildren<MeshRenderer>().Where(part => part.Enabled).Sum(part => part.Mesh?.TriangleCount ?? 0);
-
         stand.DestroyNow();
-        return (views, triangles);
+        return views;
     }
 
     private static Texture Sheet(List<(string Caption, Texture Picture)> cells, int columns) =>

@@ -8,6 +8,8 @@ internal sealed partial class CarBuilder
     private const float DoorSwingDegrees = 65f;
     private const float DoorCornerMetres = 0.07f;
 
+    private static readonly Swatch MirrorGlass = Swatch.Fixed(0x8FA6BC, Finish.Chrome with { Glow = 0.15f });
+
     private Skin cabinWalls = null!;
 
     private void CutDoors()
@@ -111,14 +113,14 @@ internal sealed partial class CarBuilder
         MeshBuilder door = Half(CarPanel.RightDoor);
         Vector3 foot = Surface.Skin.At(Sight.Side, z, Surface.Shoulder(z) + 0.02f).Position;
         float size = Maths.Lerp(1f, 1.5f, Maths.InverseLerp(1.5f, 2f, Surface.RoofTop.Y));
-        Vector3 center = foot + new Vector3(0.1f + 0.06f * size, 0.05f * size, 0f);
+        Vector3 center = foot + new Vector3(0.08f + 0.06f * size, 0.055f * size, 0f);
         Vector2[] face = Outlines.Of((-0.08f, -0.04f), (-0.08f, 0.035f), (-0.03f, 0.052f), (0.07f, 0.042f), (0.085f, -0.01f), (0.05f, -0.046f));
 
         door.Paint(Swatch.Black).Tube([foot - Vector3.Up * 0.02f, center - Vector3.Up * 0.02f], 0.02f, sides: 3);
 
         using MeshBuilder.Scope scope = door.At(center, Rotations.Euler(0f, 12f, 0f), new Vector3(1f, size, 1f));
         door.Paint(Design.Axles.Lip).Loft([Ring(1f, -0.03f), Ring(0.9f, 0.03f), Ring(0f, 0.065f)], creaseDegrees: 90f);
-        door.Paint(Swatch.DarkSteel).Face(Ring(1f, -0.03f));
+        door.Paint(Swatch.Black).Face(Ring(1f, -0.03f)).Paint(MirrorGlass).Face(Ring(0.86f, -0.032f));
 
         Vector3[] Ring(float scale, float depth) => [.. face.Select(point => new Vector3(point * scale, depth))];
     }

@@ -4,11 +4,12 @@ namespace Karvelo.Content.CarBuilding;
 internal sealed class CockpitBuilder
 {
     private const float LeanDegrees = 16f;
+    private const float SkyViewSlope = 0.38f;
     private const float DialsHalfWidth = 0.14f;
     private const float DialsHalfHeight = 0.07f;
 
-    private static readonly Swatch Dashboard = Swatch.Fixed(0x2C2E33, Finish.Rubber);
-    private static readonly Swatch RoofLining = Swatch.Fixed(0x55565B, Finish.Matt);
+    private static readonly Swatch Dashboard = Swatch.Fixed(0x41444B, Finish.Rubber);
+    private static readonly Swatch RoofLining = Swatch.Fixed(0x77767A, Finish.Matt with { Glow = 0.08f });
 
     private readonly CarSurface surface;
     private readonly Vector3 eye;
@@ -19,13 +20,16 @@ internal sealed class CockpitBuilder
     {
         this.surface = surface;
 
+        // The eye sits near enough to the windscreen to see the sky through it.
         CabinShape cabin = surface.Design.Cabin;
-        float z = MathF.Max(MathF.Min(surface.DoorRear + 0.22f, cabin.Windscreen.Head - 0.3f), cabin.Back.Foot + 0.42f);
+        Vector3 header = surface.Cabin.Ring(CabinShape.RoofRow)[1].Position;
         float cowl = surface.DeckHeight(0f, cabin.Windscreen.Foot);
-        float height = MathF.Min(float.Lerp(cowl, cabin.Roof.Evaluate(z), 0.66f), cowl + 0.42f);
+        float height = MathF.Min(float.Lerp(cowl, header.Y, 0.66f), cowl + 0.3f);
+        float z = MathF.Max(header.Z - (header.Y - height) / SkyViewSlope, cabin.Windscreen.Foot - 1.05f);
+        z = MathF.Min(z, cabin.Windscreen.Foot - 0.84f);
 
-        eye = new Vector3(-(cabin.HalfWidth.Evaluate(z) - cabin.Lean) * 0.56f, height, z);
-        dials = new Vector3(eye.X, MathF.Min(cowl - 0.01f, eye.Y - 0.24f), eye.Z + 0.66f);
+        eye = new Vector3(-(cabin.HalfWidth.Evaluate(z) - cabin.Lean) * 0.5f, height, z);
+        dials = eye + new Vector3(0f, -0.235f, 0.6f);
         floor = MathF.Max(surface.Sill, eye.Y - 1f);
     }
 
@@ -41,7 +45,7 @@ internal sealed class CockpitBuilder
         Needle: CarBuilder.Unpatterned().Paint(Swatch.Fixed(0xFF5A1A, Finish.Lamp))
             .Triangle(new(-0.003f, -0.01f, -0.003f), new(0f, 0.054f, -0.003f), new(0.003f, -0.01f, -0.003f)).ToMesh("Needle"),
         Eye: eye,
-        SteeringHub: dials + new Vector3(0f, -0.1f, -0.15f),
+        SteeringHub: dials + new Vector3(0f, -0.04f, -0.12f),
         DialsCenter: dials,
         LeanDegrees: LeanDegrees);
 
@@ -59,10 +63,17 @@ internal sealed class CockpitBuilder
                 (face + 0.02f, top - 0.22f), (face + 0.25f, top - 0.32f)),
             -halfWidth, halfWidth, creaseDegrees: 50f);
 
-        // The console, with a lit screen, and the tunnel behind it.
-        mesh.Paint(Swatch.Black).Box(new Vector3(0f, top - 0.17f, face), new Vector3(0.24f, 0.26f, 0.06f));
+        // A band in the seats' colour with air vents in it, the console below, and the tunnel behind that.
+        Plate(new Swatch(surface.Design.Upholstery, Finish.Plastic), new Vector3(0f, top - 0.085f, face - 0.002f), halfWidth, 0.04f);
+
+        foreach (float x in (float[])[0.09f - halfWidth, -0.055f, 0.055f, halfWidth - 0.09f])
+        {
+            Plate(Swatch.Steel, new Vector3(x, top - 0.085f, face - 0.004f), 0.048f, 0.028f);
+            Plate(Swatch.Shadow, new Vector3(x, top - 0.085f, face - 0.006f), 0.043f, 0.023f);
+        }
+
+        mesh.Paint(Swatch.Black).Box(new Vector3(0f, top - 0.26f, face + 0.02f), new Vector3(0.22f, 0.26f, 0.08f));
         mesh.Box(new Vector3(0f, floor + 0.14f, face - 0.35f), new Vector3(0.2f, 0.28f, 1f));
-        mesh.Paint(Swatch.Fixed(0x2F6E8C, Finish.Lamp)).Box(new Vector3(0f, top - 0.1f, face), new Vector3(0.17f, 0.07f, 0.065f));
 
         using (mesh.At(dials, Rotations.Euler(LeanDegrees, 0f, 0f)))
         {
@@ -71,6 +82,9 @@ internal sealed class CockpitBuilder
 
         mesh.BothSides(() => AddRoofLining(mesh, skin));
         return mesh.ToMesh("Trim");
+
+        void Plate(Swatch swatch, Vector3 center, float halfAcross, float halfUp) => mesh.Paint(swatch)
+            .Face([.. Outlines.Rectangle(halfAcross * 2f, halfUp * 2f).Select(corner => center + new Vector3(corner, 0f))]);
     }
 
     /// <summary>The hood that shades the instruments.</summary>
@@ -90,7 +104,7 @@ internal sealed class CockpitBuilder
 
         foreach (Facet facet in skin.Facets.Where(facet => facet.IsCabin && facet.Swatch != Swatch.Window))
         {
-            if (facet.Points.Any(point => point.Position.Z > eye.Z))
+            if (facet.Row < CabinShape.RoofRow || facet.Points.Any(point => point.Position.Z > eye.Z))
             {
                 int[] corners = [.. facet.Points.Select(point => mesh.Vertex(point.Above(-0.002f), -point.Normal))];
 
@@ -110,7 +124,7 @@ internal sealed class CockpitBuilder
 
         mesh.BothSides(() =>
         {
-            using MeshBuilder.Scope scope = mesh.At(new Vector3(eye.X, 0f, eye.Z));
+            using MeshBuilder.Scope scope = mesh.At(new Vector3(eye.X * 1.1f, 0f, MathF.Max(eye.Z - 0.12f, surface.Design.Cabin.Back.Foot + 0.5f)));
 
             mesh.Box(new Vector3(0f, cushion - 0.07f, 0.2f), new Vector3(0.46f, 0.14f, 0.52f));
             mesh.Loft(

@@ -13,10 +13,13 @@ internal sealed class SponsorLayout
     {
         const float PlateShareOfDoor = 0.52f;
 
-        float z = (surface.DoorFront + surface.DoorRear) / 2f - 0.02f;
+        // The stickers must end before the front arch, and the number should stay on the door.
+        float room = (surface.FlankFront - surface.FlankRear) / 2f + (surface.Design.Axles.IsTracked ? 0.5f : 0.04f);
+        float z = MathF.Min((surface.DoorFront + surface.DoorRear) / 2f, surface.FlankFront + 0.04f - room * 0.85f);
         float height = surface.Shoulder(z) - surface.Sill;
-        doorCenter = new Vector2(z, surface.Sill + height * 0.48f);
-        sideUnitsPerMetre = SponsorSheets.PlateHeight / MathF.Min(height * PlateShareOfDoor, 0.4f);
+        doorCenter = new Vector2(z, surface.Sill + height * 0.52f);
+        sideUnitsPerMetre = MathF.Max(
+            SponsorSheets.PlateHeight / (height * PlateShareOfDoor), SponsorSheets.StickerReach / (room * 0.9f));
 
         roofCenter = surface.RoofTop.Z;
         roofUnitsPerMetre = SponsorSheets.ClearHalfWidth / surface.Cabin.Ring(^1).Max(point => point.Position.X);

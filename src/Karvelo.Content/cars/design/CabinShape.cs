@@ -14,7 +14,7 @@ internal sealed record CabinShape
     private static readonly (float Level, float Rake, float Lean, float Roll)[] Levels =
     [
         (0f, 0f, 0f, 0f), (0.06f, 0.045f, 0.04f, 0f), (0.5f, 0.41f, 0.44f, 0f),
-        (0.86f, 0.78f, 0.92f, 0f), (0.955f, 0.9f, 1f, 0.03f), (1f, 1f, 1f, 0.1f),
+        (0.88f, 0.79f, 0.92f, 0f), (0.965f, 0.9f, 1f, 0.03f), (1f, 1f, 1f, 0.1f),
     ];
 
     /// <summary>The z of the windscreen's foot and of the roof's front edge.</summary>
@@ -50,7 +50,7 @@ internal sealed record CabinShape
     /// <summary>The rear window's half width, and the share of the wall's height at which it starts.</summary>
     public (float HalfWidth, float Foot) RearWindow { get; init; } = (1f, 0f);
 
-    public PlanEnd FrontCorners { get; init; } = new(CornerRadius: 0.06f, Sweep: 0.2f);
+    public PlanEnd FrontCorners { get; init; } = new(CornerRadius: 0.05f, Sweep: 0.2f);
 
     public PlanEnd RearCorners { get; init; } = new(CornerRadius: 0.13f, Sweep: 0.1f);
 

@@ -5,7 +5,7 @@ internal sealed record Swatch(Color Color, Finish Finish, LampCell? Picture = nu
 {
     public static readonly Swatch Paint = new(Color.White, Finish.Paint);
     public static readonly Swatch ShadedPaint = new(Color.Grey(0.58f), Finish.Plastic);
-    public static readonly Swatch Seam = new(Color.Grey(0.22f), Finish.Matt);
+    public static readonly Swatch Seam = new(Color.Grey(0.34f), Finish.Matt);
     public static readonly Swatch Black = Fixed(0x1A1B1E, Finish.Rubber);
     public static readonly Swatch GlossBlack = Fixed(0x0E0F12, Finish.Paint);
     public static readonly Swatch Plastic = Fixed(0x303236, Finish.Rubber);

@@ -42,7 +42,7 @@ internal static class Boxwell
             Intake(Nose, Swatch.Slats, new(Across: (0f, 0.52f), Up: (0.66f, 0.93f), Round: 0.03f), depth: 0.03f),
             Framed(Nose, Swatch.SquareHeadlamp, Swatch.Black, new(Across: (0.57f, 0.95f), Up: (0.75f, 0.91f))),
             Bumper(Nose, Swatch.Plastic, height: 0.5f, reach: 1.08f, thickness: 0.2f, depth: 0.08f),
-            Inlay(Side, Swatch.Plastic, new(Across: (-1f, 1f), Up: (0.55f, 0.62f)), layer: 2),
+            Inlay(Side, Swatch.Plastic, new(Across: (-1f, 1f), Up: (0.46f, 0.53f)), layer: 2),
             Outline(Side, new(Across: (-1f, -0.02f), Up: (0.43f, 1.8f), Round: 0.06f)),
             Inlay(Side, Swatch.Black, new(Across: (-2.1f, -1f), Up: (1.1f, 1.125f))),
             Inlay(Side, Swatch.Black, new(Across: (-0.26f, -0.1f), Up: (1.04f, 1.08f)), layer: 3),

@@ -45,7 +45,7 @@ internal static class Kestra
             Inlay(Nose, Swatch.SquareHeadlamp, new(Across: (0.42f, 0.8f), Up: (0.355f, 0.43f))),
             Intake(Nose, Swatch.Slats, new(Across: (0f, 0.55f), Up: (0.22f, 0.32f))),
             Splitter(Nose, reach: 1.1f, depth: 0.09f),
-            Inlay(Side, Swatch.Slats, new(Across: (-0.8f, 0.3f), Up: (0.33f, 0.63f), Rise: -0.04f, Taper: 0.3f, Lean: -0.1f)),
+            Inlay(Side, Swatch.Slats, new(Across: (-0.82f, -0.25f), Up: (0.34f, 0.68f), Rise: -0.03f, Taper: 0.55f, Lean: -0.1f)),
             Inlay(Tail, Swatch.Slats, new(Across: (0f, 0.87f), Up: (0.64f, 0.85f))),
             Inlay(Tail, Swatch.TailBlocks, new(Across: (0.3f, 0.84f), Up: (0.68f, 0.81f)), layer: 2),
             Recolour(Tail, Swatch.Black, new(Across: (0f, 0.75f), Up: (0.2f, 0.48f), Lean: -0.1f)),

@@ -46,7 +46,7 @@ internal static class Marlow
             Inlay(Nose, Swatch.AmberLens, new(Across: (0.8f, 0.98f), Up: (0.6f, 0.71f))),
             Bumper(Nose, Swatch.Plastic, height: 0.48f, reach: 1.06f, thickness: 0.11f),
             Inlay(Nose, Swatch.Slats, new(Across: (0f, 0.5f), Up: (0.29f, 0.39f), Lean: 0.05f)),
-            Inlay(Side, Swatch.Plastic, new(Across: (-0.92f, 0.92f), Up: (0.49f, 0.535f)), layer: 2),
+            Inlay(Side, Swatch.Plastic, new(Across: (-0.92f, 0.92f), Up: (0.33f, 0.37f)), layer: 2),
             Inlay(Tail, Swatch.TailBlocks, new(Across: (0.28f, 0.92f), Up: (0.67f, 0.82f))),
             Bumper(Tail, Swatch.Plastic, height: 0.54f, reach: 1.25f, thickness: 0.12f),
             Plate(Tail, height: 0.74f),

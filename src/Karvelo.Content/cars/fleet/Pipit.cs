@@ -26,7 +26,7 @@ internal static class Pipit
             Windscreen = new(Foot: 0.82f, Head: 0.3f),
             Back = new(Foot: -1.54f, Head: -0.95f),
             Roof = Curve.Smooth((-0.95f, 1.4f), (-0.3f, 1.46f), (0.3f, 1.43f)),
-            HalfWidth = Curve.Smooth((-1.5f, 0.64f), (-0.5f, 0.7f), (0.8f, 0.67f)),
+            HalfWidth = Curve.Smooth((-1.5f, 0.66f), (-0.5f, 0.71f), (0.8f, 0.67f)),
             Lean = 0.1f,
             Pillars = [new(Foot: -0.46f, Head: -0.44f)],
             GlassEnd = new(Foot: -1.1f, Head: -0.75f),
@@ -34,11 +34,11 @@ internal static class Pipit
             RoofFinish = Swatch.White,
             RearWindow = (HalfWidth: 1f, Foot: 0.2f),
             FrontCorners = new(CornerRadius: 0.06f, Sweep: 0.14f),
-            RearCorners = new(CornerRadius: 0.2f, Sweep: 0.07f),
+            RearCorners = new(CornerRadius: 0.14f, Sweep: 0.1f),
             Camber = 0.06f,
         },
         EngineAt = 1.15f,
-        Opening = new(OpeningKind.Hatch, HalfWidth: 0.47f, Foot: 0.55f),
+        Opening = new(OpeningKind.Hatch, HalfWidth: 0.5f, Foot: 0.55f),
         Details =
         [
             Cladding(Swatch.Black),

@@ -4,8 +4,8 @@ namespace Karvelo.Content;
 public sealed class CarRig
 {
     private readonly Dictionary<CarPanel, Entity> bones = [];
-    private readonly Material paint = CarMaterials.Paint.Copy();
-    private readonly Material glass = CarMaterials.Glass.Copy();
+    private Material? paint;
+    private Material? glass;
 
     public CarRig(CarModel model, Entity root)
     {
@@ -100,9 +100,13 @@ public sealed class CarRig
 
     private MeshRenderer AddPiece(BodyPiece piece)
     {
-        MeshRenderer renderer = Show(bones[piece.Panel].Child(piece.Mesh.Name), piece.Mesh, piece.IsGlass ? glass : paint);
+        Entity entity = bones[piece.Panel].Child(piece.Mesh.Name);
+        MeshRenderer renderer = Show(entity, piece.Mesh, piece.IsGlass ? CarMaterials.Glass : CarMaterials.Paint);
+
+        // The first piece owns the car's material from the start, so that options given it follow every repaint.
+        renderer.Material = piece.IsGlass ? glass ??= renderer.OwnMaterial() : paint ??= renderer.OwnMaterial();
         renderer.Enabled = piece.Kind != PieceKind.CutOutHood;
-        renderer.Entity.SetActive(piece.Kind != PieceKind.Cage);
+        entity.SetActive(piece.Kind != PieceKind.Cage);
         return renderer;
     }
 

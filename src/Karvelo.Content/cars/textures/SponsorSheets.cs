@@ -13,7 +13,10 @@ internal static class SponsorSheets
     public const float PlateHeight = 60f;
 
     /// <summary>No sticker comes nearer to the middle of the number than this.</summary>
-    public const float ClearHalfWidth = 70f;
+    public const float ClearHalfWidth = 62f;
+
+    /// <summary>Nor does any reach farther from it than this.</summary>
+    public const float StickerReach = 132f;
 
     private static readonly Vector2 Size = new(320f, 256f);
     private static readonly Vector2 SideCenter = new(160f, 64f);
@@ -65,8 +68,8 @@ internal static class SponsorSheets
 
     private static void PaintTeam(Painter p, Sponsor[] team)
     {
-        const float Column = ClearHalfWidth + 40f;
-        Vector2[] smallPlaces = Outlines.Of((-Column, 12f), (Column, 12f), (-Column, 33f), (Column, 33f), (-Column, -36f), (Column, -36f));
+        const float Column = (ClearHalfWidth + StickerReach) / 2f;
+        Vector2[] smallPlaces = Outlines.Of((-Column, 12f), (Column, 12f), (-Column, 31f), (Column, 31f), (-Column, -34f), (Column, -34f));
 
         if (team is not [var main, .. var others])
         {
@@ -74,8 +77,8 @@ internal static class SponsorSheets
         }
 
         Sticker(p, main, LidCenter, new Vector2(170f, 52f));
-        Sticker(p, main, SideCenter + new Vector2(-Column, -12f), new Vector2(74f, 23f));
-        Sticker(p, main, SideCenter + new Vector2(Column, -12f), new Vector2(74f, 23f));
+        Sticker(p, main, SideCenter + new Vector2(-Column, -12f), new Vector2(66f, 22f));
+        Sticker(p, main, SideCenter + new Vector2(Column, -12f), new Vector2(66f, 22f));
 
         foreach ((Sponsor sponsor, Vector2 place) in others.Zip(smallPlaces))
         {
