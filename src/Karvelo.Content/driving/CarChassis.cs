@@ -60,7 +60,7 @@ public sealed partial class CarChassis
         // The chase cameras are set for a car of this size, and stand back from a larger one.
         const float UsualTailMetres = 2.1f;
         const float ChaseHeightShare = 0.8f;
-        const float NameTagAboveRoofMetres = 0.7f;
+        const float NameTagAboveRoofMetres = 0.3f;
         const float EyePitchDegrees = 5f;
 
         Bounds body = model.Bounds;

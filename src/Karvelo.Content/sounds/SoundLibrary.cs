@@ -2,12 +2,11 @@ using Karvelo.Content.Sounds;
 
 namespace Karvelo.Content;
 
-/// <summary>Offers every sound as a resource: effects under "Sounds/", engines under "EngineSounds/", and "Music/".</summary>
+/// <summary>The music, and the resources under "Sounds/" and "EngineSounds/".</summary>
 public static class SoundLibrary
 {
     public const string EffectsFolder = "Sounds/";
     public const string EnginesFolder = "EngineSounds/";
-    public const string MusicFolder = "Music/";
 
     private static int warming;
 
@@ -15,7 +14,11 @@ public static class SoundLibrary
 
     public static IEnumerable<AudioClip> EngineLoops => All<EngineSound>(EnginesFolder).SelectMany(sound => sound.Loops);
 
-    public static IEnumerable<AudioClip> Music => All<AudioClip>(MusicFolder);
+    /// <summary>Fresh clips each time: a piece is large and quickly made, so it is let go with its scene.</summary>
+    public static IEnumerable<AudioClip> Music => Songs.Select(song => song.ToClip());
+
+    private static Song[] Songs =>
+        field ??= [NightShift.Compose(), ScrapMetal.Compose(), HarbourRun.Compose(), ColdStart.Compose()];
 
     public static void Register()
     {
@@ -29,11 +32,6 @@ public static class SoundLibrary
         {
             Assets.Register(EnginesFolder + voice.Name, () => EngineBands.Of(voice));
         }
-
-        Assets.Register(MusicFolder + nameof(NightShift), () => NightShift.Compose().ToClip());
-        Assets.Register(MusicFolder + nameof(ScrapMetal), () => ScrapMetal.Compose().ToClip());
-        Assets.Register(MusicFolder + nameof(HarbourRun), () => HarbourRun.Compose().ToClip());
-        Assets.Register(MusicFolder + nameof(ColdStart), () => ColdStart.Compose().ToClip());
     }
 
     public static AudioClip Effect(string name) => Assets.Load<AudioClip>(EffectsFolder + name);

@@ -12,12 +12,17 @@ public sealed class AudioClip : IAsset
     /// <param name="seconds">The length.</param>
     /// <param name="synthesise">Fills a silent buffer of interleaved samples. May run on any thread.</param>
     /// <param name="channels">One, or two for stereo.</param>
-    public AudioClip(string name, float seconds, Action<float[]> synthesise, int channels = 1)
+    public AudioClip(string name, float seconds, Action<short[]> synthesise, int channels = 1)
     {
         Name = name;
         Channels = channels;
         Frames = Math.Max(1, (int)MathF.Round(seconds * Audio.SampleRate));
-        samples = new Lazy<short[]>(() => Render(synthesise));
+        samples = new Lazy<short[]>(() =>
+        {
+            var made = new short[Frames * Channels];
+            synthesise(made);
+            return made;
+        });
     }
 
     public string Name { get; }
@@ -35,6 +40,15 @@ public sealed class AudioClip : IAsset
     /// <summary>Interleaved 16-bit samples. Waits for them when the clip is not ready.</summary>
     public ReadOnlySpan<short> Samples => samples.Value;
 
+    /// <summary>Rounds samples between -1 and 1 to sixteen bits, for as far as both buffers go.</summary>
+    public static void Quantise(ReadOnlySpan<float> exact, Span<short> rounded)
+    {
+        for (int i = 0; i < Math.Min(exact.Length, rounded.Length); i++)
+        {
+            rounded[i] = (short)MathF.Round(Math.Clamp(exact[i], -1, 1) * FullScale);
+        }
+    }
+
     /// <summary>Starts making the samples on a worker.</summary>
     public void Warm()
     {
@@ -46,18 +60,4 @@ public sealed class AudioClip : IAsset
 
     /// <summary>Makes the samples on this thread, unless they are there already.</summary>
     public void Prepare() => _ = samples.Value;
-
-    private short[] Render(Action<float[]> synthesise)
-    {
-        var exact = new float[Frames * Channels];
-        synthesise(exact);
-
-        var rounded = new short[exact.Length];
-        for (int i = 0; i < rounded.Length; i++)
-        {
-            rounded[i] = (short)MathF.Round(Math.Clamp(exact[i], -1, 1) * FullScale);
-        }
-
-        return rounded;
-    }
 }

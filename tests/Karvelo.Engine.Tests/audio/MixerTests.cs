@@ -9,7 +9,7 @@ public sealed class MixerTests : IDisposable
     {
         for (int i = 0; i < samples.Length; i++)
         {
-            samples[i] = ToneLevel * MathF.Sin(MathF.Tau * ToneHz * i / Audio.SampleRate);
+            samples[i] = (short)(short.MaxValue * ToneLevel * MathF.Sin(MathF.Tau * ToneHz * i / Audio.SampleRate));
         }
     });
 

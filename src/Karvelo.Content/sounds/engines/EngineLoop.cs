@@ -8,7 +8,7 @@ namespace Karvelo.Content.Sounds;
 /// <param name="stutters">Whether the rev limiter keeps cutting the ignition.</param>
 internal sealed class EngineLoop(EngineVoice voice, float rpm, float load, bool stutters = false)
 {
-    private const float RoughSeconds = 1.6f;
+    private const float RoughSeconds = 1.2f;
     private const float CycleDegrees = 720;
     private const float HotGasMetresPerSecond = 460;
     private const float PipeReflection = -0.42f;
@@ -21,7 +21,7 @@ internal sealed class EngineLoop(EngineVoice voice, float rpm, float load, bool 
     private const float RaspHz = 1500;
     private const float ClatterHz = 2600;
     private const float ClatterSeconds = 0.0018f;
-    private const float CutsPerLoop = 20;
+    private const float CutsPerLoop = 15;
     private const float StrengthWhileCut = 0.2f;
     private const int PulseLengths = 8;
 
@@ -78,12 +78,14 @@ internal sealed class EngineLoop(EngineVoice voice, float rpm, float load, bool 
     {
         float[] exhaust = tape.Samples;
         var knocks = new float[exhaust.Length];
+        var gas = new float[exhaust.Length];
+        float rasp = voice.Rasp * float.Lerp(1.6f, 3, load);
 
         for (int pipe = 0; pipe < voice.PipeMetres.Length; pipe++)
         {
-            float[] gas = Fire(tape, pipe, knocks);
+            Fire(tape, pipe, gas, knocks);
             var hiss = new Filter(RaspHz, 0.5f);
-            FilterLoop(gas, pressure => pressure * (1 + 3 * voice.Rasp * hiss.BandPass(tape.Noise())));
+            FilterLoop(gas, pressure => pressure * (1 + rasp * hiss.BandPass(tape.Noise())));
             FilterLoop(gas, Pipe(voice.PipeMetres[pipe]));
 
             // A longer pipe is heard later, which is what sets one bank's beat against the other's.
@@ -104,9 +106,9 @@ internal sealed class EngineLoop(EngineVoice voice, float rpm, float load, bool 
     }
 
     /// <summary>The pressure at the head of one pipe. No two firings are quite alike, least of all off load.</summary>
-    private float[] Fire(Tape tape, int pipe, float[] knocks)
+    private void Fire(Tape tape, int pipe, float[] gas, float[] knocks)
     {
-        var gas = new float[knocks.Length];
+        Array.Clear(gas);
         int cylinders = voice.FiringPipes.Length;
         int firings = Cycles * cylinders;
         float firingFrames = (float)gas.Length / firings;
@@ -129,8 +131,6 @@ internal sealed class EngineLoop(EngineVoice voice, float rpm, float load, bool 
             AddPulse(gas, start, riseFrames, strength);
             AddPulse(knocks, start, Tape.FramesIn(ClatterSeconds / 3), strength);
         }
-
-        return gas;
     }
 
     private Func<float, float> Silencer()

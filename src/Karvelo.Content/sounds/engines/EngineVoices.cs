@@ -41,8 +41,8 @@ internal static class EngineVoices
         new()
         {
             Name = "V12", TopRpm = 8200, FiringPipes = [0, 1, 0, 1, 0, 1, 0, 1, 0, 1, 0, 1], PipeMetres = [1.5f, 1.72f],
-            Chambers = [(420, 2), (1050, 2.5f), (2100, 1.8f)], SilencerHz = 3400,
-            PulseDegrees = 7, Imbalance = 0.16f, Rasp = 0.2f, Clatter = 0.05f, Growl = 0.8f,
+            Chambers = [(220, 4), (480, 1.5f), (1050, 2.5f), (2100, 1.8f)], SilencerHz = 3400,
+            PulseDegrees = 7, Imbalance = 0.32f, Rasp = 0.28f, Clatter = 0.05f, Growl = 0.8f,
         },
 
         // Slow, muffled and knocking.

@@ -59,7 +59,7 @@ internal static class Band
     }) { Pan = 0.15f, Reverb = 0.5f, Echo = 0.35f };
 
     /// <summary>Root, fifth and octave through an overdriven amplifier.</summary>
-    public static Instrument PowerChord { get; } = new(0.085f, 0.05f, (tape, hz) =>
+    public static Instrument PowerChord { get; } = new(0.115f, 0.05f, (tape, hz) =>
     {
         Func<float, float> root = Unison(tape, hz, detune: 0.002f);
         Func<float, float> fifth = Unison(tape, hz * FifthRatio, detune: 0.002f);
@@ -67,7 +67,7 @@ internal static class Band
         tape.Strike(0, 3, 1, time => amplifier((root(time) + fifth(time)) * Fall(time, 0.8f)), attack: 0.004f);
     }) { IsDoubled = true, Reverb = 0.08f };
 
-    public static Instrument LeadGuitar { get; } = new(0.09f, 0.07f, (tape, hz) =>
+    public static Instrument LeadGuitar { get; } = new(0.105f, 0.07f, (tape, hz) =>
     {
         Func<float, float> amplifier = Amplifier(gain: 4);
         tape.Strike(0, 3, 1, attack: 0.005f, signal: time =>
@@ -108,7 +108,7 @@ internal static class Band
         var pickup = new Filter(1800);
         var cone = new Filter(3200, 1.2f);
         var cloth = new Filter(4500);
-        var cabinet = new Filter(120);
+        var cabinet = new Filter(210, 0.55f);
         return sample => cabinet.HighPass(cloth.LowPass(cone.LowPass(Waves.Overdrive(gain * pickup.LowPass(sample)))));
     }
 }

@@ -11,11 +11,11 @@ internal static class Clips
 
     /// <summary>A sound that plays once, brought to a peak level.</summary>
     public static AudioClip Once(string name, float seconds, float peak, Action<Tape> recipe) =>
-        new(name, seconds, samples =>
+        Taped(name, seconds, tape =>
         {
-            recipe(new Tape(samples, SeedOf(name)));
-            Levels.FadeOut(samples, Tape.FramesIn(FadeSeconds));
-            Levels.SetPeak(samples, peak);
+            recipe(tape);
+            Levels.FadeOut(tape.Samples, Tape.FramesIn(FadeSeconds));
+            Levels.SetPeak(tape.Samples, peak);
         });
 
     /// <summary>A noisy sound that goes on. A little too much is made, and blended over the start.</summary>
@@ -37,12 +37,19 @@ internal static class Clips
 
     /// <summary>A loop whose recipe itself makes the end meet the start.</summary>
     public static AudioClip Cycle(string name, float seconds, float loudness, Action<Tape> recipe) =>
-        new(name, seconds, samples =>
+        Taped(name, seconds, tape =>
         {
-            recipe(new Tape(samples, SeedOf(name)));
-            Levels.SetLoudness(samples, loudness);
-            Levels.Saturate(samples, Ceiling);
+            recipe(tape);
+            Levels.SetLoudness(tape.Samples, loudness);
+            Levels.Saturate(tape.Samples, Ceiling);
         });
+
+    private static AudioClip Taped(string name, float seconds, Action<Tape> recipe) => new(name, seconds, samples =>
+    {
+        var tape = new Tape(new float[samples.Length], SeedOf(name));
+        recipe(tape);
+        AudioClip.Quantise(tape.Samples, samples);
+    });
 
     private static int SeedOf(string name) => name.Aggregate(0, (seed, letter) => seed * 31 + letter);
 }

@@ -7,6 +7,6 @@ public sealed class UIIngamePlayerIconsDemolition : UIIngamePlayerIconsBase
     {
         tag.txtName.Enabled = tag.distance < nameDisableDistance;
         tag.img.Enabled = tag.distance < iconDisableDistance;
-        tag.img.Color = Color.Lerp(Color.Red, Color.Green, tag.h.curHealth / 30);
+        tag.img.Color = Color.Lerp(Color.Red, Color.Green, tag.h.curHealth / CarHealth.maxHealth);
     }
 }

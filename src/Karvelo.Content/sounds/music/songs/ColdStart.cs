@@ -10,7 +10,7 @@ internal static class ColdStart
     private const string VerseChords = "F#m7 F#m7 Dmaj7 Dmaj7 A A E E";
     private const string ChorusChords = "Dmaj7 Dmaj7 E E C#m7 C#m7 F#m7 F#m7";
 
-    public static Piece Compose()
+    public static Song Compose()
     {
         Line pad = Chords(Pad, "x:32");
         Line bass = Riff(SynthBass, "0:10 0:6 | 0:6 12:4 7:6");
@@ -34,7 +34,7 @@ internal static class ColdStart
         var stanza = new Section(VerseChords, [.. groove, cymbal, bass, pad, verse]);
         var refrain = new Section(ChorusChords, [.. groove, cymbal, bass, pad, sparkle, chorus]);
 
-        return new Piece("Cold Start", BeatsPerMinute: 168,
+        return new Song("Cold Start", BeatsPerMinute: 168,
             new Section(VerseChords, pad, verse, groove[2], Riff(SynthBass, "0:32")),
             stanza,
             refrain,

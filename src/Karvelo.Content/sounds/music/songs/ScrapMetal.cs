@@ -12,7 +12,7 @@ internal static class ScrapMetal
     private const string ChorusChords = "C G D Em C G D D";
     private const string Hook = "0:2 0 0 3:2 0:2 5:3 3:3 0:2 | 0:2 0 0 7:2 6:2 5:3 3:3 5:2";
 
-    public static Piece Compose()
+    public static Song Compose()
     {
         Line cymbal = Beat(Crash, "x".PadRight(64, '.'));
         Line eighths = Riff(FingerBass, "0:2");
@@ -37,7 +37,7 @@ internal static class ScrapMetal
         var stanza = new Section(VerseChords,
             [.. groove, eighths, verse, Beat(Hat, "x.o."), Riff(PowerChord, "0:2 0 - 0 - 0:2 0 - 0 - 0:2 0 0", octave: 1)]);
 
-        return new Piece("Scrap Metal", BeatsPerMinute: 140,
+        return new Song("Scrap Metal", BeatsPerMinute: 140,
             new Section(RiffChords, [.. hook, Beat(Hat, "x...")]),
             riff,
             stanza,

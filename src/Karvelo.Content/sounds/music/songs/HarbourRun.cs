@@ -10,7 +10,7 @@ internal static class HarbourRun
     private const string VerseChords = "Dm7 G7 Dm7 G7 Dm7 G7 Bbmaj7 A7";
     private const string ChorusChords = "Bbmaj7 C Am7 Dm7 Gm7 C Fmaj7 A7";
 
-    public static Piece Compose()
+    public static Song Compose()
     {
         Line piano = Chords(ElectricPiano, "x:3 x:2 - x:2 -:2 x - x:3 -");
         Line bass = Riff(FingerBass, "0:3 0 -:2 12 - 0:2 - 7 12:2 7 0");
@@ -34,7 +34,7 @@ internal static class HarbourRun
         var refrain = new Section(ChorusChords,
             [.. groove, cymbal, piano, chorus, Chords(Pad, "x:16"), Riff(FingerBass, "0:2 12 - 0:2 12 12")]);
 
-        return new Piece("Harbour Run", BeatsPerMinute: 116,
+        return new Song("Harbour Run", BeatsPerMinute: 116,
             new Section("Dm7 G7 Dm7 G7", piano, bass, groove[2]),
             new Section(VerseChords, [.. groove, cymbal, piano, bass, verse]),
             refrain,

@@ -10,7 +10,7 @@ internal static class NightShift
     private const string VerseChords = "Am F C G Am F C G";
     private const string ChorusChords = "F G Am C F G E E";
 
-    public static Piece Compose()
+    public static Song Compose()
     {
         Line pad = Chords(Pad, "x:16");
         Line sparkle = Arpeggio(Pluck, "0 1 2 3 2 1 2 1");
@@ -33,7 +33,7 @@ internal static class NightShift
             """);
         var refrain = new Section(ChorusChords, [.. groove, cymbal, bass, pad, sparkle, chorus]);
 
-        return new Piece("Night Shift", BeatsPerMinute: 108,
+        return new Song("Night Shift", BeatsPerMinute: 108,
             new Section("Am F C G", pad, sparkle, bass, Beat(Hat, "..x...x...x...x.")),
             new Section(VerseChords, [.. groove, cymbal, bass, pad, verse]),
             refrain,

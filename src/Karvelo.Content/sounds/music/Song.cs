@@ -1,7 +1,7 @@
 namespace Karvelo.Content.Sounds;
 
 /// <summary>A piece of music in four-four time.</summary>
-internal sealed record Piece(string Name, float BeatsPerMinute, params Section[] Sections)
+internal sealed record Song(string Name, float BeatsPerMinute, params Section[] Sections)
 {
     /// <summary>The last chord rings out for this long.</summary>
     private const float TailSeconds = 2.5f;
@@ -14,7 +14,7 @@ internal sealed record Piece(string Name, float BeatsPerMinute, params Section[]
     public AudioClip ToClip() => new(
         Name,
         Sections.Sum(section => section.Steps) * StepSeconds + TailSeconds,
-        stereo => new Studio(this, stereo).Record(),
+        stereo => new Studio(this).Record(stereo),
         Audio.Channels);
 }
 
