@@ -5,6 +5,7 @@ public static class CrashRules
 {
     public static void AddTo(Entity match)
     {
+        CrashRehearsal.Stage();
         match.Add<MeshDeformerCompileJob>();
         match.Add(new CollisionManager
         {
@@ -14,8 +15,6 @@ public static class CrashRules
                 new(Layers.Ground, 0.05f),
                 new(Layers.Prop, 0.05f),
                 new(Layers.WreckedCar, 0.6f),
-                new(Layers.CarPart, 0f),
-                new(Layers.NoDamage, 0f),
             ],
         });
     }

@@ -13,6 +13,9 @@ public static class Physics
 
     private static Simulation? simulation;
 
+    /// <summary>The layers of things so light that whatever knocks them aside is not told of it.</summary>
+    public static LayerMask Litter { get; set; }
+
     internal static Simulation Simulation => simulation ??= new Simulation();
 
     /// <summary>Decides whether two layers touch: colliders, triggers and wheels alike. At first all do.</summary>
@@ -53,6 +56,7 @@ public static class Physics
     {
         simulation?.Dispose();
         simulation = null;
+        Litter = LayerMask.None;
         Array.Clear(ignored);
     }
 }

@@ -23,6 +23,9 @@ public static class Layers
         Part(Wheel, Prop, CarPart, NoDamage);
         Part(CarPart, CarPart, NoDamage);
         Part(Trigger, Prop, CarPart, NoDamage);
+
+        // A dent goes by speed alone, so a lost hubcap would leave one as deep as a wall does.
+        Physics.Litter = LayerMask.Of(CarPart, NoDamage);
     }
 
     private static void Part(int layer, params ReadOnlySpan<int> others)

@@ -42,6 +42,7 @@ public sealed class BodyTests : IDisposable
     {
         Witness moving = Props.Crate(default, Vector3.Forward * 20, falls: false).Entity.Add<Witness>();
         Witness resting = Props.Crate(Vector3.Forward * 5, falls: false).Entity.Add<Witness>();
+        resting.Entity.Add(new BoxCollider { Size = new Vector3(2, 0.5f, 0.9f) });
 
         stage.Wait(0.5f);
 

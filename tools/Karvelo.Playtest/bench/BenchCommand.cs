@@ -24,6 +24,7 @@ public sealed class BenchCommand : ICommand
 
         game.Step();
         Save.Write(Utility.GraphicsKey, (int)quality);
+        Save.Write(UIPopupNameControls.SeenKey, 1);
         MatchChoice choice = MatchChoice.From(arguments, defaultMode: "race");
         double loadSeconds = TimeLoading(game, choice with { Difficulty = HighestDifficulty, Laps = LapsThatOutlastIt });
 

@@ -28,6 +28,9 @@ public abstract class Collider : Component
     /// <summary>The box around it, in the world.</summary>
     public Bounds Bounds => LocalBounds.Transformed(Entity.LocalToWorld);
 
+    /// <summary>What it is known by in reports. A body's solid colliders on one entity share it, and so hit as one.</summary>
+    internal long ContactId { get; private set; }
+
     /// <summary>Call this after changing its measurements, or after moving it by other means than with its body.</summary>
     public void Refresh()
     {
@@ -60,6 +63,7 @@ public abstract class Collider : Component
         }
 
         Body = FindBody();
+        ContactId = Body is null || IsTrigger ? Age : Entity.Components.Find(IsSolid)!.Age;
         if (Body is not null)
         {
             Body.Colliders.Add(this);
@@ -73,6 +77,8 @@ public abstract class Collider : Component
         stand.Orientation = Quaternion.Normalize(Entity.Rotation);
         AddShapesTo(stand, new ShapeFrame(Vector3.Zero, Quaternion.Identity, Entity.WorldScale));
     }
+
+    private static bool IsSolid(Component component) => component is Collider { IsTrigger: false };
 
     private RigidBody? FindBody() => Entity.GetInParents<RigidBody>() is { IsRunning: true } body ? body : null;
 

@@ -10,7 +10,7 @@ namespace Karvelo.Engine;
 internal sealed class ContactTracker(World world) : IBroadPhaseFilter, INarrowPhaseFilter
 {
     /// <summary>A contact that flickers for fewer steps than this is still the same collision.</summary>
-    private const int StepsUntilParted = 3;
+    private const int StepsUntilParted = 10;
 
     private const int ExpectedPairs = 256;
 
@@ -84,7 +84,7 @@ internal sealed class ContactTracker(World world) : IBroadPhaseFilter, INarrowPh
 
         if (pair.BeganInSlice == slice)
         {
-            firstContacts.Add((pair, shapeA.ShapeId, shapeB.ShapeId, pair.First == a));
+            firstContacts.Add((pair, shapeA.ShapeId, shapeB.ShapeId, pair.Key.First == a.ContactId));
         }
 
         return true;
@@ -126,7 +126,7 @@ internal sealed class ContactTracker(World world) : IBroadPhaseFilter, INarrowPh
             }
 
             pair.ReportEnd();
-            byPair.Remove((pair.First.Age, pair.Second.Age));
+            byPair.Remove(pair.Key);
             pair.Clear();
             spare.Push(pair);
         }
@@ -147,14 +147,14 @@ internal sealed class ContactTracker(World world) : IBroadPhaseFilter, INarrowPh
 
     private Touching See(Collider a, Collider b)
     {
-        (a, b) = a.Age < b.Age ? (a, b) : (b, a);
-        if (!byPair.TryGetValue((a.Age, b.Age), out Touching? pair))
+        (a, b) = a.ContactId < b.ContactId ? (a, b) : (b, a);
+        if (!byPair.TryGetValue((a.ContactId, b.ContactId), out Touching? pair))
         {
             pair = spare.TryPop(out Touching? used) ? used : new Touching();
             pair.Begin(a, b, slice);
             pair.PassesThrough = a.Body is { IsKinematic: false } first && b.Body is { IsKinematic: false } second
                 && (first.FreedInStep == StepNumber) != (second.FreedInStep == StepNumber);
-            byPair.Add((a.Age, b.Age), pair);
+            byPair.Add(pair.Key, pair);
             touching.Add(pair);
         }
 

@@ -15,6 +15,8 @@ internal sealed class Touching
 
     public Collider Second { get; private set; } = null!;
 
+    public (long First, long Second) Key { get; private set; }
+
     public int LastSeenInStep { get; set; }
 
     /// <summary>The slice of a step in which they met.</summary>
@@ -28,6 +30,7 @@ internal sealed class Touching
     public void Begin(Collider first, Collider second, int slice)
     {
         (First, Second, BeganInSlice) = (first, second, slice);
+        Key = (first.ContactId, second.ContactId);
         relativeVelocity = (second.Body?.Velocity ?? default) - (first.Body?.Velocity ?? default);
         onFirst = onSecond = default;
         PassesThrough = false;
@@ -133,7 +136,14 @@ internal sealed class Touching
 
     private void TellBoth<TListener, TNews>(TNews forFirst, TNews forSecond, Action<TListener, TNews> tell)
     {
-        Tell(First, forFirst, tell);
-        Tell(Second, forSecond, tell);
+        if (!Physics.Litter.Contains(Second.Entity.Layer))
+        {
+            Tell(First, forFirst, tell);
+        }
+
+        if (!Physics.Litter.Contains(First.Entity.Layer))
+        {
+            Tell(Second, forSecond, tell);
+        }
     }
 }
