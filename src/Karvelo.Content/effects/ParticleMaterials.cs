@@ -25,6 +25,9 @@ public static class ParticleMaterials
     /// <summary>A ball of fire.</summary>
     public static Material Fireball { get; } = Of(Shader.Unlit, Blend.Alpha, Smoke.MainTexture);
 
+    /// <summary>A puff of light.</summary>
+    public static Material Blaze { get; } = Of(Shader.Unlit, Blend.Additive, Smoke.MainTexture);
+
     /// <summary>A soft dot of light.</summary>
     public static Material Glow { get; } = Of(Shader.Unlit, Blend.Additive, null);
 

@@ -29,18 +29,21 @@ public static class Streams
         Acceleration = Vector3.Up * 0.8f,
     };
 
+    /// <summary>The exhaust gives it its colour. Where the puffs overlap, they add up to a white-hot core.</summary>
     public static ParticleStyle ExhaustFlame { get; } = new()
     {
-        Material = ParticleMaterials.Fireball,
+        Material = ParticleMaterials.Blaze,
         FramesPerSide = ParticleMaterials.FramesPerSide,
-        MaxParticles = 96,
+        MaxParticles = 160,
         Rate = 200f,
-        Lifetime = 0.16f,
-        ColorOverLife = [Color.Hex(0x9CC8FF), Color.Hex(0xFFF0B0), Color.Hex(0xFFA030), Color.Hex(0xF04810).WithAlpha(0f)],
-        Size = new(0.2f, 0.28f),
-        Growth = 2f,
+        Lifetime = 0.26f,
+        LifetimeVariation = 0.3f,
+        ColorOverLife = Fading(1f, 1f, 0.8f, 0f),
+        Size = new(0.3f, 0.44f),
+        Growth = 0.6f,
         Speed = 1f,
-        Scatter = new(0.4f),
+        Scatter = new(0.25f),
+        Spin = 400f,
     };
 
     public static ParticleStyle TyreSmoke { get; } = Puff with

@@ -55,6 +55,22 @@ public sealed class BodyTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(4, 0)]
+    [InlineData(6, 6)]
+    public void A_frozen_post_reports_every_hit_but_stops_only_a_slow_one(float speed, float speedAfter)
+    {
+        Entity post = Props.Block(Vector3.Forward * 2, Vector3.One).Entity;
+        post.Add(new RigidBody { IsKinematic = true, GivesWayFrom = 5 });
+        Witness witness = post.Add<Witness>();
+        RigidBody crate = Props.Crate(default, Vector3.Forward * speed, falls: false);
+
+        stage.Wait(1);
+
+        Assert.Equal(1, Assert.Single(witness.Collisions).Contacts[0].Normal.Z, 0.01f);
+        Assert.Equal(speedAfter, crate.Velocity.Z, 0.1f);
+    }
+
     [Fact]
     public void Triggers_and_ignored_layers_stop_nothing_and_only_triggers_tell()
     {

@@ -38,7 +38,7 @@ vec3 paintColor(float facing) {
 // Wear begins in the dents and spreads with the damage, in scrapes along the car: first to primer, then to metal.
 void scuff(inout vec3 color, inout vec3 finish) {
     float damage = vPaint.w;
-    float wear = 0.4 * sqrt(damage) + 0.24 * smoothstep(0.01, 0.16, vDent.w);
+    float wear = 0.6 * sqrt(damage) + 0.22 * (1.0 - 0.5 * damage) * smoothstep(0.01, 0.16, vDent.w);
     if (wear > 0.01) {
         vec3 place = vDent.xyz;
         float patches = noise(place * vec3(3.5, 4.5, 2.2));

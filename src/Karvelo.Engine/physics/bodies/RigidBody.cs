@@ -21,6 +21,12 @@ public sealed partial class RigidBody : Component
         set => ChangeMotion(ref field, value);
     }
 
+    /// <summary>
+    /// While kinematic, the body doesn't stop what hits it at this many m/s or more. The hit is still reported, so
+    /// that a listener can set the body free.
+    /// </summary>
+    public float GivesWayFrom { get; set; } = float.PositiveInfinity;
+
     public bool UsesGravity
     {
         get;

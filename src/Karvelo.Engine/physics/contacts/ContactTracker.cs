@@ -75,16 +75,18 @@ internal sealed class ContactTracker(World world) : IBroadPhaseFilter, INarrowPh
             return false;
         }
 
-        // The solver knows materials only by the body, so the pair's own are written into its contact.
-        world.GetOrCreateArbiter(shapeA.ShapeId, shapeB.ShapeId, shapeA.RigidBody, shapeB.RigidBody, out Arbiter arbiter);
-        PhysicsMaterial first = a.Material ?? PhysicsMaterial.Default;
-        PhysicsMaterial second = b.Material ?? PhysicsMaterial.Default;
-        arbiter.Handle.Data.Friction = (first.Friction + second.Friction) / 2f;
-        arbiter.Handle.Data.Restitution = (first.Bounciness + second.Bounciness) / 2f;
+        bool firstIsA = pair.Key.First == a.ContactId;
+        if (pair.GivesWay)
+        {
+            (RigidBodyShape first, RigidBodyShape second) = firstIsA ? (shapeA, shapeB) : (shapeB, shapeA);
+            pair.AddContact(first.RigidBody, second.RigidBody, pointA, firstIsA ? normal : -normal);
+            return false;
+        }
 
+        ApplyMaterials(shapeA, shapeB, a.Material ?? PhysicsMaterial.Default, b.Material ?? PhysicsMaterial.Default);
         if (pair.BeganInSlice == slice)
         {
-            firstContacts.Add((pair, shapeA.ShapeId, shapeB.ShapeId, pair.Key.First == a.ContactId));
+            firstContacts.Add((pair, shapeA.ShapeId, shapeB.ShapeId, firstIsA));
         }
 
         return true;
@@ -144,6 +146,14 @@ internal sealed class ContactTracker(World world) : IBroadPhaseFilter, INarrowPh
 
     private static bool Overlap(RigidBodyShape a, RigidBodyShape b) => NarrowPhase.Overlap(
         a, b, a.RigidBody.Orientation, b.RigidBody.Orientation, a.RigidBody.Position, b.RigidBody.Position);
+
+    /// <summary>The solver knows materials only by the body, so the pair's own are written into its contact.</summary>
+    private void ApplyMaterials(RigidBodyShape a, RigidBodyShape b, PhysicsMaterial ofA, PhysicsMaterial ofB)
+    {
+        world.GetOrCreateArbiter(a.ShapeId, b.ShapeId, a.RigidBody, b.RigidBody, out Arbiter arbiter);
+        arbiter.Handle.Data.Friction = (ofA.Friction + ofB.Friction) / 2f;
+        arbiter.Handle.Data.Restitution = (ofA.Bounciness + ofB.Bounciness) / 2f;
+    }
 
     private Touching See(Collider a, Collider b)
     {

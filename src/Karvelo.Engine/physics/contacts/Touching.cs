@@ -27,6 +27,8 @@ internal sealed class Touching
 
     public bool IsTrigger => First.IsTrigger || Second.IsTrigger;
 
+    public bool GivesWay => GivesWayAt(First, relativeVelocity) || GivesWayAt(Second, relativeVelocity);
+
     public void Begin(Collider first, Collider second, int slice)
     {
         (First, Second, BeganInSlice) = (first, second, slice);
@@ -61,6 +63,13 @@ internal sealed class Touching
         }
     }
 
+    /// <summary>Takes a point that the solver will not see. The normal points into the second.</summary>
+    public void AddContact(SolverBody first, SolverBody second, Vector3 point, Vector3 normal)
+    {
+        onFirst.Add(ToOwnFrame(first, point - (Vector3)first.Position, -normal));
+        onSecond.Add(ToOwnFrame(second, point - (Vector3)second.Position, normal));
+    }
+
     /// <summary>Both reports are made before either is sent, as a listener may move or remove a body.</summary>
     public void ReportBeginning()
     {
@@ -84,6 +93,9 @@ internal sealed class Touching
             TellBoth<ITriggerListener, Collider>(Second, First, (listener, other) => listener.OnTriggerLeft(other));
         }
     }
+
+    private static bool GivesWayAt(Collider collider, Vector3 velocity) =>
+        collider.Body is { IsKinematic: true } body && velocity.Length() >= body.GivesWayFrom;
 
     private static Contact ToOwnFrame(SolverBody body, Vector3 offset, Vector3 normal)
     {

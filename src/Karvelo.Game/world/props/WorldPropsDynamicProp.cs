@@ -27,8 +27,6 @@ public sealed class WorldPropsDynamicProp : Component, ICollisionListener
 
         rigid.IsKinematic = false;
         rigid.Velocity = collision.RelativeVelocity * KeptSpeed;
-
-        // The frozen prop has stopped the car like a wall, so the car is given its speed back.
         collision.Entity.Root.Get<RigidBody>()?.Velocity = collision.RelativeVelocity * KeptSpeed;
 
         if (WorldPropsDynamic.I is not null)
@@ -44,6 +42,7 @@ public sealed class WorldPropsDynamicProp : Component, ICollisionListener
     protected override void OnStart()
     {
         rigid.IsKinematic |= breakForce > 0;
+        rigid.GivesWayFrom = breakForce;
         rigid.Sleep();
         startPos = Entity.Position;
     }
