@@ -14,10 +14,10 @@ public static class CarFramings
     public static List<CameraTargetValues> Of(CarModel model)
     {
         Bounds body = model.Bounds;
-        float size = 0.35f + 0.45f * (body.Max.Z - body.Min.Z) / UsualSize.X + 0.2f * body.Max.Y / UsualSize.Y;
+        float size = 0.3f + 0.47f * (body.Max.Z - body.Min.Z) / UsualSize.X + 0.2f * body.Max.Y / UsualSize.Y;
         Vector3 middle = body.Center with { Y = body.Max.Y * 0.42f };
         Vector3 wheel = model.Wheels[0].Center;
-        Vector3 engine = model.Mounts.Engine + Vector3.Up * 0.45f;
+        Vector3 engine = model.Mounts.Engine + Vector3.Up * 0.3f;
 
         return
         [
@@ -25,7 +25,7 @@ public static class CarFramings
             At(CameraTarget.Decals, middle, rot: 108f, distance: 7.2f, height: 1.7f),
             At(CameraTarget.Wheels, wheel + new Vector3(0f, 0.1f, -0.6f), rot: 116f, distance: 4f, height: 0.35f),
             At(CameraTarget.Brakes, wheel + new Vector3(0f, 0f, -0.15f), rot: 106f, distance: 2.7f, height: 0.2f),
-            At(CameraTarget.Engine, engine, rot: 152f, distance: 3.8f, height: 1.7f),
+            At(CameraTarget.Engine, engine, rot: 152f, distance: 3.8f, height: 2f),
             At(CameraTarget.EngineRear, engine, rot: 28f, distance: 3.8f, height: 1.9f),
             At(CameraTarget.Rollcage, model.Cockpit.Eye with { X = 0f } - Vector3.Up * 0.3f, rot: 72f, distance: 4.6f, height: 0.55f),
             At(CameraTarget.BumperFront, middle with { Z = body.Max.Z - 0.7f }, rot: 152f, distance: 5f, height: 0.5f),

@@ -71,7 +71,8 @@ public static class CoveredCar
         {
             float turns = (float)i / PointsAround;
             var way = new Vector2(float.SinPi(2f * turns), -float.CosPi(2f * turns));
-            Vector2 plan = way / MathF.Pow(MathF.Pow(MathF.Abs(way.X), Squareness) + MathF.Pow(MathF.Abs(way.Y), Squareness), 1f / Squareness);
+            float reach = MathF.Pow(MathF.Abs(way.X), Squareness) + MathF.Pow(MathF.Abs(way.Y), Squareness);
+            Vector2 plan = way / MathF.Pow(reach, 1f / Squareness);
 
             float forward = (plan.Y + 1f) / 2f;
             float fold = FoldDepth * float.SinPi(2f * Folds * turns + 0.7f * float.SinPi(14f * turns));

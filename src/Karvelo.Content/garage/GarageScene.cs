@@ -54,7 +54,7 @@ public static class GarageScene
             swipeSensitivity = new Vector2(18f, 0.5f),
             pinchSensitivity = 0.75f,
             minMaxHeight = new Vector2(-0.2f, 3.8f),
-            minMaxDistance = new Vector2(3.4f, 8.2f),
+            minMaxDistance = new Vector2(3.4f, 8.8f),
             resetTime = 6f,
             minSwipeDistX = 0.5f,
             minSwipeDistY = 0.5f,

@@ -10,7 +10,9 @@ public sealed class CarSetupTests : GarageTest
     {
         game.Click("Next car");
         string[] stock = Looks();
-        foreach (string suffix in "Wheels Brakes Tyres Cage BF BR Spoiler Sidebar BodyColor DecalColor WheelColor WindowColor Decal Decal2 Popup DigitDecal Roof".Split())
+        const string Choices = "Wheels Brakes Tyres Cage BF BR Spoiler Sidebar Roof Popup "
+            + "BodyColor DecalColor WheelColor WindowColor Decal Decal2 DigitDecal";
+        foreach (string suffix in Choices.Split())
         {
             Save.Write($"Car_1_{suffix}", stored);
         }

@@ -1,3 +1,5 @@
+using Karvelo.Content;
+
 namespace Karvelo.Game.Tests;
 
 /// <summary>Checks what the authors wrote: every reference resolves, and every index lies in its list.</summary>
@@ -35,6 +37,9 @@ public sealed class CatalogueTests : IDisposable
             AssertWithin(Options.decals, [.. data.excludedDecals]);
             AssertWithin(Options.engines, [.. data.engineOptions.Select(option => option.engineIndex)]);
             Assert.Distinct(data.engineOptions.Select(option => option.engineIndex));
+
+            IReadOnlyList<WheelPlace> wheels = CarModels.Of(car.index).Wheels;
+            Assert.Equal((wheels[0].Width, wheels[^1].Width), (data.tireWidthFront, data.tireWidthRear));
 
             CarInfo model = CarSelection.I!.SetupCar(car.index);
             Assert.Equal(Options.cages.Count, model.rollcages.Count);

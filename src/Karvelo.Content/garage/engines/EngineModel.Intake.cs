@@ -55,9 +55,8 @@ public sealed partial class EngineModel
         {
             using MeshBuilder.Scope along = b.At(foot with { Z = z }, Rotations.FromTo(Vector3.Up, mouth - foot));
             float length = Vector3.Distance(foot, mouth);
-            b.Paint(Bright, Finish.Chrome).Lathe(
-                closeUp ? Outlines.Of((0.022f, 0), (0.024f, length - 0.03f), (0.04f, length)) : Outlines.Of((0.02f, 0), (0.038f, length)),
-                closeUp ? 10 : 4);
+            Vector2[] flare = Outlines.Of((0.022f, 0), (0.024f, length - 0.03f), (0.04f, length));
+            b.Paint(Bright, Finish.Chrome).Lathe(closeUp ? flare : [flare[0], flare[^1]], closeUp ? 10 : 4);
             b.Paint(Dark, Finish.Matt).Lathe(Outlines.Of((0.038f, length), (0, length - 0.02f)), closeUp ? 10 : 4);
         }
     }
@@ -71,10 +70,10 @@ public sealed partial class EngineModel
     {
         Vector3 axis = Vector3.Forward;
         b.Paint(Bright, Finish.Steel).Ellipsoid(at, new(0.07f, 0.07f, 0.04f), closeUp ? 12 : 5);
-        b.Paint(Bright, Finish.Chrome).Tube(
-            Outlines.Rounded([at + new Vector3(0, 0.04f, 0), new(at.X - 0.03f, 0.45f, Front + 0.03f), plenum with { Z = Front + 0.03f }, plenum], 0.05f, closeUp ? 3 : 1),
-            0.026f,
-            PipeSides);
+
+        float ahead = Front + 0.03f;
+        Vector3[] pipe = [at + Vector3.Up * 0.04f, new(at.X - 0.03f, 0.45f, ahead), plenum with { Z = ahead }, plenum];
+        b.Paint(Bright, Finish.Chrome).Tube(Outlines.Rounded(pipe, 0.05f, closeUp ? 3 : 1), 0.026f, PipeSides);
 
         if (closeUp)
         {

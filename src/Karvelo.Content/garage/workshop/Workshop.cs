@@ -3,13 +3,16 @@ namespace Karvelo.Content;
 /// <summary>The square hall around the garage's stand. The stand is at the origin, and the car on it faces north.</summary>
 public static partial class Workshop
 {
-    /// <summary>From the stand to each wall, in metres.</summary>
+    /// <summary>From the stand to each wall, in metres, before the hall is enlarged.</summary>
     public const float Half = 10f;
+
+    /// <summary>The hall is larger than life, so that the camera clears the furniture and the tools read from afar.</summary>
+    private const float Enlargement = 1.15f;
 
     private const float Height = 5.6f;
     private const float WainscotHeight = 1.15f;
     private const float LampHeight = 3.45f;
-    private const float StandRadius = 3.5f;
+    private const float StandRadius = 3f;
 
     private static readonly Color WarmLight = Color.Hex(0xFFD9A6);
     private static readonly Color CoolLight = Color.Hex(0xDCEBFF);
@@ -29,21 +32,22 @@ public static partial class Workshop
         SkyLight = Color.Hex(0x6E7A92),
         GroundLight = Color.Hex(0x4A4644),
         Sky = new Sky { Zenith = Color.Hex(0x566074), Horizon = Color.Hex(0x1A1E2A), Clouds = 0f, SunGlow = 0f, IsIndoors = true },
-        FogDistance = 19f,
-        ShadowArea = new Bounds(new Vector3(0f, Height / 2f, 0f), new Vector3(Half + 1f, Height / 2f, Half + 1f)),
+        FogDistance = 21f,
+        ShadowArea = new Bounds(new Vector3(0f, Height / 2f, 0f), new Vector3(Half, Height / 2f, Half) * Enlargement),
         Lamps =
         [
             new Lamp(new Vector3(0f, Height, 0f), 5.5f, CoolLight, 0.55f),
             .. from quarter in Enumerable.Range(0, 4)
                from x in WallLamps
-               select new Lamp(Rotations.Euler(0f, 90f * quarter, 0f) * new Vector3(x, LampHeight, Half - 0.6f), 3.6f, WarmLight, 0.8f),
+               let place = Rotations.Euler(0f, 90f * quarter, 0f) * new Vector3(x, LampHeight, Half - 0.7f)
+               select new Lamp(place * Enlargement, 3.8f, WarmLight, 1.15f),
         ],
     };
 
     public static void Build()
     {
         Lighting.Current = Lighting;
-        var hall = new Entity("Workshop");
+        var hall = new Entity("Workshop") { LocalScale = new Vector3(Enlargement) };
 
         Floor(hall);
         Ceiling(hall);
@@ -119,11 +123,12 @@ public static partial class Workshop
     /// <summary>Brightest at the lamps' height, and lost in the dark under the roof.</summary>
     private static MeshBuilder Bricks()
     {
-        var b = new MeshBuilder { TextureMetres = 2f };
-        b.Loft([.. new[] { -Half, Half }.Select(x => new Vector3[] { new(x, Height, 0f), new(x, LampHeight, 0f), new(x, 0f, 0f) })], closed: false);
-        return b.Change(vertex => vertex with
+        const float PatternMetres = 2f;
+        static Vector3[] Edge(float x) => [new(x, Height, 0f), new(x, LampHeight, 0f), new(x, 0f, 0f)];
+
+        return new MeshBuilder().Loft([Edge(-Half), Edge(Half)], closed: false).Change(vertex => vertex with
         {
-            Uv = new Vector2(vertex.Position.X, vertex.Position.Y) / 2f,
+            Uv = new Vector2(vertex.Position.X, vertex.Position.Y) / PatternMetres,
             Color = Color.Grey(vertex.Position.Y > LampHeight ? 0.2f : 1f),
         });
     }

@@ -18,7 +18,7 @@ public static class WorkshopArt
         }
 
         p.Rectangle(2.2f * Metre, 2.2f * Metre, 15.6f * Metre, 15.6f * Metre, Brush.Outline(Theme.Gold.Shaded(0.7f), 0.1f * Metre));
-        p.Circle(512f, 512f, 3.6f * Metre, Brush.Radial(new(512f), 3.6f * Metre, Color.Hex(0x666C76), Color.Hex(0x474C55)));
+        p.Circle(512f, 512f, 3.1f * Metre, Brush.Radial(new(512f), 3.1f * Metre, Color.Hex(0x666C76), Color.Hex(0x474C55)));
         p.Fill(Brush.Radial(new(512f), 620f, Color.Clear, Color.Black.WithAlpha(0.15f), Color.Black.WithAlpha(0.45f)));
     });
 

@@ -53,9 +53,13 @@ public sealed partial class GarageCameraControls
         fingers.Clear();
         foreach (Touch touch in Input.Touches)
         {
-            if (touch.Phase == TouchPhase.Began)
+            if (touch.Phase == TouchPhase.Began && Ui.IsOver(touch.Position))
             {
-                _ = Ui.IsOver(touch.Position) ? fingersOnPanels.Add(touch.Finger) : fingersOnPanels.Remove(touch.Finger);
+                fingersOnPanels.Add(touch.Finger);
+            }
+            else if (touch.Phase == TouchPhase.Began)
+            {
+                fingersOnPanels.Remove(touch.Finger);
             }
 
             if (!fingersOnPanels.Contains(touch.Finger) && (inputRect?.Contains(touch.Position) ?? true))

@@ -1,3 +1,5 @@
+using static Karvelo.Game.GarageCameraControls;
+
 namespace Karvelo.Game;
 
 /// <summary>Knows a car model's exchangeable pieces, and turns a setup into a finished car.</summary>
@@ -44,30 +46,30 @@ public sealed partial class CarInfo : Component
     public int sidebarIndex = -1;
 
     /// <summary>Garage framings that were worked out from the model's measurements.</summary>
-    public List<GarageCameraControls.CameraTargetValues> measuredCamValues = [];
+    public List<CameraTargetValues> measuredCamValues = [];
 
     /// <summary>Side bars leave a door less room to swing.</summary>
     public bool LimitDoorRotation() => sidebarIndex != 0;
 
     /// <summary>The car's own garage framing for a target: the one that its data sets, or else its model's.</summary>
-    public bool GetCustomCamTargetValues(
-        GarageCameraControls.CameraTarget t, out GarageCameraControls.CameraTargetValues v)
+    public bool GetCustomCamTargetValues(CameraTarget t, out CameraTargetValues v)
     {
         v = default;
-        return data is not null && (Find(data.customCamValues, ref v) || Find(measuredCamValues, ref v));
+        return data is not null && (Find(data.customCamValues, t, out v) || Find(measuredCamValues, t, out v));
+    }
 
-        bool Find(List<GarageCameraControls.CameraTargetValues> framings, ref GarageCameraControls.CameraTargetValues found)
+    private static bool Find(List<CameraTargetValues> framings, CameraTarget target, out CameraTargetValues found)
+    {
+        foreach (CameraTargetValues framing in framings)
         {
-            foreach (GarageCameraControls.CameraTargetValues framing in framings)
+            if (framing.t == target)
             {
-                if (framing.t == t)
-                {
-                    found = framing;
-                    return true;
-                }
+                found = framing;
+                return true;
             }
-
-            return false;
         }
+
+        found = default;
+        return false;
     }
 }
