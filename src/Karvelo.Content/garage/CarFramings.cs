@@ -18,6 +18,8 @@ public static class CarFramings
         Vector3 middle = body.Center with { Y = body.Max.Y * 0.42f };
         Vector3 wheel = model.Wheels[0].Center;
         Vector3 engine = model.Mounts.Engine + Vector3.Up * 0.3f;
+        Vector3 cabin = model.Cockpit.Eye with { X = 0f } - Vector3.Up * 0.3f;
+        Vector3 tail = new(0f, body.Max.Y * 0.58f, body.Min.Z + 1.2f);
 
         return
         [
@@ -27,14 +29,20 @@ public static class CarFramings
             At(CameraTarget.Brakes, wheel + new Vector3(0f, 0f, -0.15f), rot: 106f, distance: 2.7f, height: 0.2f),
             At(CameraTarget.Engine, engine, rot: 152f, distance: 3.8f, height: 2f),
             At(CameraTarget.EngineRear, engine, rot: 28f, distance: 3.8f, height: 1.9f),
-            At(CameraTarget.Rollcage, model.Cockpit.Eye with { X = 0f } - Vector3.Up * 0.3f, rot: 72f, distance: 4.6f, height: 0.55f),
+            At(CameraTarget.Rollcage, cabin, rot: 72f, distance: 4.6f, height: 0.55f),
             At(CameraTarget.BumperFront, middle with { Z = body.Max.Z - 0.7f }, rot: 152f, distance: 5f, height: 0.5f),
             At(CameraTarget.BumperRear, middle with { Z = body.Min.Z + 0.7f }, rot: 28f, distance: 5f, height: 0.5f),
             At(CameraTarget.Sidebars, middle, rot: 122f, distance: 6.6f, height: 0.3f),
-            At(CameraTarget.Spoiler, new Vector3(0f, body.Max.Y * 0.58f, body.Min.Z + 1.2f), rot: 40f, distance: 5.8f, height: 1.1f),
+            At(CameraTarget.Spoiler, tail, rot: 40f, distance: 5.8f, height: 1.1f),
         ];
 
-        CameraTargetValues At(CameraTarget target, Vector3 point, float rot, float distance, float height) =>
-            new() { t = target, offset = point - Vector3.Up * FocusHeight, rot = rot, distance = distance * size, height = height };
+        CameraTargetValues At(CameraTarget target, Vector3 point, float rot, float distance, float height) => new()
+        {
+            t = target,
+            offset = point - Vector3.Up * FocusHeight,
+            rot = rot,
+            distance = distance * size,
+            height = height,
+        };
     }
 }

@@ -42,10 +42,12 @@ public static class CoveredCar
 
     private static List<Vector3[]> Cloth()
     {
-        Vector3[][] keys = [.. Contours.Select(contour => Enumerable.Range(0, PointsAround).Select(contour.Point).ToArray())];
+        Vector3[][] keys =
+            [.. Contours.Select(contour => Enumerable.Range(0, PointsAround).Select(contour.Point).ToArray())];
         List<Vector3[]> rings = [keys[0]];
 
-        // Each contour between the first and the last becomes a bend, from halfway to one neighbour to halfway to the next.
+        // Each contour between the first and the last becomes a bend, from halfway to one neighbour to halfway to the
+        // next.
         for (int k = 1; k < keys.Length - 1; k++)
         {
             for (int step = 0; step < StepsBetweenContours; step++)
@@ -76,7 +78,8 @@ public static class CoveredCar
 
             float forward = (plan.Y + 1f) / 2f;
             float fold = FoldDepth * float.SinPi(2f * Folds * turns + 0.7f * float.SinPi(14f * turns));
-            return new Vector3(plan.X * HalfWidth, float.Lerp(TailHeight, NoseHeight, forward), float.Lerp(Tail, Nose, forward))
+            return new Vector3(
+                plan.X * HalfWidth, float.Lerp(TailHeight, NoseHeight, forward), float.Lerp(Tail, Nose, forward))
                 + way.AtHeight(0.3f) * fold;
         }
     }

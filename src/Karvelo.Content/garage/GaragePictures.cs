@@ -1,6 +1,8 @@
 namespace Karvelo.Content;
 
-/// <summary>The pictures of cars and options in the garage's lists, each taken of the real model when first shown.</summary>
+/// <summary>
+/// The pictures of cars and options in the garage's lists, each taken of the real model when first shown.
+/// </summary>
 public static class GaragePictures
 {
     /// <summary>The car that models the decals and the cages: long, with plain sides.</summary>
@@ -15,8 +17,10 @@ public static class GaragePictures
         Lighting = Lighting.Studio with { SunBearing = -55f, SunElevation = 40f },
     };
 
-    private static readonly Snapshot Wheel = Part with { Width = 200, Height = 200, Yaw = 108f, Pitch = 4f, Margin = 0.01f };
-    private static readonly Snapshot FromBehind = Part with { Yaw = 35f, Lighting = Part.Lighting with { SunBearing = -130f } };
+    private static readonly Snapshot Wheel =
+        Part with { Width = 200, Height = 200, Yaw = 108f, Pitch = 4f, Margin = 0.01f };
+    private static readonly Snapshot FromBehind =
+        Part with { Yaw = 35f, Lighting = Part.Lighting with { SunBearing = -130f } };
 
     public static Sprite OfCar(int car) =>
         new Picture((Part with { Width = 384, Height = 208, Yaw = 128f, Pitch = 10f }).Of(root => Car(root, car)));
@@ -28,9 +32,13 @@ public static class GaragePictures
         Show(options.brakes, Wheel, (root, i) => Rim(root, 1, tyre: 0, brake: i).wheel.Enabled = false);
         Show(options.engines, Part with { Yaw = 128f }, (root, i) => options.engines[i].engineModel.Instantiate(root));
 
-        ShowExtras(options.bumpersFront, Part with { Yaw = 152f }, (root, i) => options.bumpersFront[i].template.Instantiate(root));
+        ShowExtras(
+            options.bumpersFront,
+            Part with { Yaw = 152f },
+            (root, i) => options.bumpersFront[i].template.Instantiate(root));
         ShowExtras(options.bumpersRear, FromBehind, (root, i) => options.bumpersRear[i].template.Instantiate(root));
-        ShowExtras(options.sidebars, Part with { Yaw = -115f }, (root, i) => options.sidebars[i].template.Instantiate(root));
+        ShowExtras(
+            options.sidebars, Part with { Yaw = -115f }, (root, i) => options.sidebars[i].template.Instantiate(root));
         ShowExtras(options.spoilers, FromBehind, (root, i) => options.spoilers[i].template.Instantiate(root));
         ShowExtras(options.roofAttachments, Part, (root, i) => options.roofAttachments[i].template.Instantiate(root));
         ShowExtras(options.cages, Part with { Yaw = 120f }, Cage);
@@ -38,7 +46,8 @@ public static class GaragePictures
         Snapshot side = Part with { Yaw = 104f, Pitch = 24f, Margin = 0.01f };
         ShowExtras(options.decals, side, (root, i) => WhiteCar(root).ApplyDecal(i));
 
-        Snapshot doors = Part with { Yaw = 90f, Pitch = 0f, Eye = new Vector3(-5f, 0.72f, -0.3f), OrthographicSize = 0.75f };
+        Snapshot doors =
+            Part with { Yaw = 90f, Pitch = 0f, Eye = new Vector3(-5f, 0.72f, -0.3f), OrthographicSize = 0.75f };
         ShowExtras(options.decals2, doors, (root, i) => WhiteCar(root).ApplyDecal2(i));
     }
 
@@ -51,7 +60,8 @@ public static class GaragePictures
     }
 
     /// <summary>For the lists whose first option is to go without.</summary>
-    private static void ShowExtras(IReadOnlyList<CarCustomization.IOption> options, Snapshot view, Action<Entity, int> build)
+    private static void ShowExtras(
+        IReadOnlyList<CarCustomization.IOption> options, Snapshot view, Action<Entity, int> build)
     {
         Show(options, view, build);
         options[0].image = GarageIcons.None;

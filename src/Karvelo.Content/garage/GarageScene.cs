@@ -17,7 +17,8 @@ public static class GarageScene
         Workshop.Build();
 
         var stand = new Entity("Stand");
-        stand.Add(new CarSelection { carSwitchOffsetPosition = Vector3.Up * DropHeight, suggestCar = CoveredCar.Build() });
+        stand.Add(
+            new CarSelection { carSwitchOffsetPosition = Vector3.Up * DropHeight, suggestCar = CoveredCar.Build() });
         AddCamera(stand.Child("Focus", Vector3.Up * CarFramings.FocusHeight));
     }
 

@@ -29,7 +29,8 @@ public sealed class CarSelectionTests : GarageTest
         game.Click("All cars", "Marlow", "Buy");
 
         Assert.Equal((Shown.data.costUnlock, 2), (Spent, PlayerData.SelectedCar));
-        Assert.False(Serialization.WheelLocked(Shown.data.defaultWheels) || Serialization.ColorLocked(Shown.data.defaultColor));
+        Assert.False(
+            Serialization.WheelLocked(Shown.data.defaultWheels) || Serialization.ColorLocked(Shown.data.defaultColor));
 
         game.Click("All cars");
         Assert.True(game.Shows("2/14"));

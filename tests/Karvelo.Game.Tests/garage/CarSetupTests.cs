@@ -49,7 +49,9 @@ public sealed class CarSetupTests : GarageTest
         Shown.ApplyCarSettings(new int[27], player: false, combine: false);
 
         VKT_CarControllerV3 car = Shown.components.controller;
-        Assert.Equal(car.stats.baseWeight + options.cages[2].weight + options.engines[0].engine.weight, Shown.components.rigid.Mass);
+        Assert.Equal(
+            car.stats.baseWeight + options.cages[2].weight + options.engines[0].engine.weight,
+            Shown.components.rigid.Mass);
         Assert.Equal(car.stats.baseStrength + options.cages[2].strength, Shown.carStrength, 0.001f);
         Assert.Equal(options.tyres[2].frictionFactor + 0.1f, car.tyreFrictionFactorFront, 0.001f);
         Assert.Equal((true, 0.3f, false), (car.ABS, car.ABSThreshold, car.TCS));

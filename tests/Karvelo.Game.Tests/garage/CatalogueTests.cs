@@ -18,7 +18,8 @@ public sealed class CatalogueTests : IDisposable
     [Fact]
     public void Every_car_is_whole_and_names_only_options_that_exist()
     {
-        Assert.Equal(Cars.I.playerCars.Count, AssetBundleLoader.I.GetAssetCount(AssetBundleLoader.AssetBundleType.Cars));
+        Assert.Equal(
+            Cars.I.playerCars.Count, AssetBundleLoader.I.GetAssetCount(AssetBundleLoader.AssetBundleType.Cars));
         Assert.Equal(
             Enumerable.Range(0, Cars.I.playerCars.Count),
             GameSettings.I.racingCarGroups.SelectMany(group => group.cars).Order());
@@ -82,10 +83,12 @@ public sealed class CatalogueTests : IDisposable
         Assert.All(Tracks.I.tracksDemo.Concat<Tracks.TrackContainer>(Tracks.I.tracksRace), track =>
         {
             Assert.Contains(Scene.Definitions, scene => scene.Name == track.sceneName);
-            Assert.True(track.Track.spawnpointContainer.sp.Length >= LargestField, $"{track.name} is short of spawn points.");
+            Assert.True(
+                track.Track.spawnpointContainer.sp.Length >= LargestField, $"{track.name} is short of spawn points.");
         });
 
-        Assert.All(Tracks.I.mapsFreedrive, map => Assert.Contains(Scene.Definitions, scene => scene.Name == map.sceneName));
+        Assert.All(
+            Tracks.I.mapsFreedrive, map => Assert.Contains(Scene.Definitions, scene => scene.Name == map.sceneName));
     }
 
     private static void AssertWithin<T>(List<T> options, params int[] indices) =>

@@ -54,7 +54,8 @@ public sealed class CustomizationTests : GarageTest
 
         game.EnterMatch(new MatchChoice(UtilityData.SceneMode.Demolition));
         Assert.Equal("2.4 Six", game.Car.engine.engineName);
-        Assert.Equal(CarCustomization.I.colors[7].color, game.Car.carInfo.md.smR!.Material.GetColor(ShaderProperty.Paint));
+        Assert.Equal(
+            CarCustomization.I.colors[7].color, game.Car.carInfo.md.smR!.Material.GetColor(ShaderProperty.Paint));
     }
 
     [Fact]
@@ -120,7 +121,14 @@ public sealed class CustomizationTests : GarageTest
         {
             Texture sheet = Shown.md.meshParts[0].mF.Material.GetTexture(ShaderProperty.SecondDecal)!;
             var cut = new Texture(options.digitTexWidth, options.digitTexHeight);
-            cut.CopyRegion(sheet, options.digitCoordX + cut.Width, sheet.Height - options.digitCoordY, cut.Width, cut.Height, 0, 0);
+            cut.CopyRegion(
+                sheet,
+                options.digitCoordX + cut.Width,
+                sheet.Height - options.digitCoordY,
+                cut.Width,
+                cut.Height,
+                0,
+                0);
             return cut.Pixels;
         }
     }

@@ -34,7 +34,8 @@ public sealed partial class EngineModel
                 Blower();
                 break;
             case EngineStyle.Intake.TwinTurbo:
-                b.Paint(Dark, Finish.Paint).Box(new(0, 0.38f, -0.02f), new(0.17f, 0.16f, style.Length - 0.1f), Bevel * 2);
+                b.Paint(Dark, Finish.Paint)
+                    .Box(new(0, 0.38f, -0.02f), new(0.17f, 0.16f, style.Length - 0.1f), Bevel * 2);
                 b.BothSides(() => Turbo(new(0.2f, 0.42f, Front - 0.2f), new(0.045f, 0.42f, Front - 0.1f)));
                 break;
         }
@@ -63,7 +64,8 @@ public sealed partial class EngineModel
 
     private void Fan()
     {
-        b.Paint(FilterRed, Finish.Paint).Cylinder(new(0, 0.31f, -Front + 0.05f), new(0, 0.31f, Front), 0.06f, Sides, 0.11f);
+        b.Paint(FilterRed, Finish.Paint)
+            .Cylinder(new(0, 0.31f, -Front + 0.05f), new(0, 0.31f, Front), 0.06f, Sides, 0.11f);
     }
 
     private void Turbo(Vector3 at, Vector3 plenum)
@@ -100,7 +102,8 @@ public sealed partial class EngineModel
 
         foreach (float x in (float[])[-0.088f, 0, 0.088f])
         {
-            b.Paint(FilterRed, Finish.Paint).Cylinder(new(x, ScoopHeight, 0.18f), new(x, ScoopHeight, 0.198f), 0.038f, Sides);
+            b.Paint(FilterRed, Finish.Paint)
+                .Cylinder(new(x, ScoopHeight, 0.18f), new(x, ScoopHeight, 0.198f), 0.038f, Sides);
         }
 
         Pulley(new(0, 0.52f, Front - 0.01f), 0.06f);

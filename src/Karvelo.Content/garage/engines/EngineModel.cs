@@ -58,14 +58,16 @@ public sealed partial class EngineModel(MeshBuilder b, EngineStyle style, bool c
             return;
         }
 
-        b.Paint(Bright, Finish.Chrome).Cylinder(new(0, coverTop, Front - 0.05f), new(0, coverTop + 0.022f, Front - 0.05f), 0.024f, 10);
+        b.Paint(Bright, Finish.Chrome)
+            .Cylinder(new(0, coverTop, Front - 0.05f), new(0, coverTop + 0.022f, Front - 0.05f), 0.024f, 10);
         b.BothSides(() => b.Box(new(0.048f, coverTop, 0), new(0.008f, 0.01f, style.Length - 0.08f)));
 
         foreach (float z in Cylinders)
         {
             b.Paint(Dark, Finish.Plastic).Box(new(0, coverTop, z * 0.75f - 0.03f), new(0.045f, 0.018f, 0.035f), 0.004f);
 
-            Vector3[] header = [new(0.07f, BankHeight - 0.04f, z), new(0.135f, BankHeight - 0.04f, z), new(0.14f, 0.04f, z * 0.4f - 0.1f)];
+            float port = BankHeight - 0.04f;
+            Vector3[] header = [new(0.07f, port, z), new(0.135f, port, z), new(0.14f, 0.04f, z * 0.4f - 0.1f)];
             b.Paint(HotSteel, Finish.Chrome).Tube(Outlines.Rounded(header, 0.04f), 0.018f, PipeSides);
         }
     }

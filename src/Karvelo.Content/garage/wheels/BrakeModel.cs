@@ -39,9 +39,8 @@ public static class BrakeModel
     {
         int steps = closeUp ? 5 : 1;
         using MeshBuilder.Scope flat = b.At(Vector3.Zero, Rotations.Euler(-90, 0, 0));
-        b.Paint(Color.White, Finish.Paint).Extrude(
-            [.. Outlines.Arc(Vector2.Zero, 0.56f, -30, 30, steps), .. Outlines.Arc(Vector2.Zero, 0.35f, 34, -34, steps)],
-            0.03f,
-            0.18f);
+        Vector2[] outer = Outlines.Arc(Vector2.Zero, 0.56f, -30, 30, steps);
+        Vector2[] inner = Outlines.Arc(Vector2.Zero, 0.35f, 34, -34, steps);
+        b.Paint(Color.White, Finish.Paint).Extrude([.. outer, .. inner], 0.03f, 0.18f);
     }
 }

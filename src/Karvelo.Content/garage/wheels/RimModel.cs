@@ -43,28 +43,38 @@ public sealed class RimModel(MeshBuilder b, RimStyle style, bool closeUp)
         int sides = Sides(closeUp);
         b.Paint(Color.White, style.ChromeLip ? Finish.Chrome.Untinted : Alloy);
         Vector2[] lip = closeUp
-            ? Outlines.Of((style.Radius + 0.01f, Bead - 0.01f), (style.Radius, Bead + 0.03f), (Inner + 0.012f, Bead + 0.03f), (Inner, TipHeight))
+            ? Outlines.Of(
+                (style.Radius + 0.01f, Bead - 0.01f),
+                (style.Radius, Bead + 0.03f),
+                (Inner + 0.012f, Bead + 0.03f),
+                (Inner, TipHeight))
             : Outlines.Of((style.Radius + 0.01f, Bead + 0.02f), (Inner, TipHeight));
         b.Lathe(lip, sides);
 
         if (style.Band > 0)
         {
-            b.Paint(Color.Grey(0.9f), Alloy).Lathe(Outlines.Of((Inner, TipHeight), (Inner - style.Band, TipHeight)), sides);
+            b.Paint(Color.Grey(0.9f), Alloy)
+                .Lathe(Outlines.Of((Inner, TipHeight), (Inner - style.Band, TipHeight)), sides);
         }
 
         b.Paint(Color.Grey(0.3f), Finish.Matt).Lathe(Outlines.Of((Inner, TipHeight), (Inner, BarrelFloor)), sides);
-        b.Paint(Inside, Finish.Matt.Untinted).Lathe(Outlines.Of((style.Radius + 0.05f, BarrelFloor), (0, BarrelFloor)), sides / 2);
+        b.Paint(Inside, Finish.Matt.Untinted)
+            .Lathe(Outlines.Of((style.Radius + 0.05f, BarrelFloor), (0, BarrelFloor)), sides / 2);
     }
 
     private void Spoke(float twist)
     {
         float root = style.Dish * 0.8f;
         int steps = closeUp && (twist != 0 || style.Concave > 0) ? 3 : 1;
-        b.Loft([.. Enumerable.Range(0, steps + 1).Select(step => Section((float)step / steps))], closed: false, creaseDegrees: 25);
+        b.Loft(
+            [.. Enumerable.Range(0, steps + 1).Select(step => Section((float)step / steps))],
+            closed: false,
+            creaseDegrees: 25);
 
         Vector3[] Section(float t)
         {
             float half = float.Lerp(style.HubWidth, style.TipWidth, t) / 2;
+            float face = half * 0.7f;
             float top = float.Lerp(HubHeight - 0.025f, TipHeight - 0.005f, MathF.Sqrt(t));
             float radius = float.Lerp(root, Inner, t);
             Quaternion turn = Rotations.Euler(0, twist * t, 0);
@@ -73,14 +83,15 @@ public sealed class RimModel(MeshBuilder b, RimStyle style, bool closeUp)
             Vector3 right = turn * new Vector3(half, top - SpokeDepth, radius);
             return !closeUp && half < 0.05f
                 ? [left, turn * new Vector3(0, top, radius), right]
-                : [left, turn * new Vector3(-half * 0.7f, top, radius), turn * new Vector3(half * 0.7f, top, radius), right];
+                : [left, turn * new Vector3(-face, top, radius), turn * new Vector3(face, top, radius), right];
         }
     }
 
     private void Hub()
     {
         int sides = closeUp ? 24 : 8;
-        b.Lathe(Outlines.Of((style.Dish, HubHeight - 0.05f), (style.Dish * 0.8f, HubHeight), (0, HubHeight)), sides, 20);
+        b.Lathe(
+            Outlines.Of((style.Dish, HubHeight - 0.05f), (style.Dish * 0.8f, HubHeight), (0, HubHeight)), sides, 20);
 
         b.Paint(Color.Grey(0.85f), Finish.Chrome.Untinted);
         b.Lathe(

@@ -20,7 +20,10 @@ public static class TyreModel
         ];
 
         b.Paint(Color.White, Finish.Rubber.Untinted);
-        Turn(b, closeUp ? rows : [rows[0], rows[2] with { Height = -0.42f }, rows[3], rows[4], rows[6]], RimModel.Sides(closeUp));
+        Turn(
+            b,
+            closeUp ? rows : [rows[0], rows[2] with { Height = -0.42f }, rows[3], rows[4], rows[6]],
+            RimModel.Sides(closeUp));
     }
 
     private static void Turn(MeshBuilder b, Row[] rows, int sides)

@@ -1,6 +1,8 @@
 namespace Karvelo.Content;
 
-/// <summary>Paints half a tyre's circumference: the tread on top, the side wall below it, then white for the rim.</summary>
+/// <summary>
+/// Paints half a tyre's circumference: the tread on top, the side wall below it, then white for the rim.
+/// </summary>
 public static class TyreTextures
 {
     public const int Width = 512;
@@ -36,7 +38,8 @@ public static class TyreTextures
         for (int block = 0; block < style.Blocks; block++)
         {
             float x = (block + 0.2f) * Width / style.Blocks;
-            p.Line([new(x, TreadTopRow), new(x + 9, 34), new(x, TreadBottomRow), new(x, ShoulderRow + 3)], 2.5f, Groove);
+            p.Line(
+                [new(x, TreadTopRow), new(x + 9, 34), new(x, TreadBottomRow), new(x, ShoulderRow + 3)], 2.5f, Groove);
         }
 
         p.Text("KARVELO", 128, LetteringRow, 30, style.Lettering);

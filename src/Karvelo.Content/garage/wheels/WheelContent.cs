@@ -39,7 +39,8 @@ public static class WheelContent
         {
             wheel = root.Child("Wheel").Add(new MeshRenderer(wheel.Current, tyre)),
             brakeDisk = root.Child("Brake disk").Add(new MeshRenderer(disk.Current, tyre)),
-            brake = root.Child("Caliper").Add(new MeshRenderer(caliper.Current, Assets.Load<Material>("Parts/Calipers/0"))
+            brake = root.Child("Caliper")
+                .Add(new MeshRenderer(caliper.Current, Assets.Load<Material>("Parts/Calipers/0"))
             {
                 DrawDistance = 12,
                 CastsShadows = false,

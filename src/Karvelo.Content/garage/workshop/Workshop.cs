@@ -1,12 +1,16 @@
 namespace Karvelo.Content;
 
-/// <summary>The square hall around the garage's stand. The stand is at the origin, and the car on it faces north.</summary>
+/// <summary>
+/// The square hall around the garage's stand. The stand is at the origin, and the car on it faces north.
+/// </summary>
 public static partial class Workshop
 {
     /// <summary>From the stand to each wall, in metres, before the hall is enlarged.</summary>
     public const float Half = 10f;
 
-    /// <summary>The hall is larger than life, so that the camera clears the furniture and the tools read from afar.</summary>
+    /// <summary>
+    /// The hall is larger than life, so that the camera clears the furniture and the tools read from afar.
+    /// </summary>
     private const float Enlargement = 1.15f;
 
     private const float Height = 5.6f;
@@ -31,7 +35,10 @@ public static partial class Workshop
         SunStrength = 0.95f,
         SkyLight = Color.Hex(0x6E7A92),
         GroundLight = Color.Hex(0x4A4644),
-        Sky = new Sky { Zenith = Color.Hex(0x566074), Horizon = Color.Hex(0x1A1E2A), Clouds = 0f, SunGlow = 0f, IsIndoors = true },
+        Sky = new Sky
+        {
+            Zenith = Color.Hex(0x566074), Horizon = Color.Hex(0x1A1E2A), Clouds = 0f, SunGlow = 0f, IsIndoors = true,
+        },
         FogDistance = 21f,
         ShadowArea = new Bounds(new Vector3(0f, Height / 2f, 0f), new Vector3(Half, Height / 2f, Half) * Enlargement),
         Lamps =
@@ -57,14 +64,18 @@ public static partial class Workshop
         Wall(hall, "West", 270f, StoreWall);
     }
 
-    private static MeshRenderer Show(Entity parent, string name, MeshBuilder model, Material material, bool castsShadows = false) =>
-        parent.Child(name).Add(new MeshRenderer(model.ToMesh(name), material) { IsStatic = true, CastsShadows = castsShadows });
+    private static MeshRenderer Show(
+        Entity parent, string name, MeshBuilder model, Material material, bool castsShadows = false) =>
+        parent.Child(name)
+            .Add(new MeshRenderer(model.ToMesh(name), material) { IsStatic = true, CastsShadows = castsShadows });
 
     private static void Floor(Entity hall)
     {
         MeshBuilder slab = new MeshBuilder().Quad(
-            new(-Half, 0f, -Half), new(-Half, 0f, Half), new(Half, 0f, Half), new(Half, 0f, -Half), new Rect(0f, 0f, 1f, 1f));
-        Entity floor = Show(hall, "Floor", slab, new Material(Shader.Mirror) { MainTexture = WorkshopArt.Floor }).Entity;
+            new(-Half, 0f, -Half), new(-Half, 0f, Half), new(Half, 0f, Half), new(Half, 0f, -Half),
+            new Rect(0f, 0f, 1f, 1f));
+        var polish = new Material(Shader.Mirror) { MainTexture = WorkshopArt.Floor };
+        Entity floor = Show(hall, "Floor", slab, polish).Entity;
         floor.Layer = Layers.Mirror;
         floor.Add(new PlanarReflection { ReflectionAlpha = 0.55f });
 
@@ -97,7 +108,9 @@ public static partial class Workshop
         Show(hall, "Ceiling", b, new Material());
     }
 
-    /// <summary>One side of the hall. Within it, x runs right, the bricks are at z = 0, and the room lies toward -z.</summary>
+    /// <summary>
+    /// One side of the hall. Within it, x runs right, the bricks are at z = 0, and the room lies toward -z.
+    /// </summary>
     private static void Wall(Entity hall, string name, float bearing, Action<Entity, WorkshopProps> furnish)
     {
         Entity wall = hall.Child(name, Rotations.Euler(0f, bearing, 0f) * new Vector3(0f, 0f, Half));
@@ -135,10 +148,12 @@ public static partial class Workshop
 
     private static void Steelwork(MeshBuilder b)
     {
-        b.Paint(Color.Hex(0x2A303A), Finish.Matt).Box(new(0f, WainscotHeight / 2f, 0f), new(2f * Half, WainscotHeight, 0.06f));
+        b.Paint(Color.Hex(0x2A303A), Finish.Matt)
+            .Box(new(0f, WainscotHeight / 2f, 0f), new(2f * Half, WainscotHeight, 0.06f));
         b.Paint(Theme.Accent, Finish.Matt).Box(new(0f, WainscotHeight, 0f), new(2f * Half, 0.09f, 0.08f));
         b.Paint(Girder, Finish.Plastic).Box(new(0f, 4.3f, -0.1f), new(2f * Half, 0.35f, 0.3f));
-        b.Paint(Color.Hex(0x7C828A), Finish.Steel).Cylinder(new(-Half, 3.95f, -0.12f), new(Half, 3.95f, -0.12f), 0.05f, 6);
+        b.Paint(Color.Hex(0x7C828A), Finish.Steel)
+            .Cylinder(new(-Half, 3.95f, -0.12f), new(Half, 3.95f, -0.12f), 0.05f, 6);
 
         foreach (float x in Pillars)
         {

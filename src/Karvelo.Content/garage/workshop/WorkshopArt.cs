@@ -14,11 +14,22 @@ public static class WorkshopArt
         for (int i = 0; i < Tiles * Tiles; i++)
         {
             (int x, int y) = (i % Tiles, i / Tiles);
-            p.Rectangle(x * Tile + 0.6f, y * Tile + 0.6f, Tile - 1.2f, Tile - 1.2f, Color.Hex(0x3B4049).Shaded(0.92f + 0.16f * Noise.Cell(x, y)));
+            p.Rectangle(
+                x * Tile + 0.6f,
+                y * Tile + 0.6f,
+                Tile - 1.2f,
+                Tile - 1.2f,
+                Color.Hex(0x3B4049).Shaded(0.92f + 0.16f * Noise.Cell(x, y)));
         }
 
-        p.Rectangle(2.2f * Metre, 2.2f * Metre, 15.6f * Metre, 15.6f * Metre, Brush.Outline(Theme.Gold.Shaded(0.7f), 0.1f * Metre));
-        p.Circle(512f, 512f, 3.1f * Metre, Brush.Radial(new(512f), 3.1f * Metre, Color.Hex(0x666C76), Color.Hex(0x474C55)));
+        p.Rectangle(
+            2.2f * Metre,
+            2.2f * Metre,
+            15.6f * Metre,
+            15.6f * Metre,
+            Brush.Outline(Theme.Gold.Shaded(0.7f), 0.1f * Metre));
+        p.Circle(
+            512f, 512f, 3.1f * Metre, Brush.Radial(new(512f), 3.1f * Metre, Color.Hex(0x666C76), Color.Hex(0x474C55)));
         p.Fill(Brush.Radial(new(512f), 620f, Color.Clear, Color.Black.WithAlpha(0.15f), Color.Black.WithAlpha(0.45f)));
     });
 
@@ -35,8 +46,15 @@ public static class WorkshopArt
         {
             for (int column = 0; column <= BricksAcross; column++)
             {
-                Color clay = Color.Lerp(Color.Hex(0x5E3A30), Color.Hex(0x86553F), Noise.Cell(column % BricksAcross, row));
-                p.Rectangle((column - row % 2 / 2f) * Length + 1f, row * Course + 1f, Length - 2f, Course - 2f, clay, rounding: 1.5f);
+                Color clay =
+                    Color.Lerp(Color.Hex(0x5E3A30), Color.Hex(0x86553F), Noise.Cell(column % BricksAcross, row));
+                p.Rectangle(
+                    (column - row % 2 / 2f) * Length + 1f,
+                    row * Course + 1f,
+                    Length - 2f,
+                    Course - 2f,
+                    clay,
+                    rounding: 1.5f);
             }
         }
 
@@ -92,7 +110,8 @@ public static class WorkshopArt
     /// <summary>A factory window on an evening sky.</summary>
     public static Texture Window { get; } = Painter.Paint(400, 180, p =>
     {
-        p.Fill(Brush.Linear(Vector2.Zero, new(0f, 180f), Color.Hex(0x2A4478), Color.Hex(0x8A6A90), Color.Hex(0xFFAE66)));
+        p.Fill(
+            Brush.Linear(Vector2.Zero, new(0f, 180f), Color.Hex(0x2A4478), Color.Hex(0x8A6A90), Color.Hex(0xFFAE66)));
         for (int i = 0; i < 14; i++)
         {
             p.Rectangle(i * 30f, 165f - 55f * Noise.Cell(i, 3), 26f, 80f, Color.Hex(0x2C2A40));
@@ -109,7 +128,12 @@ public static class WorkshopArt
         p.Fill(Theme.Ink);
         for (int square = 0; square < 8 * 5; square++)
         {
-            p.Rectangle(square % 8 * 24f, square / 8 * 24f, 24f, 24f, (square % 8 + square / 8) % 2 == 0 ? Theme.Paper : Theme.Ink);
+            p.Rectangle(
+                square % 8 * 24f,
+                square / 8 * 24f,
+                24f,
+                24f,
+                (square % 8 + square / 8) % 2 == 0 ? Theme.Paper : Theme.Ink);
         }
 
         Folds(p);

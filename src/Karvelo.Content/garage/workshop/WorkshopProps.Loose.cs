@@ -10,7 +10,8 @@ public sealed partial class WorkshopProps
     {
         for (int i = 0; i < count; i++)
         {
-            using MeshBuilder.Scope lying = b.At(new Vector3(x + 0.08f * Noise.Cell(i, count), (i + 0.5f) * TyreWidth, z));
+            using MeshBuilder.Scope lying =
+                b.At(new Vector3(x + 0.08f * Noise.Cell(i, count), (i + 0.5f) * TyreWidth, z));
             Tyre(i % 3 == 1 ? Color.Hex(0xD8D8D2) : Color.Hex(0x26272B));
         }
     }
@@ -23,7 +24,8 @@ public sealed partial class WorkshopProps
         {
             for (float along = 0.2f; along < length - 0.1f; along += TyreWidth + 0.05f)
             {
-                using MeshBuilder.Scope upright = b.At(new Vector3(x - length / 2f + along, level + 0.24f, -0.43f), Rotations.Euler(0f, 0f, 90f));
+                using MeshBuilder.Scope upright =
+                    b.At(new Vector3(x - length / 2f + along, level + 0.24f, -0.43f), Rotations.Euler(0f, 0f, 90f));
                 Tyre(Color.Hex(0x2E3034));
             }
         }
@@ -34,7 +36,8 @@ public sealed partial class WorkshopProps
         const float Radius = 0.29f;
         using MeshBuilder.Scope there = b.At(new Vector3(x, 0f, z));
         b.Paint(color, Finish.Paint).Lathe(Outlines.Of((Radius, 0f), (Radius, 0.88f), (0f, 0.88f)), 12);
-        b.Paint(Color.Grey(0.92f)).Lathe(Outlines.Of((Radius, 0.28f), (Radius + 0.015f, 0.3f), (Radius + 0.015f, 0.58f), (Radius, 0.6f)), 12);
+        b.Paint(Color.Grey(0.92f))
+            .Lathe(Outlines.Of((Radius, 0.28f), (Radius + 0.015f, 0.3f), (Radius + 0.015f, 0.58f), (Radius, 0.6f)), 12);
     }
 
     public void Cone(float x, float z)
@@ -52,8 +55,10 @@ public sealed partial class WorkshopProps
         Vector3 hook = new(-0.55f, 2f, 0f);
 
         using MeshBuilder.Scope there = b.At(new Vector3(x, 0f, z));
-        b.Paint(Theme.Gold, Finish.Paint).Beam(mastTop with { Y = 0.1f, X = 0.95f }, mastTop, 0.1f, 0.1f).Beam(mastTop, hook, 0.09f, 0.11f);
-        b.Beam(new(0.95f, 0.1f, 0f), new(-0.8f, 0.1f, 0.5f), 0.08f, 0.1f).Beam(new(0.95f, 0.1f, 0f), new(-0.8f, 0.1f, -0.5f), 0.08f, 0.1f);
+        b.Paint(Theme.Gold, Finish.Paint).Beam(mastTop with { Y = 0.1f, X = 0.95f }, mastTop, 0.1f, 0.1f)
+            .Beam(mastTop, hook, 0.09f, 0.11f);
+        b.Beam(new(0.95f, 0.1f, 0f), new(-0.8f, 0.1f, 0.5f), 0.08f, 0.1f)
+            .Beam(new(0.95f, 0.1f, 0f), new(-0.8f, 0.1f, -0.5f), 0.08f, 0.1f);
         b.Paint(Steel, Finish.Chrome).Cylinder(new(0.88f, 0.7f, 0f), new(0.3f, 1.72f, 0f), 0.035f, 6);
         b.Cylinder(hook, hook with { Y = 1.4f }, 0.014f, 4);
         Engine(hook with { Y = 0.85f }, EngineStyle.All[5]);
@@ -69,14 +74,21 @@ public sealed partial class WorkshopProps
     {
         using MeshBuilder.Scope there = b.At(foot, scale: new Vector3(height));
         b.Paint(DarkSteel, Finish.Plastic).Box(new(0f, 0.12f, 0f), new(0.32f, 0.2f, 0.32f));
-        b.Paint(Theme.Gold, Finish.Steel).Lathe(Outlines.Of((0.12f, 0.2f), (0.035f, 0.32f), (0.04f, 0.5f), (0.2f, 0.68f), (0.25f, 1f), (0f, 0.95f)), 8);
+        b.Paint(Theme.Gold, Finish.Steel).Lathe(
+            Outlines.Of((0.12f, 0.2f), (0.035f, 0.32f), (0.04f, 0.5f), (0.2f, 0.68f), (0.25f, 1f), (0f, 0.95f)), 8);
     }
 
     private void Tyre(Color color)
     {
         const float Edge = TyreWidth / 2f;
         b.Paint(color, Finish.Rubber).Lathe(
-            Outlines.Of((0.19f, 0f), (0.28f, -Edge), (TyreRadius, 0.04f - Edge), (TyreRadius, Edge - 0.04f), (0.28f, Edge), (0.19f, 0f)),
+            Outlines.Of(
+                (0.19f, 0f),
+                (0.28f, -Edge),
+                (TyreRadius, 0.04f - Edge),
+                (TyreRadius, Edge - 0.04f),
+                (0.28f, Edge),
+                (0.19f, 0f)),
             10);
     }
 }

@@ -1,6 +1,8 @@
 namespace Karvelo.Content;
 
-/// <summary>The workshop's furniture. It stands along a wall at z = 0, each piece by its middle, and faces -z.</summary>
+/// <summary>
+/// The workshop's furniture. It stands along a wall at z = 0, each piece by its middle, and faces -z.
+/// </summary>
 public sealed partial class WorkshopProps(MeshBuilder b)
 {
     private const float CounterHeight = 0.92f;
@@ -9,7 +11,8 @@ public sealed partial class WorkshopProps(MeshBuilder b)
     private static readonly Color DarkSteel = Color.Hex(0x23272E);
     private static readonly Color Wood = Color.Hex(0xB98548);
     private static readonly Color Cardboard = Color.Hex(0xB08A5A);
-    private static readonly Color[] Tins = [.. new uint[] { 0xD6202A, 0xFFC717, 0x1766E0, 0xF1F0EA, 0x2FA85A, 0xFF7A1A }.Select(Color.Hex)];
+    private static readonly Color[] Tins =
+        [.. new uint[] { 0xD6202A, 0xFFC717, 0x1766E0, 0xF1F0EA, 0x2FA85A, 0xFF7A1A }.Select(Color.Hex)];
 
     /// <summary>A run of drawers under one worktop.</summary>
     public void Cabinets(float x, int count, Color color)
@@ -17,7 +20,11 @@ public sealed partial class WorkshopProps(MeshBuilder b)
         const float Width = 0.9f;
         for (int i = 0; i < count; i++)
         {
-            Drawers(new(x + (i - (count - 1) / 2f) * Width, 0.1f, -0.4f), new(Width - 0.03f, CounterHeight - 0.13f, 0.65f), 2 + i % 3, color);
+            Drawers(
+                new(x + (i - (count - 1) / 2f) * Width, 0.1f, -0.4f),
+                new(Width - 0.03f, CounterHeight - 0.13f, 0.65f),
+                2 + i % 3,
+                color);
         }
 
         b.Paint(DarkSteel, Finish.Matt).Box(new(x, 0.05f, -0.38f), new(count * Width - 0.1f, 0.1f, 0.55f));
@@ -33,7 +40,8 @@ public sealed partial class WorkshopProps(MeshBuilder b)
         Drawers(new(x, 1.01f, -0.56f), new(1.05f, 0.42f, 0.45f), 3, color);
         foreach (float side in (float[])[-0.45f, 0.45f])
         {
-            b.Paint(DarkSteel, Finish.Rubber).Cylinder(new(x + side, 0.07f, -0.84f), new(x + side, 0.07f, -0.4f), 0.07f, 6);
+            b.Paint(DarkSteel, Finish.Rubber)
+                .Cylinder(new(x + side, 0.07f, -0.84f), new(x + side, 0.07f, -0.4f), 0.07f, 6);
         }
     }
 
@@ -45,7 +53,8 @@ public sealed partial class WorkshopProps(MeshBuilder b)
         b.BothSides(() => b.Box(new(length / 2f - 0.1f, CounterHeight / 2f, 0f), new(0.07f, CounterHeight, 0.72f)));
 
         // A vice, and an engine that is being rebuilt.
-        b.Paint(Tins[2], Finish.Plastic).Box(new(-length / 2f + 0.35f, CounterHeight + 0.13f, -0.28f), new(0.2f, 0.18f, 0.32f), 0.03f);
+        b.Paint(Tins[2], Finish.Plastic)
+            .Box(new(-length / 2f + 0.35f, CounterHeight + 0.13f, -0.28f), new(0.2f, 0.18f, 0.32f), 0.03f);
         Engine(new(0.3f, CounterHeight + 0.04f, -0.05f), EngineStyle.All[1]);
 
         using MeshBuilder.Scope back = b.At(new Vector3(0f, 0f, 0.45f));
@@ -90,7 +99,8 @@ public sealed partial class WorkshopProps(MeshBuilder b)
             b.Triangle(left, right, (left + right) / 2f + Vector3.Down * 0.3f);
         }
 
-        Vector3 Along(float flag) => new(float.Lerp(fromX, toX, flag / Flags), 3.85f - 0.55f * float.SinPi(flag / Flags), -0.35f);
+        Vector3 Along(float flag) =>
+            new(float.Lerp(fromX, toX, flag / Flags), 3.85f - 0.55f * float.SinPi(flag / Flags), -0.35f);
     }
 
     private void Drawers(Vector3 foot, Vector3 size, int count, Color color)
@@ -110,8 +120,11 @@ public sealed partial class WorkshopProps(MeshBuilder b)
         float height = levels[^1] + 0.15f;
         foreach (float z in (float[])[-0.72f, -0.14f])
         {
-            b.Paint(Tins[2].Shaded(0.75f), Finish.Plastic).BothSides(() => b.Box(new(length / 2f, height / 2f, z), new(0.06f, height, 0.06f)));
-            Array.ForEach(levels, level => b.Paint(Theme.Accent, Finish.Plastic).Box(new(0f, level - 0.03f, z), new(length, 0.07f, 0.04f)));
+            b.Paint(Tins[2].Shaded(0.75f), Finish.Plastic)
+                .BothSides(() => b.Box(new(length / 2f, height / 2f, z), new(0.06f, height, 0.06f)));
+
+            b.Paint(Theme.Accent);
+            Array.ForEach(levels, level => b.Box(new(0f, level - 0.03f, z), new(length, 0.07f, 0.04f)));
         }
     }
 
@@ -127,12 +140,15 @@ public sealed partial class WorkshopProps(MeshBuilder b)
 
             if (kind < 0.45f)
             {
-                b.Paint(kind < 0.12f ? Tins[i % Tins.Length].Shaded(0.8f) : Cardboard.Shaded(0.75f + 0.3f * size), Finish.Matt);
+                b.Paint(
+                    kind < 0.12f ? Tins[i % Tins.Length].Shaded(0.8f) : Cardboard.Shaded(0.75f + 0.3f * size),
+                    Finish.Matt);
                 b.Box(foot + Vector3.Up * width * 0.35f, new(width, width * 0.7f, 0.4f));
             }
             else
             {
-                b.Paint(Tins[(int)(kind * 100) % Tins.Length], Finish.Plastic).Cylinder(foot, foot + Vector3.Up * (0.32f - 0.14f * size), width / 2f, 6);
+                b.Paint(Tins[(int)(kind * 100) % Tins.Length], Finish.Plastic)
+                    .Cylinder(foot, foot + Vector3.Up * (0.32f - 0.14f * size), width / 2f, 6);
             }
 
             x += width + 0.04f + 0.12f * kind;

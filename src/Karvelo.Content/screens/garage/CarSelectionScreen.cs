@@ -16,7 +16,8 @@ public static class CarSelectionScreen
         (ui.spritesRating, ui.drives, ui.engines) = (GarageIcons.Ratings, GarageIcons.Drives, GarageIcons.EnginePlaces);
 
         return Group("Car selection",
-            Fill(Theme.Ink).Shaded(Gradient.Across(Color.White.WithAlpha(0.8f), Color.White.WithAlpha(0f))).AlongLeft(ShadeWidth),
+            Fill(Theme.Ink).Shaded(Gradient.Across(Color.White.WithAlpha(0.8f), Color.White.WithAlpha(0f)))
+                .AlongLeft(ShadeWidth),
             Group("Car",
                 NamePlate(ui).At(Anchor.TopLeft, Margin, Top),
                 Figures(ui).Wide(CardWidth).At(Anchor.BottomLeft, Margin, Margin),
@@ -65,7 +66,10 @@ public static class CarSelectionScreen
             .Padded(24f, 0f).High(56f).Named("Buy")
             .Backed(Theme.Accent, Theme.Slanted, Theme.Sheen).Clickable(() => Buy(ui), Theme.AccentLit)
             .StoreIn(out ui.btnCarUnlock),
-        Row(12f, Icon(Icons.Trophy, 40f).Tinted(Theme.Gold), Paragraph("Can only be won in a tournament.", 17f).Wide(170f))
+        Row(
+            12f,
+            Icon(Icons.Trophy, 40f).Tinted(Theme.Gold),
+            Paragraph("Can only be won in a tournament.", 17f).Wide(170f))
             .StoreIn(out ui.btnTournamentExclusive)).Padded(16f).Spaced(12f).Entering(fromX: 16f);
 
     private static void Buy(UICarSelection ui)
@@ -75,7 +79,8 @@ public static class CarSelectionScreen
     }
 
     private static Entity Suggestion() => Group("Suggestion",
-        Column(4f, Row(0f, Tag("Under wraps")), Heading("What's next?", 56f).Shadowed()).At(Anchor.TopLeft, Margin, Top),
+        Column(4f, Row(0f, Tag("Under wraps")), Heading("What's next?", 56f).Shadowed())
+            .At(Anchor.TopLeft, Margin, Top),
         Panel(Paragraph("There is room for one more. Which car would you like to see here?", 17f))
             .Wide(SideColumnWidth).At(Anchor.TopRight, Margin, Top));
 

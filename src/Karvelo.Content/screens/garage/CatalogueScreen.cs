@@ -14,7 +14,10 @@ public static class CatalogueScreen
     public static Entity Build()
     {
         GameSettings.CarType[] classes = Enum.GetValues<GameSettings.CarType>();
-        var ui = new UICarCatalog { carGroupParents = new Entity[classes.Length], txtCarGroupOwned = new Label[classes.Length] };
+        var ui = new UICarCatalog
+        {
+            carGroupParents = new Entity[classes.Length], txtCarGroupOwned = new Label[classes.Length],
+        };
 
         IEnumerable<Entity> columns = Enumerable.Range(0, ColumnCount)
             .Select(column => ClassColumn(ui, classes.Where(type => (int)type % ColumnCount == column)));
@@ -37,7 +40,11 @@ public static class CatalogueScreen
         {
             Entity tiles = Cells(TileWidth, TileHeight, 8f).Wide(ColumnWidth).At(Anchor.TopLeft, 0f, HeadingHeight);
             Entity block = Group($"{type}",
-                Row(12f, Heading($"{type}", 18f), Divider().Growing(), Caption().StoreIn(out ui.txtCarGroupOwned[(int)type]))
+                Row(
+                    12f,
+                    Heading($"{type}", 18f),
+                    Divider().Growing(),
+                    Caption().StoreIn(out ui.txtCarGroupOwned[(int)type]))
                     .AlongTop(HeadingHeight),
                 tiles).Sized(ColumnWidth, HeadingHeight).At(Anchor.Top);
 

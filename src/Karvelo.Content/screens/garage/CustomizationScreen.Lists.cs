@@ -22,7 +22,8 @@ public static partial class CustomizationScreen
         {
             var select = new UIColorablePartSelect { colorablePart = part };
             tab.colorables.Add(select);
-            return TabButton($"{part}", null, () => tab.SetColorablePart(select), out select.borderSelected).Having(select);
+            return TabButton($"{part}", null, () => tab.SetColorablePart(select), out select.borderSelected)
+                .Having(select);
         }
     }
 
@@ -91,9 +92,15 @@ public static partial class CustomizationScreen
             ("Lights", null, lights));
 
         var menus = tray.Require<UICustomizationTab>();
-        return tray
-            .Having(new UICustomizationRoofAttachmentHelper { tab = menus, btnRoof = tray.Find("Roof")!, tabRoofAttachment = roof.Entity })
-            .Having(new UICustomizationPopupLightsHelper { tab = menus, btnLights = tray.Find("Lights")!, tabPL = lights });
+        (Entity btnRoof, Entity btnLights) = (tray.Find("Roof")!, tray.Find("Lights")!);
+        tray.Add(new UICustomizationRoofAttachmentHelper
+        {
+            tab = menus,
+            btnRoof = btnRoof,
+            tabRoofAttachment = roof.Entity,
+        });
+
+        return tray.Having(new UICustomizationPopupLightsHelper { tab = menus, btnLights = btnLights, tabPL = lights });
     }
 
     /// <summary>A tab's page: a row of pictures that scrolls sideways when it has to.</summary>
@@ -104,7 +111,8 @@ public static partial class CustomizationScreen
         {
             var element = new T();
             root.Sized(tileWidth, TileHeight - 4f).AsTile(() => choose(element)).With(
-                GarageScreens.Exhibit(out element.image).Inset(6f, element is UICustomizationEngineElement ? 22f : 6f, 6f, 10f),
+                GarageScreens.Exhibit(out element.image)
+                    .Inset(6f, element is UICustomizationEngineElement ? 22f : 6f, 6f, 10f),
                 element is UICustomizationEngineElement engine
                     ? Heading("", 14f).At(Anchor.Top, 0f, 8f).StoreIn(out engine.txtInfo)
                     : null);
@@ -119,7 +127,8 @@ public static partial class CustomizationScreen
         var element = new UICustomizationColorElement();
         root.AsTile(() => tab.SetColor(element)).With(
             Fill(Color.White, Theme.Rounded).Shaded(Gloss).Inset(4f).StoreIn(out element.color),
-            Fill(Color.White.WithAlpha(0.22f), Theme.Rounded).Shaded(Gradient.Down(Color.White, Color.White.WithAlpha(0f)))
+            Fill(Color.White.WithAlpha(0.22f), Theme.Rounded)
+                .Shaded(Gradient.Down(Color.White, Color.White.WithAlpha(0f)))
                 .AlongTop(16f, 6f),
             Row(0f, Icon(Icons.Trophy, 14f).Tinted(Theme.Gold)).Padded(8f, 4f).Backed(Theme.Glass, Plate.Round)
                 .At(Anchor.Bottom, 0f, 6f).StoreIn(out element.campaignExclusive));
@@ -128,7 +137,8 @@ public static partial class CustomizationScreen
 
     /// <summary>Gives an element its price tag and its frame.</summary>
     private static void Marked(Entity root, UICustomizationElementBase element, float priceSize = 14f) => root.With(
-            PriceBadge(size: priceSize).At(Anchor.Bottom, 0f, 6f).StoreIn(out element.txtPrice).StoreIn(out element.goPrice),
+            PriceBadge(size: priceSize).At(Anchor.Bottom, 0f, 6f).StoreIn(out element.txtPrice)
+                .StoreIn(out element.goPrice),
             SelectionFrame().StoreIn(out element.goBorderSelected))
         .Having(element);
 }

@@ -28,7 +28,8 @@ public static partial class CustomizationScreen
         var (height, camber) = (new UICustomizationSuspension(), new UICustomizationCamber());
         return Tray("Stance", [], Row(48f,
             Scale("Ride height", "Low", "High",
-                Slider("Suspension", LowestSuspension, HighestSuspension, height.OnSliderChanged).StoreIn(out height.slider))
+                Slider("Suspension", LowestSuspension, HighestSuspension, height.OnSliderChanged)
+                    .StoreIn(out height.slider))
                 .Having(height),
             Scale("Camber", "Upright", "Leaning",
                 Slider("Camber", 0, MostCamberDegrees, camber.SetCamber).StoreIn(out camber.slider))

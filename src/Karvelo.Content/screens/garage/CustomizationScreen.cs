@@ -3,7 +3,9 @@ using Framing = Karvelo.Game.GarageCameraControls.CameraTarget;
 
 namespace Karvelo.Content;
 
-/// <summary>The customization screen: subjects along the top, the car in the middle, and a tray of options below.</summary>
+/// <summary>
+/// The customization screen: subjects along the top, the car in the middle, and a tray of options below.
+/// </summary>
 public static partial class CustomizationScreen
 {
     private const float HeaderHeight = 56f;
@@ -53,7 +55,8 @@ public static partial class CustomizationScreen
 
     /// <summary>Adds a sub-menu to a switcher, and returns the button that opens it.</summary>
     /// <param name="framing">Where the camera goes, for a sub-menu that doesn't send it anywhere itself.</param>
-    private static Entity MenuButton(UICustomizationTab menus, string name, Shape? icon, Framing? framing, Entity subMenu)
+    private static Entity MenuButton(
+        UICustomizationTab menus, string name, Shape? icon, Framing? framing, Entity subMenu)
     {
         int index = menus.subMenus.Count;
         Entity button = TabButton(name, icon, Open, out Entity highlight);
@@ -77,7 +80,8 @@ public static partial class CustomizationScreen
             icon is null ? null : Icon(icon, 22f),
             Heading(name, icon is null ? 15f : 17f))
         .Padded(icon is null ? 22f : 8f, 0f).Aligned(Anchor.Center).High(SubMenuHeight).Named(name)
-        .Backed(Theme.Raised, Theme.Slanted, Theme.Dimming).Backed(Theme.Hairline, Theme.SlantedEdge).Clickable(open, Theme.RaisedLit);
+        .Backed(Theme.Raised, Theme.Slanted, Theme.Dimming).Backed(Theme.Hairline, Theme.SlantedEdge)
+        .Clickable(open, Theme.RaisedLit);
 
     /// <summary>A tray whose pages are switched by a row of buttons just above it.</summary>
     private static Entity Tray(string name, params (string Name, Framing? Framing, Entity Page)[] pages)
@@ -118,7 +122,8 @@ public static partial class CustomizationScreen
     }
 
     /// <summary>A bar along the bottom that leaves the car in full view.</summary>
-    private static Entity PreviewPanel(string name, UICustomizationPreviewPanel panel, params Entity[] pieces) => Group(name,
+    private static Entity PreviewPanel(string name, UICustomizationPreviewPanel panel, params Entity[] pieces) =>
+        Group(name,
         Row(12f, [Artwork().Sized(104f, 80f).StoreIn(out panel.imgIcon), .. pieces])
             .Padded(20f, 0f).OnGlass().Sized(820f, 104f).At(Anchor.Bottom, 0f, Theme.Margin).Entering(fromY: -16f)
             .StoreIn(out panel.pnlUnlock).Hidden())

@@ -7,7 +7,8 @@ public static class GarageIcons
 {
     public static readonly Shape None = new Shape(48, 48).Stroke(Circle(24, 24, 11) + "M16.5 31.5l15-15", 2.4f, 0.45f);
     public static readonly Shape Stripes = new Shape(24, 24).Fill("M8 3h7L9 21H2zM17.5 3H22l-6 18h-4.5z");
-    public static readonly Shape Shield = new Shape(24, 24).Fill("M12 1.5l9 3.5v6c0 6-4 9.5-9 11.5C7 20.5 3 17 3 11V5z").Cut("M12 6v12", 2f);
+    public static readonly Shape Shield = new Shape(24, 24).Fill("M12 1.5l9 3.5v6c0 6-4 9.5-9 11.5C7 20.5 3 17 3 11V5z")
+        .Cut("M12 6v12", 2f);
     public static readonly Shape Spring = new Shape(24, 24).Stroke("M6 3h12L6 8l12 3-12 3 12 3-12 4h12", 2.4f);
 
     /// <summary>By <see cref="GameSettings.BaseRating"/>.</summary>

@@ -6,7 +6,9 @@ public static class GarageScreens
     private static readonly Plate Spotlight = new() { Radius = float.MaxValue, Blur = 44f };
 
     /// <param name="home">The menu's front page, which makes way while another of these screens is open.</param>
-    /// <param name="pnlPlay">The buttons that lead into a match, which are there only for a car that the player owns.</param>
+    /// <param name="pnlPlay">
+    /// The buttons that lead into a match, which are there only for a car that the player owns.
+    /// </param>
     public static void Build(Entity canvas, Entity home, Entity pnlPlay)
     {
         var selection = new UICarSelection { pnlPlay = pnlPlay };

@@ -3,7 +3,9 @@ namespace Karvelo.Game;
 // Reading swipes and pinches.
 public sealed partial class GarageCameraControls
 {
-    /// <summary>One notch of the mouse wheel pinches as far as fingers that close by 40 pixels at 60 frames a second.</summary>
+    /// <summary>
+    /// One notch of the mouse wheel pinches as far as fingers that close by 40 pixels at 60 frames a second.
+    /// </summary>
     private const float PinchPerNotch = 40 / 60f;
 
     /// <summary>Where gestures count; anywhere when unset.</summary>
@@ -41,7 +43,8 @@ public sealed partial class GarageCameraControls
             return Vector3.Zero;
         }
 
-        return Clock.Delta * (fingers.Count == 2 ? new Vector3(0, 0, Pinch(fingers[0], fingers[1])) : Swipe(fingers[0]));
+        return Clock.Delta * (
+            fingers.Count == 2 ? new Vector3(0, 0, Pinch(fingers[0], fingers[1])) : Swipe(fingers[0]));
     }
 
     private static float Beyond(float least, float pixels) => MathF.Abs(pixels) > least ? pixels : 0;

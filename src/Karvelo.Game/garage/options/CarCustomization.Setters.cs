@@ -46,12 +46,22 @@ public sealed partial class CarCustomization
     }
 
     /// <summary>An engine that does not fit the car gives way to the car's first.</summary>
-    public static void SetEngineGlobal(CarInfo car, int i, bool save) =>
-        SetEngineLocal(car, Math.Max(FindEngine(car.data, i), 0), save);
+    public static void SetEngineGlobal(CarInfo car, int i, bool save)
+    {
+        int local = Math.Max(FindEngine(car.data, i), 0);
+        car.ApplyEngine(local);
+        Keep(car, Suffix.Engine, local, save);
+    }
 
+    /// <summary>Choices are meant to be saved by their global index, so saving through this one is logged.</summary>
     public static void SetEngineLocal(CarInfo car, int i, bool save)
     {
         car.ApplyEngine(i);
+        if (save)
+        {
+            Log.Error("No");
+        }
+
         Keep(car, Suffix.Engine, i, save);
     }
 

@@ -38,7 +38,8 @@ public sealed partial class AssetBundleLoader
             Assets.TryLoad<T>(Holds(i) ? $"{Folder}{assetIdentifiersPre[0]}{i}" : defaultAssets[0]);
 
         public T? GetAsset<T>(int i, int a) where T : class =>
-            Assets.TryLoad<T>(Holds(i) ? $"{Folder}{assetIdentifiersPre[a]}{i}{assetIdentifiers[a]}" : defaultAssets[a]);
+            Assets.TryLoad<T>(
+                Holds(i) ? $"{Folder}{assetIdentifiersPre[a]}{i}{assetIdentifiers[a]}" : defaultAssets[a]);
 
         private bool Holds(int i) => i >= 0 && i < assetCount;
     }

@@ -1,6 +1,8 @@
 namespace Karvelo.Game;
 
-/// <summary>A resource whose name follows from an index. It is loaded on first use and can be forgotten again.</summary>
+/// <summary>
+/// A resource whose name follows from an index. It is loaded on first use and can be forgotten again.
+/// </summary>
 public abstract class LoadableResource<T> where T : class
 {
     /// <summary>Set by the owning catalogue at start-up.</summary>

@@ -90,7 +90,9 @@ public sealed class CarSelection : Component
         suggestCar.Entity.SetActive(!ShowsCatalogueCar);
     }
 
-    /// <summary>Builds a car on the stand, as the player has set it up, with nothing in it that drives or sounds.</summary>
+    /// <summary>
+    /// Builds a car on the stand, as the player has set it up, with nothing in it that drives or sounds.
+    /// </summary>
     public CarInfo SetupCar(int i)
     {
         Cars.PlayerCar entry = Cars.I.playerCars[i];

@@ -1,6 +1,8 @@
 namespace Karvelo.Game;
 
-/// <summary>Lists every car by its class, with prices and how many the player owns. A tile puts its car on the stand.</summary>
+/// <summary>
+/// Lists every car by its class, with prices and how many the player owns. A tile puts its car on the stand.
+/// </summary>
 public sealed class UICarCatalog : Component
 {
     // By class of car.

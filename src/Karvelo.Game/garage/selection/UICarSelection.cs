@@ -1,6 +1,8 @@
 namespace Karvelo.Game;
 
-/// <summary>The garage's main panel: what the car on the stand is, and the buttons that switch, buy and try it.</summary>
+/// <summary>
+/// The garage's main panel: what the car on the stand is, and the buttons that switch, buy and try it.
+/// </summary>
 public sealed class UICarSelection : Component
 {
     private const string TestGroundScene = "Playground 1";

@@ -93,8 +93,8 @@ public sealed partial class CarInfo
 
     private void MountSpoiler(Template template, CarData.SpoilerProps placement)
     {
-        spoilerProps ??=
-            [.. spoilerParents.Select((mount, k) => new CarData.SpoilerProps(mount.LocalPosition, mount.LocalScale, k))];
+        spoilerProps ??= [.. spoilerParents.Select((mount, k) =>
+            new CarData.SpoilerProps(mount.LocalPosition, mount.LocalScale, k))];
 
         foreach (CarData.SpoilerProps rest in spoilerProps)
         {

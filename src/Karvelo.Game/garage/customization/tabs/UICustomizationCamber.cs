@@ -8,5 +8,6 @@ public sealed class UICustomizationCamber : Component
     public void SetCamber(float angle) =>
         CarCustomization.SetCamber(Cars.currentCarInfo!, Maths.RoundToInt(angle), save: true);
 
-    protected override void OnEnable() => slider.SetSilently(CarCustomization.GetCamberIndex(Cars.currentCarInfo!.data));
+    protected override void OnEnable() =>
+        slider.SetSilently(CarCustomization.GetCamberIndex(Cars.currentCarInfo!.data));
 }
