@@ -14,7 +14,7 @@ public static class CarFramings
     public static List<CameraTargetValues> Of(CarModel model)
     {
         Bounds body = model.Bounds;
-        float size = 0.3f + 0.47f * (body.Max.Z - body.Min.Z) / UsualSize.X + 0.2f * body.Max.Y / UsualSize.Y;
+        float size = 0.4f + 0.4f * (body.Max.Z - body.Min.Z) / UsualSize.X + 0.2f * body.Max.Y / UsualSize.Y;
         Vector3 middle = body.Center with { Y = body.Max.Y * 0.42f };
         Vector3 wheel = model.Wheels[0].Center;
         Vector3 engine = model.Mounts.Engine + Vector3.Up * 0.3f;

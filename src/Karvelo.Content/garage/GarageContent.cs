@@ -42,6 +42,9 @@ public static class GarageContent
     {
         var cars = CatalogueReader.Read<Cars>("Cars.json");
         cars.aiRacers = [.. CatalogueReader.Read<Livery[]>("Opponents.json").Select(livery => livery.ToRacer())];
+
+        // Or whoever asks before the application has started would get the first car for every car, and keep it.
+        cars.SetupLoads();
         return cars;
     }
 }

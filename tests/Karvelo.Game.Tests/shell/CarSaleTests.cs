@@ -19,6 +19,11 @@ public sealed class CarSaleTests
 
         Assert.Equal("GET /m/kvl/s.xml HTTP/1.1", await request);
         Assert.Equal([listed[0], listed[1] / 2, listed[2], listed[3] * 2], Enumerable.Range(0, 4).Select(Utility.GetCarPrice));
+
+        game.Click("Let's go", "Next car");
+        Assert.True(game.Shows("-50%"));
+        game.Click("Buy");
+        Assert.Equal(Serialization.StartingMoney - listed[1] / 2, Utility.GetCurrentMoney());
     }
 
     [Theory]

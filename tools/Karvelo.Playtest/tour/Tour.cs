@@ -62,6 +62,8 @@ public sealed partial class Tour(PlayedGame game, Action<string> look)
 
     private void Garage()
     {
+        Visit("covered-car", "Previous car");
+        Visit("campaign-car", "Previous car");
         Visit("all-cars", "All cars");
         Visit("car-for-sale", "Marlow");
         Visit("own-cars", "Buy", "Your car");
@@ -72,6 +74,8 @@ public sealed partial class Tour(PlayedGame game, Action<string> look)
             Visit($"customize-{subject.ToLowerInvariant()}", subject);
         }
 
+        Visit("customize-reward", "Paint", "Option 23");
+        game.Click("Close");
         Visit("customize-unlock", "Wheels", "Option 3");
         game.Click("Cancel", "Back");
     }

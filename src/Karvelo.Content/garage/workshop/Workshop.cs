@@ -77,7 +77,7 @@ public static partial class Workshop
         var polish = new Material(Shader.Mirror) { MainTexture = WorkshopArt.Floor };
         Entity floor = Show(hall, "Floor", slab, polish).Entity;
         floor.Layer = Layers.Mirror;
-        floor.Add(new PlanarReflection { ReflectionAlpha = 0.55f });
+        floor.Add(new PlanarReflection { ReflectionAlpha = 0.7f });
 
         var ring = new MeshBuilder().Paint(Theme.Accent);
         ring.Lathe(Outlines.Of((StandRadius + 0.035f, 0.004f), (StandRadius, 0.004f)), 96);
@@ -158,7 +158,7 @@ public static partial class Workshop
         foreach (float x in Pillars)
         {
             b.Paint(Girder, Finish.Plastic).Box(new(x, Height / 2f, -0.18f), new(0.4f, Height, 0.4f));
-            b.Paint(CoolLight, Finish.Lamp).Box(new(x, 2.35f, -0.39f), new(0.05f, 1.9f, 0.03f));
+            b.Paint(Color.Hex(0x2E8FD0), Finish.Lamp).Box(new(x, 2.35f, -0.39f), new(0.04f, 1.9f, 0.03f));
             for (int band = 0; band < 5; band++)
             {
                 b.Paint(band % 2 == 0 ? Theme.Gold.Shaded(0.85f) : Theme.Ink, Finish.Matt);

@@ -19,7 +19,7 @@ public static class WorkshopArt
                 y * Tile + 0.6f,
                 Tile - 1.2f,
                 Tile - 1.2f,
-                Color.Hex(0x3B4049).Shaded(0.92f + 0.16f * Noise.Cell(x, y)));
+                Color.Hex(0x33373F).Shaded(0.92f + 0.16f * Noise.Cell(x, y)));
         }
 
         p.Rectangle(
@@ -29,7 +29,7 @@ public static class WorkshopArt
             15.6f * Metre,
             Brush.Outline(Theme.Gold.Shaded(0.7f), 0.1f * Metre));
         p.Circle(
-            512f, 512f, 3.1f * Metre, Brush.Radial(new(512f), 3.1f * Metre, Color.Hex(0x666C76), Color.Hex(0x474C55)));
+            512f, 512f, 3.1f * Metre, Brush.Radial(new(512f), 3.1f * Metre, Color.Hex(0x565B66), Color.Hex(0x3A3F48)));
         p.Fill(Brush.Radial(new(512f), 620f, Color.Clear, Color.Black.WithAlpha(0.15f), Color.Black.WithAlpha(0.45f)));
     });
 

@@ -47,7 +47,7 @@ public static class CarSelectionScreen
             Figure("Arena", Artwork().Sized(34f, 30f).StoreIn(out ui.imgRatingDemo)),
             Figure("Race", Artwork().Sized(34f, 30f).StoreIn(out ui.imgRatingRace)),
             Column(2f,
-                Caption().Aligned(Anchor.Center).StoreIn(out ui.txtDriveEngine),
+                Caption().FontSize(12f).Aligned(Anchor.Center).StoreIn(out ui.txtDriveEngine),
                 Group("Layout",
                     Artwork().StoreIn(out ui.imgDrive),
                     Artwork().Tinted(Theme.Accent).StoreIn(out ui.imgEngine)).High(34f)).Wide(56f)),
@@ -55,7 +55,7 @@ public static class CarSelectionScreen
         StatBars.Table(out ui.uiStats)).Padded(16f).Spaced(10f);
 
     private static Entity Figure(string name, Entity value) =>
-        Column(2f, Caption(name).Aligned(Anchor.Center), Row(0f, value).High(34f).Aligned(Anchor.Center)).Wide(61f);
+        Column(2f, Caption(name).FontSize(12f).Aligned(Anchor.Center), Row(0f, value).High(34f).Aligned(Anchor.Center)).Wide(61f);
 
     private static Entity Offer(UICarSelection ui) => Panel(
         Row(8f,

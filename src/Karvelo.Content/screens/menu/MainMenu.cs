@@ -7,7 +7,6 @@ public static class MainMenu
 {
     private const float ModeColumnWidth = 264f;
     private const float ModeTileHeight = 128f;
-    private const float ShadeHeight = 160f;
 
     public static SceneDefinition Definition { get; } = new(Utility.MainMenuScene, Build);
 
@@ -35,8 +34,6 @@ public static class MainMenu
             .Entering(fromX: 32f);
 
         canvas.With(
-            Fill(Theme.Ink.WithAlpha(0.85f)).Shaded(Gradient.Down(Color.White, Color.White.WithAlpha(0f)))
-                .Named("Shade behind the headings").AlongTop(ShadeHeight, new Insets(0f, Theme.TopBarHeight)),
             Group("Camera area").Inset(0f, Theme.TopBarHeight, 0f, 0f).StoreIn(out main.inputRectCam),
             home.With(play));
         GarageScreens.Build(canvas, home, play);
