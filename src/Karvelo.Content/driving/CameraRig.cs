@@ -15,15 +15,15 @@ public static class CameraRig
         [
             Chase(rig, "Chase", new PlayerCameraTP
             {
-                distanceMin = 5f, distanceMax = 5.6f, heightMin = 1.1f, heightMax = 1.3f,
-                TPSPitchAngle = 10f, rotationDamping = 4.5f, TPSTiltMaximum = 8f,
+                distanceMin = 5.6f, distanceMax = 5.7f, heightMin = 1.15f, heightMax = 1.4f,
+                TPSPitchAngle = 11f, rotationDamping = 4.5f, TPSTiltMaximum = 8f,
             }),
             Chase(rig, "Far chase", new PlayerCameraTP
             {
                 distanceMin = 7.5f, distanceMax = 9f, heightMin = 2.6f, heightMax = 3f,
                 TPSPitchAngle = 14f, rotationDamping = 3.5f, TPSTiltMaximum = 6f, copyPreviousCam = true,
             }),
-            Plain(rig, "First person", new PlayerCameraFP { rotationDamping = 8f }, OnBoardNearClip),
+            Plain(rig, "First person", new PlayerCameraFP { rotationDamping = 8f, minimumFOV = 48f, maximumFOV = 55f }, OnBoardNearClip),
             Plain(rig, "Hood", new PlayerCameraHood(), OnBoardNearClip),
             Plain(rig, "Wheel", new PlayerCameraWheel(), OnBoardNearClip),
         ];

@@ -61,7 +61,7 @@ public sealed partial class CarChassis
         const float UsualTailMetres = 2.1f;
         const float ChaseHeightShare = 0.8f;
         const float NameTagAboveRoofMetres = 0.3f;
-        const float EyePitchDegrees = 5f;
+        const float EyePitchDegrees = 8f;
 
         Bounds body = model.Bounds;
         Entity mounts = root.Child("Camera mounts");

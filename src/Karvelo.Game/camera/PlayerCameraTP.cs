@@ -12,6 +12,7 @@ public sealed partial class PlayerCameraTP : PlayerCameraBase
     private const float LeanDegreesPerMetre = 10f;
     private const float PitchShareAtSpeed = 0.75f;
     private const float SettlingSeconds = 1f;
+    private const float GroundClearanceMetres = 0.6f;
 
     // A second.
     private const float GlideMetres = 10f;
@@ -148,10 +149,18 @@ public sealed partial class PlayerCameraTP : PlayerCameraBase
         float pitch = TPSPitchAngle * Maths.Lerp(1f, PitchShareAtSpeed, speed / FarthestAtKmh);
         lastPitch = Maths.MoveTowards(lastPitch, pitch, PitchDegrees * Clock.Delta);
 
-        Vector3 back = -(currentRotation * Vector3.Forward) * lastDistance;
+        Vector3 mount = mng.carController.cameraTP.Position;
+        Vector3 boom = Vector3.Up * lastHeight - currentRotation * Vector3.Forward * lastDistance;
         Vector3 heading = currentRotation.EulerAngles;
-        Entity.SetPose(
-            mng.carController.cameraTP.Position + back + Vector3.Up * lastHeight,
-            Rotations.Euler(heading.X + lastPitch, heading.Y, lastTilt));
+        Entity.SetPose(mount + ClearOfGround(mount, boom), Rotations.Euler(heading.X + lastPitch, heading.Y, lastTilt));
+    }
+
+    /// <summary>Shortens the boom where a bank or a ramp behind the car would swallow the camera.</summary>
+    private static Vector3 ClearOfGround(Vector3 mount, Vector3 boom)
+    {
+        Vector3 probe = boom + Vector3.Down * GroundClearanceMetres;
+        return Physics.RayCast(mount, probe, out RayHit hit, probe.Length(), GameSettings.I.groundLayers)
+            ? boom * (hit.Distance / probe.Length())
+            : boom;
     }
 }

@@ -16,7 +16,9 @@ public static class ProvingGround
     public static VKT_CarControllerV3 DriveOnProvingGround(
         this PlayedGame game, int car, PhysicsMaterial? surface = null, int? engine = null)
     {
-        game.WaitUntil(() => Scene.Index >= 0);
+        // The boot scene may be cut short before it has made the application object, which loads the catalogues.
+        game.Step();
+        _ = Utility.I;
 
         Scene.Register(new SceneDefinition(SceneName, () => Build(surface ?? Grounds.Tarmac)));
         Scene.Load(SceneName);
