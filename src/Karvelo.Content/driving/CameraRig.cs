@@ -23,7 +23,7 @@ public static class CameraRig
                 distanceMin = 7.5f, distanceMax = 9f, heightMin = 2.6f, heightMax = 3f,
                 TPSPitchAngle = 14f, rotationDamping = 3.5f, TPSTiltMaximum = 6f, copyPreviousCam = true,
             }),
-            Plain(rig, "First person", new PlayerCameraFP { rotationDamping = 8f, minimumFOV = 48f, maximumFOV = 55f }, OnBoardNearClip),
+            Plain(rig, "First person", new PlayerCameraFP { rotationDamping = 8f, minimumFOV = 50f, maximumFOV = 56f }, OnBoardNearClip),
             Plain(rig, "Hood", new PlayerCameraHood(), OnBoardNearClip),
             Plain(rig, "Wheel", new PlayerCameraWheel(), OnBoardNearClip),
         ];

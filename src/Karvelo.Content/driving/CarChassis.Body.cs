@@ -6,6 +6,8 @@ public sealed partial class CarChassis
     /// <summary>Under the body's collider, so that kerbs and landings are the wheels' business. In metres.</summary>
     private const float GroundClearance = 0.19f;
 
+    private const float HighestUnderside = 0.3f;
+
     /// <summary>How steeply the collider rises beyond each axle, so that a ramp's foot is no crash.</summary>
     private const float OverhangSlope = 0.22f;
 
@@ -19,7 +21,7 @@ public sealed partial class CarChassis
     private void FitBody()
     {
         Entity hull = root.Child(VKT_CarControllerV3.ChassisName).Child(VKT_CarControllerV3.HullName);
-        foreach (Vector3[] corners in model.Hulls)
+        foreach (Vector3[] corners in model.Hulls.Skip(1).Prepend(Skirted(model.Hulls[0])))
         {
             hull.Add(new ConvexCollider { Points = [.. corners.Select(ClearOfGround)], Material = bodywork });
         }
@@ -30,6 +32,14 @@ public sealed partial class CarChassis
         hub.rigid.AngularDrag = tuning.spinDrag;
 
         root.Add(new ContactShadow { Size = model.Bounds.Size.XZ, Height = model.Bounds.Max.Y });
+    }
+
+    /// <summary>Draws a tall car's underside down to its axles, so that a low car cannot drive in beneath it.</summary>
+    private static Vector3[] Skirted(Vector3[] corners)
+    {
+        Bounds box = Bounds.Around(corners);
+        IEnumerable<Vector3> lower = corners.Where(corner => box.Min.Y > HighestUnderside && corner.Y < box.Center.Y);
+        return [.. corners, .. lower.Select(corner => corner with { Y = HighestUnderside })];
     }
 
     private Vector3 ClearOfGround(Vector3 corner)

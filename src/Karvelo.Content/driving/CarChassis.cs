@@ -59,14 +59,16 @@ public sealed partial class CarChassis
     {
         // The chase cameras are set for a car of this size, and stand back from a larger one.
         const float UsualTailMetres = 2.1f;
-        const float ChaseHeightShare = 0.8f;
+        const float ChaseHeightShare = 0.75f;
         const float NameTagAboveRoofMetres = 0.3f;
-        const float EyePitchDegrees = 8f;
+        const float EyePitchDegrees = 9f;
+        const float HoodPitchDegrees = 7f;
 
         Bounds body = model.Bounds;
         Entity mounts = root.Child("Camera mounts");
         controller.cameraTP = mounts.Child("Chase", new(0f, body.Max.Y * ChaseHeightShare, body.Min.Z + UsualTailMetres));
         controller.cameraHood = mounts.Child("Hood", model.Mounts.HoodCamera);
+        controller.cameraHood.LocalEulerAngles = new Vector3(HoodPitchDegrees, 0f, 0f);
         controller.cameraWheel = mounts.Child("Wheel", model.Mounts.WheelCamera);
         controller.cameraFP = mounts.Child("Eye", model.Cockpit.Eye);
         controller.cameraFP.LocalEulerAngles = new Vector3(EyePitchDegrees, 0f, 0f);

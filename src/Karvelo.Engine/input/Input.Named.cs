@@ -3,6 +3,10 @@ namespace Karvelo.Engine;
 public static partial class Input
 {
     private const float KeyEasePerSecond = 3f;
+
+    /// <summary>Quicker than the way out, so that a car stops turning or braking soon after the key is let go.</summary>
+    private const float KeyReturnPerSecond = 5f;
+
     private const float StickDeadZone = 0.15f;
     private const float TriggerDeadZone = 0.04f;
 
@@ -66,6 +70,7 @@ public static partial class Input
     private static float Eased(float value, bool positive, bool negative)
     {
         float target = (positive ? 1f : 0f) - (negative ? 1f : 0f);
-        return Maths.MoveTowards(value * target < 0f ? 0f : value, target, KeyEasePerSecond * Clock.RealDelta);
+        float rate = target == 0f ? KeyReturnPerSecond : KeyEasePerSecond;
+        return Maths.MoveTowards(value * target < 0f ? 0f : value, target, rate * Clock.RealDelta);
     }
 }

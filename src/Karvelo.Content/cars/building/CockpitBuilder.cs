@@ -4,12 +4,14 @@ namespace Karvelo.Content.CarBuilding;
 internal sealed class CockpitBuilder
 {
     private const float LeanDegrees = 16f;
-    private const float SkyViewSlope = 0.38f;
-    private const float DialsHalfWidth = 0.14f;
-    private const float DialsHalfHeight = 0.07f;
+    private const float SkyViewSlope = 0.3f;
+
+    // From the eye, so that in every car the driver sees the dials through the top of the wheel.
+    private static readonly Vector3 ToDials = new(0f, -0.255f, 0.66f);
+    private static readonly Vector3 ToSteeringHub = new(0f, -0.3f, 0.5f);
 
     private static readonly Swatch Dashboard = Swatch.Fixed(0x41444B, Finish.Rubber);
-    private static readonly Swatch RoofLining = Swatch.Fixed(0x77767A, Finish.Matt with { Glow = 0.08f });
+    private static readonly Swatch RoofLining = Swatch.Fixed(0x85837F, Finish.Matt with { Glow = 0.08f });
 
     private readonly CarSurface surface;
     private readonly Vector3 eye;
@@ -20,16 +22,17 @@ internal sealed class CockpitBuilder
     {
         this.surface = surface;
 
-        // The eye sits near enough to the windscreen to see the sky through it.
         CabinShape cabin = surface.Design.Cabin;
         Vector3 header = surface.Cabin.Ring(CabinShape.RoofRow)[1].Position;
         float cowl = surface.DeckHeight(0f, cabin.Windscreen.Foot);
-        float height = MathF.Min(float.Lerp(cowl, header.Y, 0.66f), cowl + 0.3f);
-        float z = MathF.Max(header.Z - (header.Y - height) / SkyViewSlope, cabin.Windscreen.Foot - 1.05f);
-        z = MathF.Min(z, cabin.Windscreen.Foot - 0.84f);
+        float height = MathF.Min(float.Lerp(cowl, header.Y, 0.66f), cowl + 0.32f);
+
+        // Near enough to the windscreen to see the sky, as long as the dials stay behind the shelf under it.
+        float shelf = surface.Cabin.Ring(CabinShape.GlassRow)[surface.Cabin.StepsAcross + surface.Cabin.CornerSteps * 2].Position.Z;
+        float z = MathF.Min(header.Z - (header.Y - height) / SkyViewSlope, shelf - ToDials.Z - 0.02f);
 
         eye = new Vector3(-(cabin.HalfWidth.Evaluate(z) - cabin.Lean) * 0.5f, height, z);
-        dials = eye + new Vector3(0f, -0.235f, 0.6f);
+        dials = eye + ToDials;
         floor = MathF.Max(surface.Sill, eye.Y - 1f);
     }
 
@@ -37,15 +40,11 @@ internal sealed class CockpitBuilder
     public Cockpit Build(Skin skin) => new(
         Trim: Trim(skin),
         Seats: Seats(),
-        SteeringWheel: SteeringWheel(),
-        Dials: new MeshBuilder().Quad(
-            new(-DialsHalfWidth, -DialsHalfHeight, 0f), new(-DialsHalfWidth, DialsHalfHeight, 0f),
-            new(DialsHalfWidth, DialsHalfHeight, 0f), new(DialsHalfWidth, -DialsHalfHeight, 0f),
-            new Rect(0f, 0f, 1f, 1f)).ToMesh("Dials"),
-        Needle: CarBuilder.Unpatterned().Paint(Swatch.Fixed(0xFF5A1A, Finish.Lamp))
-            .Triangle(new(-0.003f, -0.01f, -0.003f), new(0f, 0.054f, -0.003f), new(0.003f, -0.01f, -0.003f)).ToMesh("Needle"),
+        SteeringWheel: Instruments.SteeringWheel(),
+        Dials: Instruments.Dials(),
+        Needle: Instruments.Needle(),
         Eye: eye,
-        SteeringHub: dials + new Vector3(0f, -0.04f, -0.12f),
+        SteeringHub: eye + ToSteeringHub,
         DialsCenter: dials,
         LeanDegrees: LeanDegrees);
 
@@ -63,38 +62,35 @@ internal sealed class CockpitBuilder
                 (face + 0.02f, top - 0.22f), (face + 0.25f, top - 0.32f)),
             -halfWidth, halfWidth, creaseDegrees: 50f);
 
-        // A band in the seats' colour with air vents in it, the console below, and the tunnel behind that.
-        Plate(new Swatch(surface.Design.Upholstery, Finish.Plastic), new Vector3(0f, top - 0.085f, face - 0.002f), halfWidth, 0.04f);
-
-        foreach (float x in (float[])[0.09f - halfWidth, -0.055f, 0.055f, halfWidth - 0.09f])
-        {
-            Plate(Swatch.Steel, new Vector3(x, top - 0.085f, face - 0.004f), 0.048f, 0.028f);
-            Plate(Swatch.Shadow, new Vector3(x, top - 0.085f, face - 0.006f), 0.043f, 0.023f);
-        }
-
-        mesh.Paint(Swatch.Black).Box(new Vector3(0f, top - 0.26f, face + 0.02f), new Vector3(0.22f, 0.26f, 0.08f));
-        mesh.Box(new Vector3(0f, floor + 0.14f, face - 0.35f), new Vector3(0.2f, 0.28f, 1f));
+        AddFascia(mesh, new Vector3(halfWidth, top, face));
 
         using (mesh.At(dials, Rotations.Euler(LeanDegrees, 0f, 0f)))
         {
-            AddCowl(mesh);
+            Instruments.AddCowl(mesh);
         }
 
         mesh.BothSides(() => AddRoofLining(mesh, skin));
         return mesh.ToMesh("Trim");
-
-        void Plate(Swatch swatch, Vector3 center, float halfAcross, float halfUp) => mesh.Paint(swatch)
-            .Face([.. Outlines.Rectangle(halfAcross * 2f, halfUp * 2f).Select(corner => center + new Vector3(corner, 0f))]);
     }
 
-    /// <summary>The hood that shades the instruments.</summary>
-    private static void AddCowl(MeshBuilder mesh)
+    /// <summary>What faces the seats: a band in their colour, air vents, the console and the tunnel behind it.</summary>
+    /// <param name="corner">The top right corner of the dashboard's face.</param>
+    private void AddFascia(MeshBuilder mesh, Vector3 corner)
     {
-        Vector2[] opening = Outlines.Rectangle(DialsHalfWidth * 2f, DialsHalfHeight * 2f, bevel: 0.035f);
+        (float width, float top, float face) = (corner.X * 2f, corner.Y, corner.Z);
 
-        mesh.Paint(Swatch.Black).Loft([Ring(1f, 0f), Ring(1.04f, -0.04f), Ring(1.22f, -0.04f), Ring(1.2f, 0.03f), Ring(0.3f, 0.2f)]);
+        mesh.Paint(surface.Design.Upholstery, Finish.Rubber.Untinted)
+            .Box(new Vector3(0f, top - 0.2f, face + 0.01f), new Vector3(width, 0.1f, 0.06f));
+        mesh.Paint(Swatch.Steel).Box(new Vector3(0f, top - 0.145f, face), new Vector3(width, 0.012f, 0.05f));
 
-        Vector3[] Ring(float scale, float z) => [.. opening.Select(point => new Vector3(point * scale, z))];
+        mesh.Paint(Swatch.Black).Box(new Vector3(0f, top - 0.27f, face - 0.02f), new Vector3(0.22f, 0.24f, 0.08f));
+        mesh.Box(new Vector3(0f, floor + 0.14f, face - 0.35f), new Vector3(0.2f, 0.28f, 1f));
+
+        mesh.BothSides(() =>
+        {
+            Instruments.AddVent(mesh, new Vector3(0.05f, top - 0.09f, face));
+            Instruments.AddVent(mesh, new Vector3(corner.X - 0.08f, top - 0.09f, face));
+        });
     }
 
     /// <summary>The inner faces of the pillars, and of the roof as far back as the driver can see.</summary>
@@ -121,10 +117,11 @@ internal sealed class CockpitBuilder
         MeshBuilder mesh = CarBuilder.Unpatterned().Paint(surface.Design.Upholstery, Finish.Rubber.Untinted);
         float cushion = floor + 0.2f;
         float shoulders = eye.Y - 0.16f;
+        float seatZ = MathF.Max(eye.Z - 0.06f, surface.Design.Cabin.Back.Foot + 0.5f);
 
         mesh.BothSides(() =>
         {
-            using MeshBuilder.Scope scope = mesh.At(new Vector3(eye.X * 1.1f, 0f, MathF.Max(eye.Z - 0.12f, surface.Design.Cabin.Back.Foot + 0.5f)));
+            using MeshBuilder.Scope scope = mesh.At(new Vector3(eye.X * 1.1f, 0f, seatZ));
 
             mesh.Box(new Vector3(0f, cushion - 0.07f, 0.2f), new Vector3(0.46f, 0.14f, 0.52f));
             mesh.Loft(
@@ -140,29 +137,5 @@ internal sealed class CockpitBuilder
 
         static Vector3[] Slice(float y, float half, float z) =>
             [new(-half, y, z + 0.05f), new(0f, y, z + 0.01f), new(half, y, z + 0.05f), new(half * 0.8f, y, z - 0.08f), new(-half * 0.8f, y, z - 0.08f)];
-    }
-
-    private static Mesh SteeringWheel()
-    {
-        const float Radius = 0.165f;
-        const float Grip = 0.017f;
-
-        MeshBuilder mesh = CarBuilder.Unpatterned().Paint(Swatch.Black);
-
-        using (mesh.At(Vector3.Zero, Rotations.Euler(-90f, 0f, 0f)))
-        {
-            mesh.Lathe(Outlines.Arc(new Vector2(Radius, 0f), Grip, -90f, 270f, 3), sides: 16, creaseDegrees: 130f);
-            mesh.Lathe(Outlines.Of((0.045f, -0.15f), (0.045f, 0.01f), (0f, 0.02f)), sides: 6);
-        }
-
-        mesh.Paint(Swatch.Steel);
-
-        foreach (float degrees in (float[])[95f, 180f, 265f])
-        {
-            using MeshBuilder.Scope scope = mesh.At(Vector3.Zero, Rotations.Euler(0f, 0f, degrees));
-            mesh.Quad(new(-0.022f, 0f, 0f), new(-0.013f, Radius, 0f), new(0.013f, Radius, 0f), new(0.022f, 0f, 0f));
-        }
-
-        return mesh.ToMesh("Steering wheel");
     }
 }

@@ -1,0 +1,108 @@
+namespace Karvelo.Game.Tests;
+
+public sealed class CameraTests : DrivingTest
+{
+    private static PlayerCameraManager Rig => PlayerCameraManager.I!;
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void Neither_car_nor_view_judders_in_a_fast_bend(int fps)
+    {
+        PlayAt(fps);
+        Drive(MuscleCar);
+        SpeedUpTo(100);
+        game.Hold(Key.D);
+
+        foreach (PlayerCameraBase view in Rig.cameras)
+        {
+            game.HoldFor(1, Key.W);
+            Assert.Same(view.cam, Camera.Main);
+
+            // A frame that missed or doubled a physics step would be out by half a metre.
+            Assert.InRange(Judder(() => car.Entity.Position), 0, 0.02f);
+            Assert.InRange(Judder(() => view.cam.Entity.InverseTransformPoint(car.Entity.Position)), 0, 0.01f);
+            Rig.CycleCameras();
+        }
+    }
+
+    [Fact]
+    public void The_chosen_view_comes_back_in_the_next_drive_and_an_unknown_one_reads_as_the_first()
+    {
+        Drive(CityCar);
+        Rig.CycleCameras();
+        Rig.CycleCameras();
+
+        Drive(CityCar);
+        Assert.IsType<PlayerCameraFP>(Camera.Main!.Entity.Get<CameraBase>());
+
+        Serialization.SetSelectedCamera(17);
+        Drive(CityCar);
+        Assert.Same(Rig.cameras[0].cam, Camera.Main);
+    }
+
+    [Fact]
+    public void The_chase_view_keeps_the_car_in_the_picture_and_turns_round_in_reverse()
+    {
+        Drive(MuscleCar);
+        game.Hold(Key.S);
+
+        Assert.InRange(Most(OffCentre, seconds: 7), 0, 0.4f);
+        Assert.True(Vector3.Dot(Camera.Main!.Entity.Forward, car.vel.Normalized) > 0.9f);
+    }
+
+    [Fact]
+    public void A_crash_shakes_the_hood_view_which_then_settles_on_its_mount()
+    {
+        Drive(Saloon);
+        Serialization.SetSelectedCamera(3);
+        Rig.Setup(car.Entity);
+        new Entity("Wall") { Position = new Vector3(0, 0, 40) }.Add(new BoxCollider { Size = new Vector3(20, 6, 1) });
+        float OffMount() => Vector3.Distance(Camera.Main!.Entity.Position, car.cameraHood.Position);
+
+        game.Hold(Key.W);
+        Assert.InRange(Most(OffMount, seconds: 6), 0.02f, 0.2f);
+        Assert.Equal(0, OffMount(), 3);
+    }
+
+    [Fact]
+    public void The_closing_view_circles_the_car_and_comes_back_after_the_rig_was_off()
+    {
+        Drive(Saloon);
+        Rig.SetGameOverCamera(car.Entity);
+        Rig.Disable();
+        Assert.Null(Camera.Main);
+
+        Rig.Enable();
+        game.Wait(4);
+
+        Assert.Same(Rig.gameOverCam.cam, Camera.Main);
+        Assert.InRange(OffCentre(), 0, 0.25f);
+        Assert.Equal(Rig.gameOverCam.distance, Camera.Main!.Entity.Position.Flat.Length(), 0.3f);
+    }
+
+    /// <summary>How far the car is from the middle of the picture; 0.5 is the edge.</summary>
+    private float OffCentre()
+    {
+        Vector3 seen = Camera.Main!.WorldToViewport(car.Entity.Position + Vector3.Up / 2);
+        return MathF.Max(MathF.Abs(seen.X - 0.5f), MathF.Abs(seen.Y - 0.5f));
+    }
+
+    /// <summary>The most that a point's step changes from one frame to the next, in metres.</summary>
+    private float Judder(Func<Vector3> point)
+    {
+        Vector3 last = point();
+        game.Step();
+        Vector3 step = point() - last;
+        last = point();
+
+        return Most(Change, seconds: 0.5f);
+
+        float Change()
+        {
+            Vector3 change = point() - last - step;
+            (step, last) = (point() - last, point());
+            return change.Length();
+        }
+    }
+}
