@@ -5,6 +5,7 @@ internal sealed class CockpitBuilder
 {
     private const float LeanDegrees = 16f;
     private const float SkyViewSlope = 0.3f;
+    private const float SeatTravelMetres = 0.2f;
 
     // From the eye, so that in every car the driver sees the dials through the top of the wheel.
     private static readonly Vector3 ToDials = new(0f, -0.255f, 0.66f);
@@ -28,8 +29,9 @@ internal sealed class CockpitBuilder
         float height = MathF.Min(float.Lerp(cowl, header.Y, 0.66f), cowl + 0.32f);
 
         // Near enough to the windscreen to see the sky, as long as the dials stay behind the shelf under it.
-        float shelf = surface.Cabin.Ring(CabinShape.GlassRow)[surface.Cabin.StepsAcross + surface.Cabin.CornerSteps * 2].Position.Z;
-        float z = MathF.Min(header.Z - (header.Y - height) / SkyViewSlope, shelf - ToDials.Z - 0.02f);
+        int cornerEnd = surface.Cabin.StepsAcross + surface.Cabin.CornerSteps * 2;
+        float nearest = surface.Cabin.Ring(CabinShape.GlassRow)[cornerEnd].Position.Z - ToDials.Z - 0.02f;
+        float z = Math.Clamp(header.Z - (header.Y - height) / SkyViewSlope, nearest - SeatTravelMetres, nearest);
 
         eye = new Vector3(-(cabin.HalfWidth.Evaluate(z) - cabin.Lean) * 0.5f, height, z);
         dials = eye + ToDials;
