@@ -27,6 +27,10 @@ public static class ShellContent
         });
 
         root.With(utility.loadingScreen = LoadingScreen.Build(utility));
+        if (build.TestBuild)
+        {
+            root.Add<HUDFPS>();
+        }
     }
 
     private static string ReadNameFilter()

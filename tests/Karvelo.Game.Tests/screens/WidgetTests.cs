@@ -81,6 +81,18 @@ public sealed class WidgetTests : IDisposable
         Assert.False(game.Shows("Second page"));
     }
 
+    [Fact]
+    public void The_frame_rate_window_measures_and_stays_where_it_is_dropped()
+    {
+        HUDFPS window = new();
+        Show(Group("Frame rate").Having(window));
+        game.Wait(1.2f);
+        game.Drag(new(640, 576), new(740, 476));
+
+        Assert.True(game.Shows("60.0 FPS"));
+        Assert.Equal(new Vector2(740, 244), Vector2.Round(window.startRect.Center));
+    }
+
     private void Show(Entity piece)
     {
         Group("Test screen", piece).Blocking().AsCanvas(ScreenOrder.Dialog);

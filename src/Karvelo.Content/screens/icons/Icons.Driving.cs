@@ -66,13 +66,6 @@ public static partial class Icons
         .Stroke(Circle(12, 12, 9.8f), 2.2f).Stroke(Spokes(12, 12, 5, 2, 9), 2.4f).Fill(Circle(12, 12, 3.4f))
         .Cut(Circle(12, 12, 1.2f));
 
-    public static readonly Shape Tyre = Sheet()
-        .Stroke(Circle(12, 12, 8.4f), 5f).Cut(Spokes(12, 12, 14, 9.6f, 12), 1.2f).Fill(Circle(12, 12, 3.6f), 0.6f);
-
-    public static readonly Shape Brake = Sheet()
-        .Fill(Circle(11, 13, 9)).Cut(Circle(11, 13, 2.6f)).Cut(Spokes(11, 13, 8, 6, 6.1f), 1.4f)
-        .Cut(Arc(11, 13, 9, 15, 85), 7.4f).Stroke(Arc(11, 13, 9, 15, 85), 4.8f);
-
     public static readonly Shape Engine =
         Softened("M5.5 9.5h2l1.5-2h6.5v2.5h3v2h1.5v-1.5h2V18h-2v-1.5h-1.5v3h-8l-2.5-2.5H5.5z", 1f)
             .Stroke("M2 10v6.5M2 13.2h3M9 4.3h6.5M12.2 4.5v3", 1.8f);

@@ -11,11 +11,8 @@ public static partial class Icons
     public static readonly Shape Down = Sheet().Stroke("M4.5 8.5L12 16l7.5-7.5", 3.2f);
     public static readonly Shape Close = Sheet().Stroke("M5.5 5.5l13 13M18.5 5.5l-13 13", 3f);
     public static readonly Shape Check = Sheet().Stroke("M4 12.5l5.5 5.5L20 6.5", 3.2f);
-    public static readonly Shape Plus = Sheet().Stroke("M12 4.5v15M4.5 12h15", 3f);
-    public static readonly Shape Minus = Sheet().Stroke("M4.5 12h15", 3f);
     public static readonly Shape Play = Softened("M7 4l13 8-13 8z");
     public static readonly Shape Pause = Sheet().Fill(Box(5, 3.5f, 5, 17, 1.2f) + Box(14, 3.5f, 5, 17, 1.2f));
-    public static readonly Shape Star = Softened(Rosette(12, 12.8f, 5, 10, 4.6f));
     public static readonly Shape Power = Sheet().Stroke(Arc(12, 13, 8, 38, 322) + "M12 2.5v9", 2.8f);
 
     public static readonly Shape Restart = Sheet()
@@ -33,9 +30,6 @@ public static partial class Icons
 
     public static readonly Shape Clock = Sheet()
         .Stroke(Circle(12, 13.5f, 8.2f) + "M12 9v4.5l3 2M9.5 2h5M18.5 6.5l1.3-1.3", 2.2f);
-
-    public static readonly Shape Info = Sheet()
-        .Fill(Circle(12, 12, 10.5f)).Cut("M12 11.5v5.5", 2.8f).Cut(Circle(12, 7.2f, 1.6f));
 
     public static readonly Shape Grid = Sheet()
         .Fill(Box(2.5f, 2.5f, 8.5f, 8.5f, 1.5f) + Box(13, 2.5f, 8.5f, 8.5f, 1.5f))
@@ -55,13 +49,6 @@ public static partial class Icons
 
     public static readonly Shape Move = Sheet()
         .Stroke("M12 3v18M3 12h18M9 5.5l3-3 3 3M9 18.5l3 3 3-3M5.5 9l-3 3 3 3M18.5 9l3 3-3 3", 2f);
-
-    public static readonly Shape Keyboard = Sheet()
-        .Fill(Box(1, 5, 22, 14, 2.2f))
-        .Cut("M5 9h.1M9.7 9h.1M14.3 9h.1M19 9h.1M5 12.2h.1M9.7 12.2h.1M14.3 12.2h.1M19 12.2h.1M8 15.6h8", 2f);
-
-    public static readonly Shape Person = Sheet()
-        .Fill(Circle(12, 7.5f, 4.6f)).Fill("M3.5 21.5c0-5 3.5-7.5 8.5-7.5s8.5 2.5 8.5 7.5z");
 
     private static Shape Sheet() => new(24f, 24f);
 

@@ -66,7 +66,6 @@ public static class MainMenu
 
     private static Entity QuitDialog(UIQuitDialog quit) => Dialog("Leave Karvelo?",
             Paragraph("Your cars and your money are saved.").Tinted(Theme.Muted),
-            Gap(0f),
             Choices(
                 Button("Stay", () => quit.quitDialog.SetActive(false)),
                 PrimaryButton("Exit", quit.Exit, Icons.Power)))

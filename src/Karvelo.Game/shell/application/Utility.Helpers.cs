@@ -89,10 +89,5 @@ public sealed partial class Utility
         pref.Template!.Instantiate(pref.Parent, copy => copy.SetActive(pref.IsActiveSelf));
 
     /// <summary>The same, but the copy is shown, whatever the flag says.</summary>
-    public static Entity InstantiateUIPrefab(Entity pref, bool enable)
-    {
-        Entity copy = InstantiateUIPrefab(pref);
-        copy.SetActive(true);
-        return copy;
-    }
+    public static Entity InstantiateUIPrefab(Entity pref, bool enable) => pref.Clone();
 }
