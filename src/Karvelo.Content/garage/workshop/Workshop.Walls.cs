@@ -34,7 +34,6 @@ public static partial class Workshop
 
         props.Shelves(-1.3f, 2.6f, seed: 1);
         props.ToolChest(1.2f, Theme.Accent);
-        Hang(wall, WorkshopArt.Pennant("8", ToolBlue), 1.9f, 2.5f, 0.8f);
         props.TyreStack(2.5f, -0.7f, 3);
         props.Bunting(-3.2f, 3.2f);
 
