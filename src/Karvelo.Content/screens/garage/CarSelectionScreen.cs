@@ -55,7 +55,8 @@ public static class CarSelectionScreen
         StatBars.Table(out ui.uiStats)).Padded(16f).Spaced(10f);
 
     private static Entity Figure(string name, Entity value) =>
-        Column(2f, Caption(name).FontSize(12f).Aligned(Anchor.Center), Row(0f, value).High(34f).Aligned(Anchor.Center)).Wide(61f);
+        Column(2f, Caption(name).FontSize(12f).Aligned(Anchor.Center), Row(0f, value).High(34f).Aligned(Anchor.Center))
+            .Wide(61f);
 
     private static Entity Offer(UICarSelection ui) => Panel(
         Row(8f,
