@@ -4,8 +4,9 @@ using System.Text.Json.Serialization;
 namespace Karvelo.Content.Catalogues;
 
 /// <summary>
-/// Reads the embedded JSON catalogues into the game's types. Vectors are arrays, colours "#RRGGBB", layer masks lists of
-/// layers, curves lists of [time, value], and assets their resource names. A name that no field has is an error.
+/// Reads the embedded JSON catalogues into the game's types. Vectors are arrays, colours "#RRGGBB", layer masks
+/// lists of layers, curves lists of [time, value], and assets their resource names. A name that no field has is an
+/// error.
 /// </summary>
 public static class CatalogueReader
 {

@@ -45,7 +45,9 @@ public static class CarSounds
         MaxDistance = FarMetres,
     });
 
-    /// <summary>The curves run over the share of the engine's highest speed: boost builds from a quarter of it.</summary>
+    /// <summary>
+    /// The curves run over the share of the engine's highest speed: boost builds from a quarter of it.
+    /// </summary>
     private static CarSoundControllerTurbo Turbo(CarSoundControllerEngine engine) => new()
     {
         res = engine,

@@ -12,7 +12,8 @@ public static class SoundLibrary
 
     public static IEnumerable<AudioClip> Effects => All<AudioClip>(EffectsFolder);
 
-    public static IEnumerable<AudioClip> EngineLoops => All<EngineSound>(EnginesFolder).SelectMany(sound => sound.Loops);
+    public static IEnumerable<AudioClip> EngineLoops =>
+        All<EngineSound>(EnginesFolder).SelectMany(sound => sound.Loops);
 
     /// <summary>Fresh clips each time: a piece is large and quickly made, so it is let go with its scene.</summary>
     public static IEnumerable<AudioClip> Music => Songs.Select(song => song.ToClip());

@@ -42,7 +42,9 @@ public sealed class AudioSource : Component
     /// <summary>0 is flat; 1 is fully placed by distance and direction.</summary>
     public float SpatialBlend { get; set; }
 
-    /// <summary>Within this many metres the source is at its full volume; beyond, it halves as the distance doubles.</summary>
+    /// <summary>
+    /// Within this many metres the source is at its full volume; beyond, it halves as the distance doubles.
+    /// </summary>
     public float MinDistance { get; set; } = 5;
 
     /// <summary>Beyond this many metres the source fades faster, and is soon gone.</summary>

@@ -31,7 +31,9 @@ public sealed record BuildSettings
 
     public bool TestBuild { get; init; }
 
-    /// <summary>The maker's web server, as "host" or "host:port". It is asked by HTTPS unless it names a scheme.</summary>
+    /// <summary>
+    /// The maker's web server, as "host" or "host:port". It is asked by HTTPS unless it names a scheme.
+    /// </summary>
     public string WebHost { get; init; } = "";
 
     public string PrivacyPolicyUrl { get; init; } = "";
@@ -47,7 +49,8 @@ public sealed record BuildSettings
     {
         try
         {
-            return JsonSerializer.Deserialize<BuildSettings>(File.ReadAllText(path), JsonSerializerOptions.Web) ?? new();
+            return JsonSerializer.Deserialize<BuildSettings>(File.ReadAllText(path), JsonSerializerOptions.Web)
+                ?? new();
         }
         catch (Exception exception) when (exception is JsonException || AtomicFile.IsFileFailure(exception))
         {

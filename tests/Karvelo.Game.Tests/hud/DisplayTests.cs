@@ -32,7 +32,8 @@ public sealed class DisplayTests : IDisposable
         Image icon = UIMinimap.I!.IconOf(rival)!;
         UIIngamePlayerIconsElement tag = UIIngamePlayerIconsBase.I!.indicators.Single(tag => tag.car == rival);
 
-        foreach ((float ahead, bool name, bool health) in new[] { (20f, true, true), (45f, false, true), (-25f, false, false) })
+        (float, bool, bool)[] places = [(20, true, true), (45, false, true), (-25, false, false)];
+        foreach ((float ahead, bool name, bool health) in places)
         {
             Vector3 offset = game.Car.Entity.Forward * ahead;
             rival.Position = game.Car.Entity.Position + offset + Vector3.Up;

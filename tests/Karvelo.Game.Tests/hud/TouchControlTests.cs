@@ -34,7 +34,8 @@ public sealed class TouchControlTests : IDisposable
         Input.Send(InputEvent.PointerUp(Vector2.Zero, LeftThumb));
         game.Release(Key.D);
         Input.Send(InputEvent.PointerDown(MiddleOf(Controls.brake)));
-        game.WaitUntil(() => game.Car.direction == VKT_CarControllerV3.Reverse && MathF.Abs(game.Car.steerInput) < 0.05f, 6);
+        game.WaitUntil(() => game.Car.direction == VKT_CarControllerV3.Reverse, seconds: 6);
+        Assert.Equal(0, game.Car.steerInput, tolerance: 0.05);
     }
 
     [Fact]
@@ -101,7 +102,8 @@ public sealed class TouchControlTests : IDisposable
         Drive(SteerType.Wheel);
 
         Rect gas = Controls.accel.Entity.Rect.ScreenRect;
-        Assert.True(Vector2.Distance(gas.Size, gas.Intersect(new Rect(0, 0, Display.Width, Display.Height)).Size) < 0.1f);
+        Rect inWindow = gas.Intersect(new Rect(0, 0, Display.Width, Display.Height));
+        Assert.True(Vector2.Distance(gas.Size, inWindow.Size) < 0.1f);
         Assert.Equal(stored, Preferences.GetString("Wheel_0"));
         AssertGasIsAt(gas.Center);
     }

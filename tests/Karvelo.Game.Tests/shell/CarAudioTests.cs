@@ -75,7 +75,8 @@ public sealed class CarAudioTests : IDisposable
         const int Reach = 20;
 
         string[] looping = ["Skid", "Roll", "Turbo", "Brake", "Siren"];
-        foreach (AudioClip clip in SoundLibrary.Effects.Where(clip => looping.Any(clip.Name.StartsWith)).Concat(SoundLibrary.EngineLoops))
+        IEnumerable<AudioClip> effects = SoundLibrary.Effects.Where(clip => looping.Any(clip.Name.StartsWith));
+        foreach (AudioClip clip in effects.Concat(SoundLibrary.EngineLoops))
         {
             short[] around = [.. clip.Samples[^Reach..], .. clip.Samples[..Reach]];
             int[] steps = [.. around.Zip(around[1..], (a, b) => Math.Abs(b - a))];

@@ -5,7 +5,8 @@ namespace Karvelo.Game.Tests;
 
 public sealed class SaveFileTests
 {
-    private const string S = "System.String, mscorlib, Version=4.0.0.0, Culture=neutral, PublicKeyToken=b77a5c561934e089";
+    private const string S =
+        "System.String, mscorlib, Version=4.0.0.0, Culture=neutral, PublicKeyToken=b77a5c561934e089";
     private const string DictionaryClass = $"System.Collections.Generic.Dictionary`2[[{S}],[{S}]]";
     private const string ComparerClass = "System.Collections.Generic.InternalStringComparer";
     private const string PairClass = $"System.Collections.Generic.KeyValuePair`2[[{S}],[{S}]]";
@@ -20,7 +21,7 @@ public sealed class SaveFileTests
         { "a string as the root", Bytes("00 01000000 FFFFFFFF 01000000 00000000 06 01000000 02", "'hi", "0B") },
         { "another class", Replace(SaveFileFormat.Write(Progress), "Dictionary`2", "Dictionarx`2") },
         { "no hash size", Replace(SaveFileFormat.Write(Progress), "HashSize", "HashSizz") },
-        { "a repeated key", Replace(SaveFileFormat.Write(new Table { ["KeyA"] = "1", ["KeyB"] = "2" }), "KeyB", "KeyA") },
+        { "a repeated key", Replace(SaveFileFormat.Write(new Table { ["K1"] = "", ["K2"] = "" }), "K2", "K1") },
         { "two billion pairs", Splice(PairCountOffset, 4, "00FFFF7F") },
         { "two billion null pairs", [.. Splice(PairCountOffset, 4, "00FFFF7F")[..904], .. Bytes("0E 00FFFF7F 0B")] },
         { "a key of two gigabytes", Splice(FirstKeyLengthOffset, 1, "FFFFFFFF07") },
@@ -104,7 +105,9 @@ public sealed class SaveFileTests
     private static byte[] Bytes(params string[] pieces) =>
     [
         .. pieces.SelectMany(piece =>
-            piece.StartsWith('\'') ? Encoding.UTF8.GetBytes(piece[1..]) : Convert.FromHexString(piece.Replace(" ", ""))),
+            piece.StartsWith('\'')
+                ? Encoding.UTF8.GetBytes(piece[1..])
+                : Convert.FromHexString(piece.Replace(" ", ""))),
     ];
 
     private static byte[] Replace(byte[] bytes, string text, string by) =>

@@ -146,5 +146,6 @@ public sealed class SaveStoreTests : IDisposable
         Utility.SerializeSaveFile();
     }
 
-    private OrderedDictionary<string, string> InFile() => SaveFileFormat.Read(new MemoryStream(File.ReadAllBytes(SavePath)));
+    private OrderedDictionary<string, string> InFile() =>
+        SaveFileFormat.Read(new MemoryStream(File.ReadAllBytes(SavePath)));
 }

@@ -3,7 +3,9 @@ using Karvelo.Content;
 
 namespace Karvelo.Playtest;
 
-/// <summary>Saves every synthesised clip as a WAV file, to be listened to, and tells how long each took to make.</summary>
+/// <summary>
+/// Saves every synthesised clip as a WAV file, to be listened to, and tells how long each took to make.
+/// </summary>
 public sealed class ClipsCommand : ICommand
 {
     public string Name => "clips";

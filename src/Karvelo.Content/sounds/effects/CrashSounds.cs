@@ -1,6 +1,8 @@
 namespace Karvelo.Content.Sounds;
 
-/// <summary>Things breaking. A crash is a thump, then a crunch of folding metal, then a rattle of small parts.</summary>
+/// <summary>
+/// Things breaking. A crash is a thump, then a crunch of folding metal, then a rattle of small parts.
+/// </summary>
 internal static class CrashSounds
 {
     private const float Peak = 0.92f;

@@ -48,16 +48,17 @@ internal static class MechanicalSounds
     }
 
     /// <summary>Boost escaping: a hiss that falls as the pressure does, and may chatter in the valve.</summary>
-    private static AudioClip BlowOff(string name, float seconds, float flutterHz) => Clips.Once(name, seconds, 0.4f, tape =>
-    {
-        Filter valve = default;
-        tape.Strike(0, seconds / 4.5f, 1, attack: 0.015f, signal: time =>
+    private static AudioClip BlowOff(string name, float seconds, float flutterHz) =>
+        Clips.Once(name, seconds, 0.4f, tape =>
         {
-            valve.Tune(float.Lerp(4200, 1500, time / seconds), 2.5f);
-            float chatter = 0.55f + 0.45f * Waves.Sine(flutterHz * time * (1 - 0.25f * time / seconds) + 0.25f);
-            return valve.BandPass(tape.Noise()) * chatter;
+            Filter valve = default;
+            tape.Strike(0, seconds / 4.5f, 1, attack: 0.015f, signal: time =>
+            {
+                valve.Tune(float.Lerp(4200, 1500, time / seconds), 2.5f);
+                float chatter = 0.55f + 0.45f * Waves.Sine(flutterHz * time * (1 - 0.25f * time / seconds) + 0.25f);
+                return valve.BandPass(tape.Noise()) * chatter;
+            });
         });
-    });
 
     /// <summary>One rise and fall, which holds a whole number of cycles.</summary>
     private static void Siren(Tape tape) => tape.Add(time =>

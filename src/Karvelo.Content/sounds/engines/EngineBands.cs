@@ -1,6 +1,8 @@
 namespace Karvelo.Content.Sounds;
 
-/// <summary>Records a voice at four speeds, and lays out the curves that blend those loops across the rev range.</summary>
+/// <summary>
+/// Records a voice at four speeds, and lays out the curves that blend those loops across the rev range.
+/// </summary>
 internal static class EngineBands
 {
     // The shares of the top speed at which the loops are recorded.

@@ -1,8 +1,8 @@
 namespace Karvelo.Content.Sounds;
 
 /// <summary>
-/// An engine at one steady speed and load: firing pulses, sent down echoing pipes and through a silencer. The loop holds
-/// whole cycles, and every filter runs round it twice, so that it has no seam.
+/// An engine at one steady speed and load: firing pulses, sent down echoing pipes and through a silencer.
+/// The loop holds whole cycles, and every filter runs round it twice, so that it has no seam.
 /// </summary>
 /// <param name="load">From 0 on the overrun to 1 at full throttle.</param>
 /// <param name="stutters">Whether the rev limiter keeps cutting the ignition.</param>

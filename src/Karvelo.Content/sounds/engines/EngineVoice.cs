@@ -1,6 +1,8 @@
 namespace Karvelo.Content.Sounds;
 
-/// <summary>What gives one family of engines its voice: when the cylinders fire, and what the gas runs through.</summary>
+/// <summary>
+/// What gives one family of engines its voice: when the cylinders fire, and what the gas runs through.
+/// </summary>
 internal sealed record EngineVoice
 {
     public required string Name { get; init; }

@@ -14,7 +14,8 @@ internal static class Band
 
     public static Instrument FingerBass { get; } = new(0.15f, 0.04f, (tape, hz) =>
         tape.Strike(0, 0.6f, 1, attack: 0.003f, signal: time =>
-            Waves.Overdrive(1.4f * Waves.Sine(hz * time + (0.14f + 0.45f * Fall(time, 0.06f)) * Waves.Sine(hz * time)))));
+            Waves.Overdrive(
+                1.4f * Waves.Sine(hz * time + (0.14f + 0.45f * Fall(time, 0.06f)) * Waves.Sine(hz * time)))));
 
     public static Instrument Pad { get; } = new(0.036f, 0.5f, (tape, hz) =>
     {

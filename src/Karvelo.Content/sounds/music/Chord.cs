@@ -49,5 +49,6 @@ internal sealed record Chord(int Root, int[] Intervals)
         return semitones;
     }
 
-    private static int Above(int lowestKey, int semitones) => lowestKey + (semitones - lowestKey + 10 * Octave) % Octave;
+    private static int Above(int lowestKey, int semitones) =>
+        lowestKey + (semitones - lowestKey + 10 * Octave) % Octave;
 }

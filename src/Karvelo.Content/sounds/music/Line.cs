@@ -16,14 +16,16 @@ internal sealed record Line(Instrument Instrument, Line.Event[] Events)
     ]);
 
     /// <summary>Named notes, such as "E5:3 D5:1 -:4".</summary>
-    public static Line Tune(Instrument instrument, string notes) => Read(instrument, notes, (note, _) => [Chord.KeyOf(note)]);
+    public static Line Tune(Instrument instrument, string notes) =>
+        Read(instrument, notes, (note, _) => [Chord.KeyOf(note)]);
 
     /// <summary>Semitones above the root of each chord, so many octaves above the bass.</summary>
     public static Line Riff(Instrument instrument, string intervals, int octave = 0) =>
         Read(instrument, intervals, (interval, chord) => [chord.BassKey + int.Parse(interval) + octave * Chord.Octave]);
 
     /// <summary>Each "x" is the whole chord.</summary>
-    public static Line Chords(Instrument instrument, string rhythm) => Read(instrument, rhythm, (_, chord) => chord.Voicing);
+    public static Line Chords(Instrument instrument, string rhythm) =>
+        Read(instrument, rhythm, (_, chord) => chord.Voicing);
 
     /// <summary>The notes of each chord by number, from 0, going on into the octave above.</summary>
     public static Line Arpeggio(Instrument instrument, string places) => Read(instrument, places, (place, chord) =>

@@ -128,6 +128,8 @@ internal sealed class Studio(Song song)
         }
     }
 
-    /// <summary>A note at its place in the piece, with its levels to the left, to the right and into the hall.</summary>
+    /// <summary>
+    /// A note at its place in the piece, with its levels to the left, to the right and into the hall.
+    /// </summary>
     private readonly record struct Cue(int Frame, float[] Left, float[] Right, Vector3 Gains);
 }

@@ -31,7 +31,9 @@ public static class CarSaleList
         }
     }
 
-    /// <summary>Adds a document's sales. An incomplete or repeated entry ends the list; a senseless one is skipped.</summary>
+    /// <summary>
+    /// Adds a document's sales. An incomplete or repeated entry ends the list; a senseless one is skipped.
+    /// </summary>
     public static void Read(byte[] document, int carCount, Dictionary<int, int> sales)
     {
         foreach (XElement entry in Entries(document))

@@ -35,7 +35,9 @@ public sealed partial class Save
         UIFreedrive.I?.ReloadUI();
     }
 
-    /// <summary>Unlocks that hold by default, or that live only in the preferences, would not travel otherwise.</summary>
+    /// <summary>
+    /// Unlocks that hold by default, or that live only in the preferences, would not travel otherwise.
+    /// </summary>
     private static void SpellOutUnlocks()
     {
         SpellOut(Cars.I.playerCars.Count, Cars.CarLocked, Serialization.CarUnlock);

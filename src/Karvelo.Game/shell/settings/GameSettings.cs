@@ -65,7 +65,9 @@ public sealed partial class GameSettings
 
     public int GetRewardDemo(int place) => (int)difficulties[UtilityData.difficultyDemo].RewardFor(place);
 
-    /// <summary>One lap pays half of the table's reward and each further lap a fifth, scaled by the track's length.</summary>
+    /// <summary>
+    /// One lap pays half of the table's reward and each further lap a fifth, scaled by the track's length.
+    /// </summary>
     public int GetRewardRace(int place, int laps)
     {
         float reward = difficulties[UtilityData.difficultyRace].RewardFor(place);

@@ -72,7 +72,8 @@ public sealed partial class CarAudio
         }
 
         bool squeals = slides && speed > SlowestSkid;
-        srcSkid.Volume = Maths.Lerp(srcSkid.Volume, squeals ? Maths.Clamp01(slip - SkidSlip) : 0, FollowRate * Clock.Delta);
+        srcSkid.Volume =
+            Maths.Lerp(srcSkid.Volume, squeals ? Maths.Clamp01(slip - SkidSlip) : 0, FollowRate * Clock.Delta);
         if (squeals)
         {
             srcSkid.Pitch = Maths.Lerp(1, LowestSkidPitch, srcSkid.Volume);

@@ -1,6 +1,8 @@
 namespace Karvelo.Game;
 
-/// <summary>A car's sound hub. The controller calls it; it feeds the engine, turbo and gearbox, and plays the tyres.</summary>
+/// <summary>
+/// A car's sound hub. The controller calls it; it feeds the engine, turbo and gearbox, and plays the tyres.
+/// </summary>
 public sealed partial class CarAudio : Component
 {
     public CarSoundControllerEngine engine = null!;

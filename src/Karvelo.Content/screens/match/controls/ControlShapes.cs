@@ -2,7 +2,9 @@ using static Karvelo.Content.Kit;
 
 namespace Karvelo.Content;
 
-/// <summary>The on-screen controls of each scheme at their usual places, for the match and the layout editor alike.</summary>
+/// <summary>
+/// The on-screen controls of each scheme at their usual places, for the match and the layout editor alike.
+/// </summary>
 internal sealed class ControlShapes
 {
     private const float Edge = Theme.Margin;
@@ -18,7 +20,8 @@ internal sealed class ControlShapes
     private static readonly Plate Pad = new() { Radius = 16f };
     private static readonly Plate PadEdge = new() { Radius = 16f, Outline = 1f };
 
-    private static readonly Shape GasTread = new Shape(40f, 64f).Stroke("M6 22l14-12 14 12M6 38l14-12 14 12M6 54l14-12 14 12", 4f);
+    private static readonly Shape GasTread =
+        new Shape(40f, 64f).Stroke("M6 22l14-12 14 12M6 38l14-12 14 12M6 54l14-12 14 12", 4f);
     private static readonly Shape BrakeTread = new Shape(40f, 32f).Stroke("M4 5h32M4 16h32M4 27h32", 4f);
 
     private static readonly Shape Rim = new Shape(100f, 100f)
@@ -31,7 +34,8 @@ internal sealed class ControlShapes
     public ControlShapes(MobileControls.SteerType scheme)
     {
         bool tilts = scheme == MobileControls.SteerType.TiltToSteer;
-        Gas = Key("Gas", "W", PedalWidth, 120f, Fill(Line, GasTread).Sized(34f, 56f)).Centred(Anchor.BottomRight, Edge, Edge);
+        Gas = Key("Gas", "W", PedalWidth, 120f, Fill(Line, GasTread).Sized(34f, 56f))
+            .Centred(Anchor.BottomRight, Edge, Edge);
         Brake = Key("Brake", "S", PedalWidth, 88f, Fill(Line, BrakeTread).Sized(36f, 30f))
             .Centred(tilts ? Anchor.BottomLeft : Anchor.BottomRight, tilts ? Edge : Edge + PedalWidth + 8f, Edge);
         Boost = Key("Boost", "Shift", PedalWidth, 64f, Icon(Icons.Nitro, 28f).Tinted(HudStyle.Nitro))
@@ -78,7 +82,8 @@ internal sealed class ControlShapes
 
     private static Entity Wheel() => Kit.Group("Wheel",
             Fill(Ground, Plate.Round).Inset(WheelReach),
-            Kit.Group("Turned by finger", Kit.Group("Turned by keys", Fill(Color.White.WithAlpha(0.32f), Rim), Fill(Theme.Accent, RimMark)))
+            Kit.Group("Turned by finger",
+                    Kit.Group("Turned by keys", Fill(Color.White.WithAlpha(0.32f), Rim), Fill(Theme.Accent, RimMark)))
                 .Inset(WheelReach + 6f),
             HudStyle.KeyHint("A").At(Anchor.BottomLeft, WheelReach + 4f, WheelReach + 4f),
             HudStyle.KeyHint("D").At(Anchor.BottomRight, WheelReach + 4f, WheelReach + 4f))

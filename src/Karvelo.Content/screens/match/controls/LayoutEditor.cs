@@ -6,9 +6,11 @@ namespace Karvelo.Content;
 public static class LayoutEditor
 {
     private const float ToolsWidth = 440f;
+    private const float RoadWidth = 640f;
 
     private static readonly Template Screen = new("Layout editor", Build);
     private static readonly Plate Frame = new() { Radius = 18f, Outline = 3f };
+    private static readonly Shape Road = new Shape(64f, 36f).Fill("M29 0h6l29 36H0z", 0.4f);
 
     /// <summary>Opens it over everything else, in the menu or in a match.</summary>
     public static void Open() => Screen.Instantiate();
@@ -46,11 +48,18 @@ public static class LayoutEditor
 
         root.Having(new UiRect()).AsCanvas(ScreenOrder.Popup).Having(tabs)
             .Backed(Color.Hex(0x39424F), gradient: Gradient.Down(Color.Grey(0.5f), Color.White)).Blocking().Entering()
-            .With([.. reserved, tools, .. tabs.tabs]);
+            .With([RoadAhead(), .. reserved, tools, .. tabs.tabs]);
     }
 
+    /// <summary>A hint of the view in a match, so that the player sees what a control would cover.</summary>
+    private static Entity RoadAhead() =>
+        Group("Road", Icon(Icons.Car, 200f).Tinted(Theme.Groove).At(Anchor.Bottom, 0f, 48f))
+            .Having(new Image { Sprite = Road, Color = Theme.Hairline, Fit = ImageFit.Stretch })
+            .Between(Anchor.Bottom, Anchor.Center, new Insets(-RoadWidth / 2f, 0f));
+
     private static Entity Reserved(string name, float width, float height, Plate outline) =>
-        Fill(Color.Black.WithAlpha(0.22f), outline).Named(name).Sized(width, height).With(Caption(name).At(Anchor.Center));
+        Fill(Color.Black.WithAlpha(0.3f), outline).Named(name).Sized(width, height)
+            .With(Caption(name).At(Anchor.Center));
 
     private static Entity SchemeTab(MobileControls.SteerType scheme, UIControlCustomizationTabs tabs) =>
         Tile(SteeringSchemes.All[(int)scheme].Name, () => tabs.SetTab((int)scheme),

@@ -1,6 +1,8 @@
 namespace Karvelo.Content;
 
-/// <summary>How the on-screen schemes are named and pictured, in the order of <see cref="MobileControls.SteerType"/>.</summary>
+/// <summary>
+/// How the on-screen schemes are named and pictured, in the order of <see cref="MobileControls.SteerType"/>.
+/// </summary>
 internal static class SteeringSchemes
 {
     public static readonly (string Name, Shape Icon, string Advice)[] All =

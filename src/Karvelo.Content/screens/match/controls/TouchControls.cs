@@ -15,9 +15,11 @@ internal static class TouchControls
 
     public static Entity Build()
     {
-        ControlShapes[] schemes = [.. Enum.GetValues<MobileControls.SteerType>().Select(scheme => new ControlShapes(scheme))];
+        ControlShapes[] schemes =
+            [.. Enum.GetValues<MobileControls.SteerType>().Select(scheme => new ControlShapes(scheme))];
         MobileControls controls = new() { steeringControls = [.. schemes.Select(Wire)] };
-        controls.layoutLoaders = [.. controls.steeringControls.Select(wired => wired.pnl.Require<UIControlCustomizationLoader>())];
+        controls.layoutLoaders =
+            [.. controls.steeringControls.Select(wired => wired.pnl.Require<UIControlCustomizationLoader>())];
 
         return Group("Touch controls", controls.steeringControls.Select(wired => wired.pnl)).Having(controls);
     }
@@ -27,7 +29,8 @@ internal static class TouchControls
         MobileControls.ControlElements wired = new()
         {
             accel = Pressable(shapes.Gas, () => Input.IsHeld(Key.W) || Input.IsHeld(Key.Up) || Input.Axis("RT") > 0f),
-            brake = Pressable(shapes.Brake, () => Input.IsHeld(Key.S) || Input.IsHeld(Key.Down) || Input.Axis("LT") > 0f),
+            brake = Pressable(shapes.Brake,
+                () => Input.IsHeld(Key.S) || Input.IsHeld(Key.Down) || Input.Axis("LT") > 0f),
             boost = Pressable(shapes.Boost, () => Input.IsHeld("Boost")),
             pnl = Group(shapes.Group, shapes.All)
                 .Having(new UIControlCustomizationLoader { group = shapes.Group, elements = shapes.Elements }),

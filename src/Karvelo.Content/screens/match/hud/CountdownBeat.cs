@@ -1,6 +1,8 @@
 namespace Karvelo.Content;
 
-/// <summary>Stamps each new text of the countdown onto the screen, and colours the word that follows the numbers.</summary>
+/// <summary>
+/// Stamps each new text of the countdown onto the screen, and colours the word that follows the numbers.
+/// </summary>
 internal sealed class CountdownBeat : Component
 {
     private const float Seconds = 0.16f;

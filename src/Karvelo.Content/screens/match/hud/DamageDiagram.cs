@@ -57,5 +57,6 @@ internal static class DamageDiagram
     }
 
     private static Entity Wheel(float side, float ahead, out UICarPart part) =>
-        Fill(Theme.Groove, Tyre).Sized(11f, 26f).At(Anchor.Center, side * 32f, ahead).With(Part(Tyre, out part).Inset(1f));
+        Fill(Theme.Groove, Tyre).Sized(11f, 26f).At(Anchor.Center, side * 32f, ahead)
+            .With(Part(Tyre, out part).Inset(1f));
 }

@@ -2,7 +2,9 @@ using static Karvelo.Content.Kit;
 
 namespace Karvelo.Content;
 
-/// <summary>The dial: a rev arc around the speed and the gear, with the pedals, the nitro and the aids' lamps.</summary>
+/// <summary>
+/// The dial: a rev arc around the speed and the gear, with the pedals, the nitro and the aids' lamps.
+/// </summary>
 internal static class Dashboard
 {
     public const float Size = 184f;
@@ -27,7 +29,8 @@ internal static class Dashboard
     private static readonly Shape RedTicks = DrawTicks(RedlineShare, 1.01f);
 
     private static readonly Shape NitroArc = new Shape(Size + 2f * NitroOverhang, Size + 2f * NitroOverhang).Stroke(
-        Paths.Arc(Size / 2f + NitroOverhang, Size / 2f + NitroOverhang, Size / 2f + 7f, NitroFrom + 2f, NitroFrom + NitroSweep - 2f),
+        Paths.Arc(Size / 2f + NitroOverhang, Size / 2f + NitroOverhang, Size / 2f + 7f,
+            NitroFrom + 2f, NitroFrom + NitroSweep - 2f),
         lineWidth: 6f);
 
     public static Entity Build(UIMobileControls dash) => HudStyle.Disc("Dashboard", Size,
@@ -51,7 +54,9 @@ internal static class Dashboard
     private static Entity Arc(Color color, float width, float from, float sweep, float amount = 0f) =>
         Fill(color, Plate.Ring(width)).FilledRadially(from, sweep, amount);
 
-    /// <summary>The tank fills only the middle eight tenths of its image, so the fill overshoots the drawn arc.</summary>
+    /// <summary>
+    /// The tank fills only the middle eight tenths of its image, so the fill overshoots the drawn arc.
+    /// </summary>
     private static Entity NitroGauge()
     {
         const float Overshoot = NitroSweep / 8f;
@@ -79,7 +84,8 @@ internal static class Dashboard
             if (share >= fromShare && share < toShare)
             {
                 bool isMark = i % TicksPerMark == 0;
-                string line = Paths.Spoke(Size / 2f, Size / 2f, RevsFrom + RevsSweep * share, Outer - (isMark ? 6f : 2.5f), Outer);
+                string line = Paths.Spoke(
+                    Size / 2f, Size / 2f, RevsFrom + RevsSweep * share, Outer - (isMark ? 6f : 2.5f), Outer);
                 ticks.Stroke(line, isMark ? 2f : 1f, isMark ? 1f : 0.6f);
             }
         }

@@ -12,7 +12,8 @@ internal static class DriveDisplay
         UIIngameFreedrive display = new();
         root.AsCanvas().Having(display).With(
             PlayerDisplay.Build(Theme.Margin),
-            HudStyle.RoundButton("Pause", Icons.Pause, "Esc", display.Pause).At(Anchor.TopRight, Theme.Margin, Theme.Margin),
+            HudStyle.RoundButton("Pause", Icons.Pause, "Esc", display.Pause)
+                .At(Anchor.TopRight, Theme.Margin, Theme.Margin),
             Notices.Feed(),
             Menu(display).Hidden().StoreIn(out display.pnlMenu),
             Purse(display).At(Anchor.TopLeft, Theme.Margin, Theme.Margin),
@@ -22,7 +23,8 @@ internal static class DriveDisplay
     /// <summary>It lies over the menu, so that the player sees what they can spend on a map.</summary>
     private static Entity Purse(UIIngameFreedrive display)
     {
-        Entity purse = Money(size: 26f).Padded(new Insets(14f, 0f, 20f, 0f)).High(48f).Backed(HudStyle.Glass, Theme.Rounded);
+        Entity purse = Money(size: 26f).Padded(new Insets(14f, 0f, 20f, 0f)).High(48f)
+            .Backed(HudStyle.Glass, Theme.Rounded);
         display.txtMoney = purse.GetInChildren<Label>()!.Entity.Add<UITextCounter>();
         return purse;
     }

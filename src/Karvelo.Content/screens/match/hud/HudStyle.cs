@@ -25,7 +25,8 @@ internal static class HudStyle
         Disc(name, ButtonSize, Icon(icon, 22f).At(Anchor.Center), key is null ? null : KeyBadge(key))
             .Clickable(action, Theme.RaisedLit);
 
-    public static Entity KeyHint(string key) => Caption(key).FontSize(11f).Tinted(Color.White.WithAlpha(0.85f)).Shadowed();
+    public static Entity KeyHint(string key) =>
+        Caption(key).FontSize(11f).Tinted(Color.White.WithAlpha(0.85f)).Shadowed();
 
     private static Entity KeyBadge(string key) =>
         Row(0f, Caption(key).FontSize(9f).Tinted(Faint)).Padded(6f, 0f).High(14f).Backed(Theme.Ink, Plate.Round)

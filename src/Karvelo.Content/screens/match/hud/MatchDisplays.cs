@@ -38,7 +38,7 @@ public static class MatchDisplays
         Contest(root, display, new UIIngamePlayerIconsRacing(),
             Column(4f,
                     standing.High(76f),
-                    Reading("Race", out display.txtProgress),
+                    Reading("Progress", out display.txtProgress),
                     Reading("Time", out display.txtTimeTotal),
                     Reading("Lap", out display.txtTimeLap),
                     Reading("Last", out display.txtTimeLapLast))

@@ -17,13 +17,13 @@ internal static class NameTags
     public static Entity Build(UIIngamePlayerIconsBase tags)
     {
         tags.indicatorPrefab = new Template("Tag", Tag);
-        return Group("Name tags").Having(tags).AsCanvas(HudStyle.TagsOrder);
+        return Group("Name tags").Having(tags).Having(new TagCrowding(tags)).AsCanvas(HudStyle.TagsOrder);
     }
 
     private static void Tag(Entity root)
     {
         UIIngamePlayerIconsElement tag = new();
-        root.Sized(160f, 40f).At(Anchor.Bottom).Having(tag).With(
+        root.Sized(160f, 40f).At(Anchor.Bottom).Having(tag).Having(new UiGroup()).With(
             Group("Health", Icon(PointerEdge, PointerSize).Tinted(Theme.Ink).At(Anchor.Center),
                     Icon(Pointer, PointerSize).Shaded(Shade).At(Anchor.Center).StoreIn(out tag.img))
                 .Sized(PointerSize, PointerSize).At(Anchor.Bottom).Having(new ShownWith(tag.img)),

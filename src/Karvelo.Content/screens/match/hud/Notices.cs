@@ -9,7 +9,8 @@ internal static class Notices
 
     private static readonly Plate Glow = new() { Radius = float.MaxValue, Blur = 150f };
 
-    public static Entity Feed() => Group("Messages").Having(new UIMessageFeed { prefabObject = new Template("Line", Line) });
+    public static Entity Feed() =>
+        Group("Messages").Having(new UIMessageFeed { prefabObject = new Template("Line", Line) });
 
     public static Entity Countdown(UIIngameBase display) => Group("Countdown",
         Fill(Color.Black.WithAlpha(0.3f), Glow).Sized(260f, 190f).At(Anchor.Center, 0f, CountAboveMiddle)

@@ -29,7 +29,8 @@ internal static class Radar
         UIMinimapTrack track = new();
 
         Entity face = Group("Face",
-                Group("Map", Artwork().At(Anchor.Center).StoreIn(out track.map).Having(track)).Having(new Mask { IsRound = true }),
+                Group("Map", Artwork().At(Anchor.Center).StoreIn(out track.map).Having(track))
+                    .Having(new Mask { IsRound = true }),
                 Group("Cars", Marker(Group("Player"), Color.White, 20f / zoom).StoreIn(out radar.player)))
             .Sized(2f * rangeMetres, 2f * rangeMetres).At(Anchor.Center).Having(radar);
 

@@ -24,7 +24,8 @@ internal static class HarbourRun
         ];
 
         Line verse = Tune(Flute, """
-            -:2 A4:2 C5:2 D5:3 F5:3 D5:2 C5:2 | D5:3 B4:3 G4:6 -:4 | -:2 A4:2 C5:2 D5:3 F5:3 G5:2 A5:2 | G5:3 F5:3 D5:6 -:4
+            -:2 A4:2 C5:2 D5:3 F5:3 D5:2 C5:2 | D5:3 B4:3 G4:6 -:4
+            -:2 A4:2 C5:2 D5:3 F5:3 G5:2 A5:2 | G5:3 F5:3 D5:6 -:4
             -:2 A5:2 G5:2 F5:3 D5:3 F5:2 A5:2 | B5:3 A5:3 G5:6 -:4 | A5:3 F5:3 D5:4 F5:2 A5:4 | G5:3 E5:3 C#5:6 -:4
             """);
         Line chorus = Tune(SawLead, """
@@ -38,7 +39,8 @@ internal static class HarbourRun
             new Section("Dm7 G7 Dm7 G7", piano, bass, groove[2]),
             new Section(VerseChords, [.. groove, cymbal, piano, bass, verse]),
             refrain,
-            new Section(VerseChords, [.. groove[..3], bass, Chords(ElectricPiano, "x:16"), Arpeggio(Pluck, "0 - 2 1 - 3 - 2")]),
+            new Section(VerseChords,
+                [.. groove[..3], bass, Chords(ElectricPiano, "x:16"), Arpeggio(Pluck, "0 - 2 1 - 3 - 2")]),
             refrain,
             new Section("Dm7", cymbal, Chords(ElectricPiano, "x:16"), Riff(FingerBass, "0:16")))
         {

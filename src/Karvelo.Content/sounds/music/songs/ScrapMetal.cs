@@ -35,7 +35,8 @@ internal static class ScrapMetal
         var refrain = new Section(ChorusChords,
             [.. groove, cymbal, eighths, chorus, Beat(OpenHat, "x..."), Riff(PowerChord, "0:6 0:6 0:4", octave: 1)]);
         var stanza = new Section(VerseChords,
-            [.. groove, eighths, verse, Beat(Hat, "x.o."), Riff(PowerChord, "0:2 0 - 0 - 0:2 0 - 0 - 0:2 0 0", octave: 1)]);
+            [.. groove, eighths, verse, Beat(Hat, "x.o."),
+                Riff(PowerChord, "0:2 0 - 0 - 0:2 0 - 0 - 0:2 0 0", octave: 1)]);
 
         return new Song("Scrap Metal", BeatsPerMinute: 140,
             new Section(RiffChords, [.. hook, Beat(Hat, "x...")]),

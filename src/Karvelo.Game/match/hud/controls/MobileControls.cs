@@ -65,7 +65,9 @@ public sealed class MobileControls : Component
     public void SetupControls()
     {
         steerType = SavedScheme;
-        int car = UtilityData.matchType == UtilityData.MatchType.Default ? PlayerData.SelectedCar : UtilityData.campaignCar;
+        int car = UtilityData.matchType == UtilityData.MatchType.Default
+            ? PlayerData.SelectedCar
+            : UtilityData.campaignCar;
 
         foreach (ControlElements scheme in steeringControls)
         {

@@ -1,6 +1,8 @@
 namespace Karvelo.Game;
 
-/// <summary>A control that tests the raw touches against its own rectangle, so that several fingers work at once.</summary>
+/// <summary>
+/// A control that tests the raw touches against its own rectangle, so that several fingers work at once.
+/// </summary>
 public abstract class TouchArea : Component
 {
     private Vector2 measuredFor;

@@ -1,6 +1,8 @@
 namespace Karvelo.Game;
 
-/// <summary>One icon of the damage diagram: it flashes on a hit, and fades to the colour of its part's health.</summary>
+/// <summary>
+/// One icon of the damage diagram: it flashes on a hit, and fades to the colour of its part's health.
+/// </summary>
 public sealed class UICarPart : Component
 {
     private const float FadeRate = 2; // a second

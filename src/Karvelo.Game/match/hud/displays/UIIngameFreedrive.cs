@@ -31,7 +31,7 @@ public sealed class UIIngameFreedrive : UIFreedrive
         }
         else
         {
-            Utility.I.LoadLevel(maps[selectedMap].Entry.sceneName, UtilityData.MatchType.Default, unloadResources: true);
+            Utility.I.LoadLevel(maps[selectedMap].Entry.sceneName, UtilityData.MatchType.Default, true);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Karvelo.Game;
 
-/// <summary>Short notices in a stack, the newest on top. Each swells and shrinks for its time, and then fades.</summary>
+/// <summary>
+/// Short notices in a stack, the newest on top. Each swells and shrinks for its time, and then fades.
+/// </summary>
 public sealed class UIMessageFeed : Component
 {
     private const float LineSpacing = 40; // canvas units

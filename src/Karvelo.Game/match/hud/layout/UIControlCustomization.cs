@@ -1,6 +1,8 @@
 namespace Karvelo.Game;
 
-/// <summary>The editor of one scheme's layout: controls are dragged and scaled, and every change is stored at once.</summary>
+/// <summary>
+/// The editor of one scheme's layout: controls are dragged and scaled, and every change is stored at once.
+/// </summary>
 public sealed partial class UIControlCustomization : Component
 {
     public Slider sldrScale = null!;

@@ -42,7 +42,9 @@ public sealed class UIControlCustomizationElement : Component
 
     public void KeepInWindow() => SetPosition(GetRect().Center);
 
-    /// <summary>Centres it as near to a point as the window allows, and tells where its pivot has come to lie.</summary>
+    /// <summary>
+    /// Centres it as near to a point as the window allows, and tells where its pivot has come to lie.
+    /// </summary>
     public Vector2 SetPosition(Vector2 p)
     {
         Rect rect = GetRectForPos(p);
@@ -58,7 +60,9 @@ public sealed class UIControlCustomizationElement : Component
 
     public Vector2 GetPointerOffset(Vector2 p) => GetRect().Center - p;
 
-    /// <summary>Goes to the wanted place, pushed clear of an obstacle; or stays, if that would leave the window.</summary>
+    /// <summary>
+    /// Goes to the wanted place, pushed clear of an obstacle; or stays, if that would leave the window.
+    /// </summary>
     public Vector2 ClosestRect(Rect r, Rect other)
     {
         Vector2 apart = Vector2.Abs(r.Center - other.Center);

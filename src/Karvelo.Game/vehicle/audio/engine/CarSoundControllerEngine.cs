@@ -1,6 +1,8 @@
 namespace Karvelo.Game;
 
-/// <summary>The engine sound of every full car. Its hub feeds it, and it keeps silent sources for their next turn.</summary>
+/// <summary>
+/// The engine sound of every full car. Its hub feeds it, and it keeps silent sources for their next turn.
+/// </summary>
 public sealed class CarSoundControllerEngine : LayeredEngineSound
 {
     public float maxRPMLimit = 7000;

@@ -1,6 +1,8 @@
 namespace Karvelo.Game;
 
-/// <summary>An engine sound that needs no hub: it reads its car by itself, and can carry an echo around with it.</summary>
+/// <summary>
+/// An engine sound that needs no hub: it reads its car by itself, and can carry an echo around with it.
+/// </summary>
 public sealed partial class EngineSoundController : LayeredEngineSound
 {
     public float gasPedalSensity = 0.01f;
@@ -87,7 +89,13 @@ public sealed partial class EngineSoundController : LayeredEngineSound
 
     protected override AudioSource? NewSource(AudioClip? clip) => clip is null
         ? null
-        : new AudioSource { Clip = clip, SpatialBlend = dopplerAmount, MinDistance = minDistance, MaxDistance = maxDistance };
+        : new AudioSource
+        {
+            Clip = clip,
+            SpatialBlend = dopplerAmount,
+            MinDistance = minDistance,
+            MaxDistance = maxDistance,
+        };
 
     protected override void Release(Layer layer) => DestroySource(layer);
 

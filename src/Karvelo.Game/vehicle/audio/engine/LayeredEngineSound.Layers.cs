@@ -75,7 +75,10 @@ public abstract partial class LayeredEngineSound
 
     private float PitchOf(Layer layer) => DataOf(layer).Pitch.Evaluate(clipsValue) * pitchMultiplier;
 
-    private float VolumeOf(Layer layer, float master) => DataOf(layer).Volume.Evaluate(clipsValue) * master * layer switch
+    private float VolumeOf(Layer layer, float master) =>
+        DataOf(layer).Volume.Evaluate(clipsValue) * master * PedalShareOf(layer);
+
+    private float PedalShareOf(Layer layer) => layer switch
     {
         Layer.LowOn or Layer.MedOn or Layer.HighOn => gasPedalValue,
         Layer.LowOff or Layer.MedOff or Layer.HighOff => 1 - gasPedalValue,
@@ -109,7 +112,8 @@ public abstract partial class LayeredEngineSound
     private void Refresh(Layer layer, bool inReverseStep)
     {
         float master = inReverseStep && layer == Layer.HighOff ? 1 : masterVolume;
-        bool ducks = layer == Layer.HighOn && SourceOf(Layer.MaxRpm) is { Enabled: true, Volume: >= DuckingLimiterVolume };
+        bool ducks = layer == Layer.HighOn
+            && SourceOf(Layer.MaxRpm) is { Enabled: true, Volume: >= DuckingLimiterVolume };
 
         AudioSource source = SourceOf(layer)!;
         source.Volume = VolumeOf(layer, master) / (ducks ? Ducking : 1);

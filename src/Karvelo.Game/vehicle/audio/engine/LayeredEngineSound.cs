@@ -130,7 +130,9 @@ public abstract partial class LayeredEngineSound : Component
         }
     }
 
-    /// <summary>The loop that matches the pedal leads, and the other fades. In reverse, the high band has a step of its own.</summary>
+    /// <summary>
+    /// The loop that matches the pedal leads, and the other fades. In reverse, the high band has a step of its own.
+    /// </summary>
     private void UpdateBand(Layer on, Layer off)
     {
         (Layer leading, Layer fading) = gasPedalPressing ? (on, off) : (off, on);
