@@ -52,6 +52,22 @@ public sealed class DisplayTests : IDisposable
     }
 
     [Fact]
+    public void A_race_shows_place_lap_and_running_time_but_no_last_lap_yet()
+    {
+        game.EnterMatch(new MatchChoice(UtilityData.SceneMode.Racing) { Laps = 2 });
+        UIIngameRacing race = UIIngameRacing.I!;
+        Assert.Equal("0%", race.txtProgress.Text);
+
+        game.WaitForGo();
+        game.Wait(6.5f);
+
+        Assert.Matches("^[5-8]/8$", race.txtPosition.Text);
+        Assert.Equal("1/2", race.txtLap.Text);
+        Assert.StartsWith("00:06:", race.txtTimeTotal.Text);
+        Assert.False(race.txtTimeLapLast.IsRunning);
+    }
+
+    [Fact]
     public void A_hit_wheel_flashes_and_settles_on_the_colour_of_its_health()
     {
         game.EnterMatch(new MatchChoice(UtilityData.SceneMode.Demolition));

@@ -29,6 +29,17 @@ public sealed class ApplicationTests : IDisposable
     }
 
     [Fact]
+    public void Escape_behind_the_loading_screen_does_not_keep_it_up()
+    {
+        game.Click("Let's go", "Free drive", "Start");
+        game.WaitUntil(() => GameManagerFreedrive.I is not null);
+
+        game.Press(Key.Escape);
+
+        game.WaitUntil(() => !Utility.I.loadingScreen.IsActive, seconds: 2);
+    }
+
+    [Fact]
     public void No_piece_of_music_follows_itself()
     {
         game.WaitUntil(Utility.IsInMainMenu);

@@ -70,6 +70,34 @@ public sealed class CarAudioTests : IDisposable
     }
 
     [Fact]
+    public void The_siren_button_works_the_lights_and_the_wail()
+    {
+        Save.Write("Car_0_Roof", 2);
+        game.EnterMatch(new MatchChoice(UtilityData.SceneMode.FreeDrive));
+        AudioSource wail = game.Car.Entity.GetInChildren<SirenSound>(includeInactive: true)!.source;
+
+        game.Click("Siren");
+        Assert.True(wail.IsPlaying && wail.Group == AudioManager.I!.audioGroupCar);
+
+        game.Click("Siren");
+        Assert.False(wail.IsPlaying || wail.Entity.IsActive);
+    }
+
+    [Fact]
+    public void An_engine_sound_without_a_hub_follows_its_car_and_clears_up_after_itself()
+    {
+        VKT_CarControllerV3 car = game.DriveOnProvingGround(0);
+        EngineSoundController sound = car.Entity.Child("Second engine")
+            .Add(new EngineSoundController { reverbZoneSetting = EngineSoundController.ReverbZone.Cave });
+
+        game.HoldFor(2, Key.S);
+        Assert.True(sound.IsLive(Layer.Reversing) && sound.Entity.Has<AudioReverb>());
+
+        sound.Enabled = false;
+        Assert.Equal([sound], sound.Entity.Components);
+    }
+
+    [Fact]
     public void No_loop_jumps_at_its_seam()
     {
         const int Reach = 20;

@@ -13,12 +13,15 @@ public sealed class CarSaleTests
         int[] listed = [.. Enumerable.Range(0, 4).Select(Utility.GetCarPrice)];
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
-        Task<string?> request = Answer(server, "200 OK", Sales((1, listed[1] / 2), (2, listed[2] / 2 - 1), (3, listed[3] * 2)));
+        Task<string?> request =
+            Answer(server, "200 OK", Sales((1, listed[1] / 2), (2, listed[2] / 2 - 1), (3, listed[3] * 2)));
 
         Fetch(game, server);
 
         Assert.Equal("GET /m/kvl/s.xml HTTP/1.1", await request);
-        Assert.Equal([listed[0], listed[1] / 2, listed[2], listed[3] * 2], Enumerable.Range(0, 4).Select(Utility.GetCarPrice));
+        Assert.Equal(
+            [listed[0], listed[1] / 2, listed[2], listed[3] * 2],
+            Enumerable.Range(0, 4).Select(Utility.GetCarPrice));
 
         game.Click("Let's go", "Next car");
         Assert.True(game.Shows("-50%"));
@@ -47,8 +50,10 @@ public sealed class CarSaleTests
     }
 
     [Theory]
-    [InlineData("<S><G><E x='1'><I>1</I><V>10</V></E></G><E><I>x</I><V>5</V></E><E><I>2</I><V>20</V></E></S>", "1:10 2:20")]
-    [InlineData("<S><E><I>1</I><V>-1</V></E><E><I>14</I><V>5</V></E><E><I>-1</I><V>5</V></E><E><I>2</I><V>20</V></E></S>", "2:20")]
+    [InlineData("<S><G><E x='1'><I>1</I><V>10</V></E></G><E><I>x</I><V>5</V></E><E><I>2</I><V>20</V></E></S>",
+        "1:10 2:20")]
+    [InlineData("<S><E><I>1</I><V>-1</V></E><E><I>14</I><V>5</V></E><E><I>-1</I><V>5</V></E><E><I>2</I><V>20</V></E></S>",
+        "2:20")]
     [InlineData("<S><E><I>1</I><V>10</V></E><E><I>1</I><V>11</V></E><E><I>2</I><V>20</V></E></S>", "1:10")]
     [InlineData("<S><E><I>1</I><V>10</V></E><E><I>3</I></E><E><I>2</I><V>20</V></E></S>", "1:10")]
     [InlineData("<S><E><I>1</I><V>10</V></E><E>", "")]
@@ -83,7 +88,8 @@ public sealed class CarSaleTests
         {
         }
 
-        client.GetStream().Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+        client.GetStream().Write(
+            Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
         return request;
     });
 }

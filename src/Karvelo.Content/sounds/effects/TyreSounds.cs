@@ -1,35 +1,35 @@
 namespace Karvelo.Content.Sounds;
 
-/// <summary>Tyres sliding and rolling on each kind of ground.</summary>
+/// <summary>Tyres sliding and rolling. On loose ground they slide most of the time, and so are kept quiet.</summary>
 internal static class TyreSounds
 {
     private const float Seconds = 2.5f;
 
     public static AudioClip[] All { get; } =
     [
-        Clips.Loop("SkidTarmac", Seconds, 0.45f, tape =>
+        Clips.Loop("SkidTarmac", Seconds, 0.36f, tape =>
         {
             Squeal(tape, 930, 1);
             Squeal(tape, 1140, 0.55f);
             tape.Rush(800, 0.8f, 0.4f);
         }),
-        Clips.Loop("SkidDirt", Seconds, 0.36f, tape =>
+        Clips.Loop("SkidDirt", Seconds, 0.17f, tape =>
         {
             Scrape(tape, 260, 1);
             Scrape(tape, 1200, 0.55f);
             Grains(tape, perSecond: 420, hz: 2300, level: 2);
         }),
-        Clips.Loop("SkidGrass", Seconds, 0.28f, tape =>
+        Clips.Loop("SkidGrass", Seconds, 0.14f, tape =>
         {
             Scrape(tape, 190, 1);
             Scrape(tape, 2400, 0.35f);
         }),
-        Clips.Loop("SkidSnow", Seconds, 0.3f, tape =>
+        Clips.Loop("SkidSnow", Seconds, 0.14f, tape =>
         {
             Scrape(tape, 420, 1);
             Grains(tape, perSecond: 800, hz: 1200, level: 1.5f);
         }),
-        Clips.Loop("SkidIce", Seconds, 0.16f, tape =>
+        Clips.Loop("SkidIce", Seconds, 0.08f, tape =>
         {
             Scrape(tape, 3400, 0.8f);
             Scrape(tape, 500, 0.5f);

@@ -154,7 +154,8 @@ internal sealed class EngineLoop(EngineVoice voice, float rpm, float load, bool 
     private void AddClatter(Tape tape, float[] knocks)
     {
         var block = new Filter(ClatterHz, 1.5f);
-        FilterLoop(knocks, knock => block.BandPass(knock * tape.Noise()));
+        FilterLoop(knocks, knock => knock * tape.Noise());
+        FilterLoop(knocks, knock => block.BandPass(knock));
         Levels.SetLoudness(knocks, Levels.Loudness(tape.Samples) * voice.Clatter * float.Lerp(1, 0.6f, load));
 
         for (int i = 0; i < knocks.Length; i++)

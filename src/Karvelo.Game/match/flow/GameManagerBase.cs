@@ -126,7 +126,8 @@ public partial class GameManagerBase : Component
             time += Clock.Delta;
         }
 
-        if (Input.BackPressed || Input.WasPressed("Start"))
+        // The loading screen lifts in game time, so a pause behind it would keep it there.
+        if ((Input.BackPressed || Input.WasPressed("Start")) && !Utility.I.loadingScreen.IsActive)
         {
             OnEscapeButton();
         }

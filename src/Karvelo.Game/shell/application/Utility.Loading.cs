@@ -17,6 +17,7 @@ public sealed partial class Utility
     private bool artificialLoading;
 
     private SceneLoad? async;
+    private Routine? settling;
 
     /// <summary>The scene that the loading screen was last put up for.</summary>
     public string? SceneBeingLoaded { get; private set; }
@@ -48,6 +49,10 @@ public sealed partial class Utility
         SceneBeingLoaded = scene;
         loadingScreen.SetActive(true);
         ApplyGraphicsQuality();
+
+        // The scene that is being left must not lift the loading screen of the next.
+        settling?.Stop();
+        artificialLoading = false;
 
         async = Scene.LoadAsync(scene);
         async.AllowActivation = false;
@@ -90,7 +95,8 @@ public sealed partial class Utility
         async = null;
         imgLoadingBar.FillAmount = 1;
 
-        StartRoutine(WaitForAwakeStart());
+        settling?.Stop();
+        settling = StartRoutine(WaitForAwakeStart());
         save.OnLevelLoaded();
         data.OnLevelLoaded();
     }
