@@ -6,7 +6,7 @@ public static class EngineContent
     private static readonly Vector3 Middle = new(0, 0.3f, 0);
 
     /// <summary>Larger than the engine, so that a hit on the panels around it reaches it.</summary>
-    private static readonly Vector3 HitBoxHalfSize = new(0.6f, 0.55f, 0.85f);
+    private static readonly Vector3 HitBoxHalfSize = new(0.75f, 0.8f, 1.35f);
 
     public static void Register()
     {

@@ -36,7 +36,9 @@ internal static class TriangleContacts
 
         Plane plane = PlaneOf(triangle);
         float height = Plane.DotCoordinate(plane, shape.RigidBody.Position);
-        if (height is > 0f or < -DeepestSinking || Vector3.Dot(shape.RigidBody.Velocity, plane.Normal) > 0f)
+        if (height is > 0f or < -DeepestSinking
+            || Vector3.Dot(shape.RigidBody.Velocity, plane.Normal) > 0f
+            || !Covers(triangle, plane, shape.RigidBody.Position))
         {
             return false;
         }
@@ -46,6 +48,15 @@ internal static class TriangleContacts
         onShape = lowest;
         onTriangle = lowest - up * Plane.DotCoordinate(plane, lowest);
         return true;
+    }
+
+    /// <summary>Tells a shape that sinks into a face from one that has run into the side of a ledge.</summary>
+    private static bool Covers(MeshCollider.Triangle triangle, Plane plane, Vector3 point)
+    {
+        triangle.GetWorldVertices(out JVector a, out JVector b, out JVector c);
+        return IsInside(a, b) && IsInside(b, c) && IsInside(c, a);
+
+        bool IsInside(Vector3 from, Vector3 to) => Vector3.Dot(Vector3.Cross(to - from, point - from), plane.Normal) >= 0f;
     }
 
     private static Plane PlaneOf(MeshCollider.Triangle triangle)
