@@ -3,7 +3,9 @@ namespace Karvelo.Content;
 // What crashes work on: the body that dents, the panels that come loose, and the car's health.
 public sealed partial class CarChassis
 {
-    /// <summary>Far lighter than a real panel, so that it never upsets its car and a blast throws it high. In kilograms.</summary>
+    /// <summary>
+    /// Far lighter than a real panel, so that it never upsets its car and a blast throws it high. In kilograms.
+    /// </summary>
     private const float PanelMass = 1.2f;
 
     /// <summary>How fast a loose panel flaps on its bent hinge, in radians a second.</summary>
@@ -20,17 +22,25 @@ public sealed partial class CarChassis
     {
         info.md = root.Add(DescribeBody());
         info.wm = root.Add<MeshMergerWheels>();
-        info.fm = root.Add(
-            new MeshMergerFrame { frameParent = rig.Frame, exhaustSingle = rig.SingleExhaust, exhaustDual = rig.DualExhaust });
+        info.fm = root.Add(new MeshMergerFrame
+        {
+            frameParent = rig.Frame,
+            exhaustSingle = rig.SingleExhaust,
+            exhaustDual = rig.DualExhaust,
+        });
 
         foreach (HingedPanel panel in model.Panels)
         {
             FitHinge(rig.Bones[panel.Panel], panel);
         }
 
-        // The wreck's blast takes the hood off, which shows the burning engine. The engine's part comes with the engine.
-        hub.health = root.Add(new CarHealth { disconnectOnDeath = rig.Bones.TryGetValue(CarPanel.Hood, out Entity? hood) ? [hood] : [] });
-        hub.collision = root.Add(new CarCollision { car = info, carParts = [null, .. root.GetAllInChildren<VKT_WheelCollider>()] });
+        // The wreck's blast takes the hood off, which shows the burning engine.
+        Entity[] blownOff = rig.Bones.TryGetValue(CarPanel.Hood, out Entity? hood) ? [hood] : [];
+        hub.health = root.Add(new CarHealth { disconnectOnDeath = blownOff });
+
+        // The first place is the engine's, which is fitted later.
+        CarPart?[] parts = [null, .. root.GetAllInChildren<VKT_WheelCollider>()];
+        hub.collision = root.Add(new CarCollision { car = info, carParts = parts });
     }
 
     private MeshDeformer DescribeBody()

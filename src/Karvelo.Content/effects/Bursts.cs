@@ -1,6 +1,8 @@
 namespace Karvelo.Content;
 
-/// <summary>The particles that fly from a crash, each kind all at once. Sizes are in metres, times in seconds, speeds in m/s.</summary>
+/// <summary>
+/// The particles that fly from a crash, each kind all at once. Sizes are in metres, times in seconds, speeds in m/s.
+/// </summary>
 public static class Bursts
 {
     private static readonly Vector3 gravity = Vector3.Down * Physics.Gravity;
@@ -12,7 +14,8 @@ public static class Bursts
         MaxParticles = 44,
         Lifetime = 0.9f,
         LifetimeVariation = 0.65f,
-        ColorOverLife = [Color.Hex(0xFFFBE0), Color.Hex(0xFFD458), Color.Hex(0xFF9424), Color.Hex(0xF05010).WithAlpha(0f)],
+        ColorOverLife =
+            [Color.Hex(0xFFFBE0), Color.Hex(0xFFD458), Color.Hex(0xFF9424), Color.Hex(0xF05010).WithAlpha(0f)],
         Size = new(0.03f, 0.055f),
         ShapeScale = new(0.5f, 0.3f, 0.5f),
         Kick = Vector3.Up * 3.5f,

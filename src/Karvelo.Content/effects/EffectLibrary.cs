@@ -21,7 +21,8 @@ public static class EffectLibrary
         RegisterBurst("Effects/CoinSmall", height: 0f, Bursts.Glitter(sparks: 24), Bursts.Flash);
         RegisterBurst("Effects/CoinMedium", height: 0f, Bursts.Glitter(sparks: 48), Bursts.Flash);
         RegisterBurst("Effects/CoinLarge", height: 0f, Bursts.Glitter(sparks: 96), Bursts.Flash);
-        Assets.RegisterTemplate("Effects/Glass", root => Burst(root, WindowHeight, Bursts.Glass).Sounding("Sounds/Glass"));
+        Assets.RegisterTemplate(
+            "Effects/Glass", root => Burst(root, WindowHeight, Bursts.Glass).Sounding("Sounds/Glass"));
         Assets.RegisterTemplate("Effects/Wreck", root => Burst(
                 root,
                 BlastHeight,
@@ -63,7 +64,8 @@ public static class EffectLibrary
     private static Entity Burst(Entity root, float height, params ParticleStyle[] styles)
     {
         Array.ForEach(styles, style => root.Add(new ParticleSystem(style)));
-        root.Add(new ParticleBurst { Offset = Vector3.Up * height, Ground = LayerMask.Of(Layers.Ground, Layers.Scenery) });
+        LayerMask ground = LayerMask.Of(Layers.Ground, Layers.Scenery);
+        root.Add(new ParticleBurst { Offset = Vector3.Up * height, Ground = ground });
         return root;
     }
 

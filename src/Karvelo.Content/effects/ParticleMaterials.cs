@@ -1,6 +1,8 @@
 namespace Karvelo.Content;
 
-/// <summary>What particles are drawn with. Each picture is white, in four variants, and takes the particle's colour.</summary>
+/// <summary>
+/// What particles are drawn with. Each picture is white, in four variants, and takes the particle's colour.
+/// </summary>
 public static class ParticleMaterials
 {
     public const int FramesPerSide = 2;
@@ -32,7 +34,8 @@ public static class ParticleMaterials
     public static Material Glow { get; } = Of(Shader.Unlit, Blend.Additive, null);
 
     /// <summary>A hard dot of light.</summary>
-    public static Material Spark { get; } = Of(Shader.Unlit, Blend.Alpha, Sheet((point, _) => Solid(1f - point.Length(), 0.5f)));
+    public static Material Spark { get; } =
+        Of(Shader.Unlit, Blend.Alpha, Sheet((point, _) => Solid(1f - point.Length(), 0.5f)));
 
     private static Material Of(Shader shader, Blend blend, Texture? texture) =>
         new(shader) { Blend = blend, MainTexture = texture };
@@ -63,7 +66,8 @@ public static class ParticleMaterials
     private static Texture Spray(float shade) => Sheet((point, variant) =>
     {
         Color haze = Puff(point, variant);
-        float clod = Maths.SmoothStep(0.78f, 0.82f, Lumps(point, variant + 4, 12)) * Solid(0.9f - point.Length(), 0.1f).A;
+        float clod = Maths.SmoothStep(0.78f, 0.82f, Lumps(point, variant + 4, 12))
+            * Solid(0.9f - point.Length(), 0.1f).A;
         return Color.Lerp(haze.WithAlpha(haze.A * 0.75f), Color.Grey(shade), clod);
     });
 

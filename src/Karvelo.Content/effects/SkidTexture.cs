@@ -8,7 +8,8 @@ public static class SkidTexture
     private const int Grooves = 4;
 
     /// <summary>For each ground: how dark its mark is, and how much of the tread's pattern it keeps.</summary>
-    private static readonly (float Darkness, float Tread)[] grounds = [(0.95f, 0f), (0.6f, 0.4f), (0.6f, 0.25f), (0.36f, 0.55f)];
+    private static readonly (float Darkness, float Tread)[] grounds =
+        [(0.95f, 0f), (0.6f, 0.4f), (0.6f, 0.25f), (0.36f, 0.55f)];
 
     public static Texture Paint() => Texture.FromFunction(Width, Height, place =>
     {

@@ -1,6 +1,8 @@
 namespace Karvelo.Content;
 
-/// <summary>The particles that cars give off all the time. Sizes are in metres, times in seconds, speeds in m/s.</summary>
+/// <summary>
+/// The particles that cars give off all the time. Sizes are in metres, times in seconds, speeds in m/s.
+/// </summary>
 public static class Streams
 {
     /// <summary>Leans all rising smoke the same way, in m/s².</summary>
@@ -125,7 +127,9 @@ public static class Streams
         Tilt = 14f,
     };
 
-    /// <summary>A siren's lamp: two quick flashes in each life, then dark while the other colour has its turn.</summary>
+    /// <summary>
+    /// A siren's lamp: two quick flashes in each life, then dark while the other colour has its turn.
+    /// </summary>
     public static ParticleStyle SirenGlow { get; } = new()
     {
         Material = ParticleMaterials.Glow,

@@ -16,9 +16,9 @@ public static class CrashRehearsal
     /// <summary>What only a real car's crash would run.</summary>
     private static readonly Type[] crashCode =
     [
-        typeof(CarCollision), typeof(CollisionManager), typeof(CarHealth), typeof(MeshDeformer), typeof(VKT_Skidmarks),
-        typeof(CarPartHingeJoint), typeof(CarPartHingeJointDoor), typeof(VKT_WheelCollider), typeof(VKT_CarControllerV3),
-        typeof(RigidBody), typeof(Collision), typeof(ContactSet),
+        typeof(CarCollision), typeof(CollisionManager), typeof(CarHealth), typeof(MeshDeformer),
+        typeof(VKT_Skidmarks), typeof(CarPartHingeJoint), typeof(CarPartHingeJointDoor), typeof(VKT_WheelCollider),
+        typeof(VKT_CarControllerV3), typeof(RigidBody), typeof(Collision), typeof(ContactSet),
     ];
 
     public static void Stage()

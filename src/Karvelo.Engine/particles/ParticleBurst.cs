@@ -1,6 +1,8 @@
 namespace Karvelo.Engine;
 
-/// <summary>A one-off effect: fills every particle system on its entity at once, and removes the entity when they are spent.</summary>
+/// <summary>
+/// A one-off effect: fills every particle system on its entity at once, and removes the entity when they are spent.
+/// </summary>
 public sealed class ParticleBurst : Component
 {
     /// <summary>How far below the burst the ground is looked for, in metres.</summary>

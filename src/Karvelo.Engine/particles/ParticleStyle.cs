@@ -64,6 +64,7 @@ public sealed record ParticleStyle
     {
         float place = age * (ColorOverLife.Length - 1);
         int before = (int)place;
-        return Color.Lerp(ColorOverLife[before], ColorOverLife[Math.Min(before + 1, ColorOverLife.Length - 1)], place - before);
+        int after = Math.Min(before + 1, ColorOverLife.Length - 1);
+        return Color.Lerp(ColorOverLife[before], ColorOverLife[after], place - before);
     }
 }

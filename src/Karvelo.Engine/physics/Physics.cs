@@ -1,6 +1,8 @@
 namespace Karvelo.Engine;
 
-/// <summary>What the game asks of the simulated world as a whole: which layers meet, and what lies along a ray.</summary>
+/// <summary>
+/// What the game asks of the simulated world as a whole: which layers meet, and what lies along a ray.
+/// </summary>
 public static class Physics
 {
     /// <summary>In m/s².</summary>
@@ -37,7 +39,9 @@ public static class Physics
         return Simulation.Rays.Nearest(origin, direction.Normalized, distance, layers, except: null, out hit);
     }
 
-    /// <summary>Like <see cref="RayCast"/>, but finds every hit, in no order. They last until the next such call.</summary>
+    /// <summary>
+    /// Like <see cref="RayCast"/>, but finds every hit, in no order. They last until the next such call.
+    /// </summary>
     public static ReadOnlySpan<RayHit> RayCastAll(Vector3 origin, Vector3 direction, float distance, LayerMask layers)
     {
         Simulation.ApplyChanges();

@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Karvelo.Engine;
 
-/// <summary>The runtime compiles a method when it is first called, which can cost a frame. This has it done ahead.</summary>
+/// <summary>
+/// The runtime compiles a method when it is first called, which can cost a frame. This has it done ahead.
+/// </summary>
 public static class Compiler
 {
     private const BindingFlags Own = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static

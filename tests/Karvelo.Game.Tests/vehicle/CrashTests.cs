@@ -1,5 +1,3 @@
-using Karvelo.Content;
-
 namespace Karvelo.Game.Tests;
 
 public sealed class CrashTests : IDisposable
@@ -45,6 +43,7 @@ public sealed class CrashTests : IDisposable
     [InlineData(-1, 30)]
     public void A_wall_hurts_the_nose_but_not_the_tail(int direction, float healthLeft)
     {
+        CollisionManager.I!.damageMultipliers = [new(Layers.Barrier, 0.2f)];
         var wall = new Entity("Wall") { Layer = Layers.Barrier };
         wall.SetPose(car.Entity.TransformPoint(new Vector3(0, 0, 4 * direction)), car.Entity.Rotation);
         wall.Add(new BoxCollider { Size = new Vector3(10, 6, 0.2f) });
@@ -79,7 +78,8 @@ public sealed class CrashTests : IDisposable
     [Fact]
     public void Paint_wears_and_glass_cracks_in_steps_as_health_falls()
     {
-        foreach ((float health, float glassOffset) in new[] { (26, 0.75f), (25, 0.5f), (15, 0.25f), (5, 0.25f), (4, 0) })
+        (float, float)[] steps = [(26, 0.75f), (25, 0.5f), (15, 0.25f), (5, 0.25f), (4, 0)];
+        foreach ((float health, float glassOffset) in steps)
         {
             car.health.RcvCarDamage(healthOld: 30, health);
 
@@ -128,7 +128,8 @@ public sealed class CrashTests : IDisposable
         Assert.InRange(car.rigid.Velocity.Length(), 0, 0.05f);
         foreach (int id in new[] { ParticleManager.IDSMOKE, ParticleManager.IDFIRE })
         {
-            Assert.InRange(Vector3.Distance(ParticleManager.I!.particleSystems[id].Live[^1].Position, car.Entity.Position), 0, 3);
+            Particle newest = ParticleManager.I!.particleSystems[id].Live[^1];
+            Assert.InRange(Vector3.Distance(newest.Position, car.Entity.Position), 0, 3);
         }
     }
 

@@ -24,7 +24,8 @@ public sealed class EffectTests : IDisposable
         var entity = new Entity("Marks");
         entity.Add<MeshRenderer>();
         VKT_Skidmarks marks = entity.Add(new VKT_Skidmarks { maxMarks = 8 });
-        int Add(int metre, int last) => marks.AddSkidMark(Vector3.Forward * metre, Vector3.Up, 1, last, new Vector2[4], 0.2f);
+        int Add(int metre, int last) =>
+            marks.AddSkidMark(Vector3.Forward * metre, Vector3.Up, 1, last, new Vector2[4], 0.2f);
 
         Enumerable.Range(0, 20).Aggregate(VKT_Skidmarks.None, (last, metre) => Add(metre, last));
         game.Step();

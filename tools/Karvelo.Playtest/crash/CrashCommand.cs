@@ -1,6 +1,8 @@
 namespace Karvelo.Playtest;
 
-/// <summary>Has the player's car rammed on the test ground until it is a wreck, and takes pictures on the way.</summary>
+/// <summary>
+/// Has the player's car rammed on the test ground until it is a wreck, and takes pictures on the way.
+/// </summary>
 public sealed class CrashCommand : ICommand
 {
     private const int DefaultCar = 4;
@@ -11,6 +13,7 @@ public sealed class CrashCommand : ICommand
     private const float Shove = 5.8f;
 
     private const int MostBlows = 30;
+    private const float LastLegsHealth = 4f;
 
     /// <summary>The test ground's cars are black, which hides a dent.</summary>
     private static readonly Color paint = Color.Hex(0xFFC717);
@@ -85,7 +88,7 @@ public sealed class CrashCommand : ICommand
         for (int blow = 0; blow < MostBlows && car.health.alive; blow++)
         {
             Settle();
-            if (car.health.curHealth <= 4f)
+            if (car.health.curHealth <= LastLegsHealth)
             {
                 Photograph("last-legs");
             }
@@ -130,18 +133,20 @@ public sealed class CrashCommand : ICommand
     private void Photograph(string stage)
     {
         const float Metres = 7.5f;
+        const float HeightMetres = 0.9f;
         const float PitchDegrees = 16f;
 
         string name = $"{pictures.Count + 1:00}-{stage}";
         game.Screenshot(Path.Combine(folder, $"{name}-chase.png"));
 
+        Vector3 middle = car.Entity.Position + Vector3.Up * HeightMetres;
+        var lens = new Snapshot(Display.Width, Display.Height) { Pitch = PitchDegrees, FieldOfView = 28f };
         foreach ((string view, float turn) in new[] { ("front", 140f), ("rear", -50f) })
         {
             float yaw = car.Entity.EulerAngles.Y + turn;
-            Vector3 eye = car.Entity.Position + Vector3.Up * 0.9f - Rotations.Euler(PitchDegrees, yaw, 0f) * Vector3.Forward * Metres;
-            new Snapshot(Display.Width, Display.Height) { Eye = eye, Yaw = yaw, Pitch = PitchDegrees, FieldOfView = 32f }
-                .OfScene()
-                .Save(Path.Combine(folder, $"{name}-{view}.png"));
+            Vector3 sight = Rotations.Euler(PitchDegrees, yaw, 0f) * Vector3.Forward;
+            Snapshot shot = lens with { Eye = middle - sight * Metres, Yaw = yaw };
+            shot.OfScene().Save(Path.Combine(folder, $"{name}-{view}.png"));
         }
 
         pictures.Add(new { name, health = car.health.curHealth });

@@ -2,7 +2,9 @@ using Jitter2.Dynamics.Constraints;
 
 namespace Karvelo.Engine;
 
-/// <summary>Ties the entity's body to another so that it only turns about one axis, from the pose that it wakes in.</summary>
+/// <summary>
+/// Ties the entity's body to another so that it only turns about one axis, from the pose that it wakes in.
+/// </summary>
 public sealed class Hinge : Component
 {
     private RigidBody? body;

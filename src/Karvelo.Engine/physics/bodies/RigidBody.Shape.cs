@@ -35,7 +35,9 @@ public sealed partial class RigidBody
         }
     }
 
-    /// <summary>Scales the inertia about the entity's axes, which is that of a solid box around the colliders.</summary>
+    /// <summary>
+    /// Scales the inertia about the entity's axes, which is that of a solid box around the colliders.
+    /// </summary>
     public Vector3 InertiaScale
     {
         get;

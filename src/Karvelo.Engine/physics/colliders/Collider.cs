@@ -16,7 +16,9 @@ public abstract class Collider : Component
 
     public PhysicsMaterial? Material { get; set; }
 
-    /// <summary>A trigger stops nothing. It tells an <see cref="ITriggerListener"/> of the bodies that enter it.</summary>
+    /// <summary>
+    /// A trigger stops nothing. It tells an <see cref="ITriggerListener"/> of the bodies that enter it.
+    /// </summary>
     public bool IsTrigger { get; init; }
 
     /// <summary>The body that it is part of, or null.</summary>
@@ -28,10 +30,14 @@ public abstract class Collider : Component
     /// <summary>The box around it, in the world.</summary>
     public Bounds Bounds => LocalBounds.Transformed(Entity.LocalToWorld);
 
-    /// <summary>What it is known by in reports. A body's solid colliders on one entity share it, and so hit as one.</summary>
+    /// <summary>
+    /// What it is known by in reports. A body's solid colliders on one entity share it, and so hit as one.
+    /// </summary>
     internal long ContactId { get; private set; }
 
-    /// <summary>Call this after changing its measurements, or after moving it by other means than with its body.</summary>
+    /// <summary>
+    /// Call this after changing its measurements, or after moving it by other means than with its body.
+    /// </summary>
     public void Refresh()
     {
         if (IsRunning)

@@ -5,7 +5,9 @@ using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Karvelo.Engine;
 
-/// <summary>A collider shaped as a skin stretched over some points. A few dozen are best; they must span a volume.</summary>
+/// <summary>
+/// A collider shaped as a skin stretched over some points. A few dozen are best; they must span a volume.
+/// </summary>
 public sealed class ConvexCollider : Collider
 {
     /// <summary>In the entity's frame.</summary>

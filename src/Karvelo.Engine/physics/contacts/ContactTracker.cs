@@ -6,7 +6,9 @@ using Jitter2.LinearMath;
 
 namespace Karvelo.Engine;
 
-/// <summary>Decides for the solver which shapes may touch and how, and remembers who touches whom for the reports.</summary>
+/// <summary>
+/// Decides for the solver which shapes may touch and how, and remembers who touches whom for the reports.
+/// </summary>
 internal sealed class ContactTracker(World world) : IBroadPhaseFilter, INarrowPhaseFilter
 {
     /// <summary>A contact that flickers for fewer steps than this is still the same collision.</summary>

@@ -9,7 +9,9 @@ internal static class TriangleContacts
     /// <summary>How far behind a triangle the middle of a thin shape can get within one slice, in metres.</summary>
     private const float DeepestSinking = 0.3f;
 
-    /// <summary>A car hangs over many ground triangles all the time: one look at its lowest corner settles those.</summary>
+    /// <summary>
+    /// A car hangs over many ground triangles all the time: one look at its lowest corner settles those.
+    /// </summary>
     public static bool IsClear(IDynamicTreeProxy convex, IDynamicTreeProxy other)
     {
         if (other is not MeshCollider.Triangle triangle || convex is not ColliderShape shape)
@@ -56,7 +58,8 @@ internal static class TriangleContacts
         triangle.GetWorldVertices(out JVector a, out JVector b, out JVector c);
         return IsInside(a, b) && IsInside(b, c) && IsInside(c, a);
 
-        bool IsInside(Vector3 from, Vector3 to) => Vector3.Dot(Vector3.Cross(to - from, point - from), plane.Normal) >= 0f;
+        bool IsInside(Vector3 from, Vector3 to) =>
+            Vector3.Dot(Vector3.Cross(to - from, point - from), plane.Normal) >= 0f;
     }
 
     private static Plane PlaneOf(MeshCollider.Triangle triangle)

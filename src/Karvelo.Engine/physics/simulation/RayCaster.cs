@@ -25,8 +25,8 @@ internal sealed class RayCaster
         Vector3 origin, Vector3 direction, float distance, LayerMask layers, RigidBody? except, out RayHit hit)
     {
         ray = (origin, direction, layers, except);
-        if (direction != default
-            && tree.RayCast(origin, direction, distance, mayHit, StartsOutside, out var shape, out var normal, out float at))
+        if (direction != default && tree.RayCast(
+                origin, direction, distance, mayHit, StartsOutside, out var shape, out var normal, out float at))
         {
             hit = HitOn(shape!, normal, at);
             return true;
@@ -53,8 +53,8 @@ internal sealed class RayCaster
     private bool MayHit(IDynamicTreeProxy shape)
     {
         Collider collider = ColliderShape.OwnerOf(shape);
-        return !collider.IsTrigger && ray.Layers.Contains(collider.Entity.Layer)
-            && (collider.Body is not { } body || ray.Except is null || body != ray.Except && body.Carrier != ray.Except);
+        bool isExcepted = ray.Except is { } except && (collider.Body == except || collider.Body?.Carrier == except);
+        return !collider.IsTrigger && !isExcepted && ray.Layers.Contains(collider.Entity.Layer);
     }
 
     /// <summary>Turns every hit down, so that the search goes on to the ray's end.</summary>

@@ -6,7 +6,9 @@ namespace Karvelo.Engine;
 /// <summary>Steps the solver's world, and keeps it and the entities in line with each other.</summary>
 internal sealed class Simulation : IDisposable
 {
-    /// <summary>Collisions are looked for this often in a step, so that the fastest car cannot skip a thin wall.</summary>
+    /// <summary>
+    /// Collisions are looked for this often in a step, so that the fastest car cannot skip a thin wall.
+    /// </summary>
     private const int Slices = 2;
 
     /// <summary>In the order of waking, which puts a carrier before the bodies that it carries.</summary>

@@ -2,10 +2,14 @@ namespace Karvelo.Engine;
 
 public sealed partial class Wheel
 {
-    /// <summary>Ground that leans further from the wheel's own up than about 70° is a wall, and doesn't carry it.</summary>
+    /// <summary>
+    /// Ground that leans further from the wheel's own up than about 70° is a wall, and doesn't carry it.
+    /// </summary>
     private const float LeastUprightness = 0.35f;
 
-    /// <summary>How fast the bump stop pushes back what has gone past the top of the travel, in shares a second.</summary>
+    /// <summary>
+    /// How fast the bump stop pushes back what has gone past the top of the travel, in shares a second.
+    /// </summary>
     private const float BumpStopRate = 8f;
 
     /// <summary>The share of the closing speed that the bump stop takes in one slice.</summary>

@@ -15,7 +15,9 @@ public sealed partial class Wheel
     /// <summary>The tread lets go of its spot beyond this many metres.</summary>
     private const float AnchorReach = 0.03f;
 
-    /// <summary>All tyres push at once and the body also turns, so each reckons with less than its whole share.</summary>
+    /// <summary>
+    /// All tyres push at once and the body also turns, so each reckons with less than its whole share.
+    /// </summary>
     private const float YieldingMassShare = 0.6f;
 
     /// <summary>How far the tread has been dragged from where it stuck.</summary>

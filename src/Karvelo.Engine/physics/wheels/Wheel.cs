@@ -2,7 +2,8 @@ namespace Karvelo.Engine;
 
 /// <summary>
 /// A sprung wheel of the body above it, which feels for the ground with a ray. Its entity is the top of its travel,
-/// and its entity's layer decides what it rolls on. Positive torque and rpm roll forward; a positive angle steers right.
+/// and its entity's layer decides what it rolls on. Positive torque and rpm roll forward; a positive angle
+/// steers right.
 /// </summary>
 public sealed partial class Wheel : Component
 {
@@ -15,7 +16,9 @@ public sealed partial class Wheel : Component
 
     public float Radius { get; set; } = 0.33f;
 
-    /// <summary>Decides only how hard the wheel is to spin up and down; it adds nothing to the body. In kilograms.</summary>
+    /// <summary>
+    /// Decides only how hard the wheel is to spin up and down; it adds nothing to the body. In kilograms.
+    /// </summary>
     public float Mass { get; set; } = 20f;
 
     /// <summary>The torque that the wheel loses for each radian a second of its spin, in N·m·s.</summary>
@@ -30,7 +33,9 @@ public sealed partial class Wheel : Component
     /// <summary>In degrees.</summary>
     public float SteerAngle { get; set; }
 
-    /// <summary>How far above the ground the tyre's forces act, in metres. The higher, the less the body leans.</summary>
+    /// <summary>
+    /// How far above the ground the tyre's forces act, in metres. The higher, the less the body leans.
+    /// </summary>
     public float ForceHeight { get; set; }
 
     public float Rpm => spin * 60f / MathF.Tau;

@@ -1,6 +1,8 @@
 namespace Karvelo.Game;
 
-/// <summary>Pushes in the vertices of one part of a body that lie near a crash. All in that part's bone's space.</summary>
+/// <summary>
+/// Pushes in the vertices of one part of a body that lie near a crash. All in that part's bone's space.
+/// </summary>
 public sealed class DeformJob : Job
 {
     /// <summary>In metres.</summary>

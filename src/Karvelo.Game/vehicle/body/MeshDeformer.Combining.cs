@@ -4,7 +4,9 @@ public sealed partial class MeshDeformer
 {
     private const int MaxVertices = 65_000;
 
-    /// <summary>Joins the parts that are shown into one mesh with a paint slot and a glass slot. Only the first call counts.</summary>
+    /// <summary>
+    /// Joins the parts that are shown into one mesh with a paint slot and a glass slot. Only the first call counts.
+    /// </summary>
     public void CombineMeshes(bool combineAttachments)
     {
         if (setup)
@@ -94,7 +96,9 @@ public sealed partial class MeshDeformer
         }
     }
 
-    /// <summary>A locked panel is switched off with all that it carries, so a copy on the body collides for it.</summary>
+    /// <summary>
+    /// A locked panel is switched off with all that it carries, so a copy on the body collides for it.
+    /// </summary>
     private static void AddStandIn(ConvexCollider collider, Entity bone)
     {
         var standIn = new Entity("", bone.Parent)

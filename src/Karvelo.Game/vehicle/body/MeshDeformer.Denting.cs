@@ -16,7 +16,9 @@ public sealed partial class MeshDeformer
     public void Collision(in Collision collision) =>
         JobDeform(collision.Contacts, collision.RelativeVelocity.LengthSquared());
 
-    /// <summary>Starts denting the body around the middle of the contacts, and tells the parts that lie there.</summary>
+    /// <summary>
+    /// Starts denting the body around the middle of the contacts, and tells the parts that lie there.
+    /// </summary>
     /// <param name="relativeVelocityMagnitude">The square of the crash's speed.</param>
     public void JobDeform(in ContactSet contacts, float relativeVelocityMagnitude)
     {

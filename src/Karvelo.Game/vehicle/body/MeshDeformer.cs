@@ -12,7 +12,9 @@ public sealed partial class MeshDeformer : Component
     /// <summary>Receives the combined body's renderer. The bones hang directly under it.</summary>
     public Entity meshFilterParent = null!;
 
-    /// <summary>Every part that the model offers, all hoods and cages included. Empty once the body is combined.</summary>
+    /// <summary>
+    /// Every part that the model offers, all hoods and cages included. Empty once the body is combined.
+    /// </summary>
     public List<MeshPart> meshParts = [];
 
     /// <summary>The combined body's ranges of vertices: one for each bone and material slot.</summary>

@@ -1,6 +1,8 @@
 namespace Karvelo.Game;
 
-/// <summary>Makes one empty dent when a scene starts, so that the first crash finds the code compiled and a worker awake.</summary>
+/// <summary>
+/// Makes one empty dent when a scene starts, so that the first crash finds the code compiled and a worker awake.
+/// </summary>
 public sealed class MeshDeformerCompileJob : Component
 {
     protected override void OnStart()

@@ -24,7 +24,8 @@ public sealed class MeshMergerFrame : Component
     public void Combine(ExhaustType exhaust)
     {
         SetExhaust(exhaust);
-        List<MeshRenderer> pieces = frameParent.GetAllInChildren<MeshRenderer>().FindAll(piece => piece.Mesh is not null);
+        List<MeshRenderer> pieces = frameParent.GetAllInChildren<MeshRenderer>();
+        pieces.RemoveAll(piece => piece.Mesh is null);
         if (alreadyCombined || pieces.Count == 0)
         {
             return;
@@ -33,10 +34,12 @@ public sealed class MeshMergerFrame : Component
         var combiner = new MeshCombiner();
         foreach (MeshRenderer piece in pieces)
         {
-            combiner.Add(piece.Mesh!, piece.Entity.LocalToWorld * frameParent.WorldToLocal, finish: piece.Material.Finish);
+            Matrix4x4 toFrame = piece.Entity.LocalToWorld * frameParent.WorldToLocal;
+            combiner.Add(piece.Mesh!, toFrame, finish: piece.Material.Finish);
             piece.Enabled = false;
         }
 
-        mR = frameParent.Add(new MeshRenderer(combiner.Build(Entity.Name), pieces[0].Material) { CastsShadows = false });
+        Mesh merged = combiner.Build(Entity.Name);
+        mR = frameParent.Add(new MeshRenderer(merged, pieces[0].Material) { CastsShadows = false });
     }
 }

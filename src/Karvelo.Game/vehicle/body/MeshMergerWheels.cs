@@ -9,7 +9,8 @@ public sealed class MeshMergerWheels : Component
     public void CombineWheelMeshes()
     {
         VKT_CarControllerV3 car = Entity.Require<VKT_CarControllerV3>();
-        WheelModel[] models = [.. car.allWheelColliders.Where(wheel => wheel.visibleWheel).Select(wheel => wheel.wheelModel)];
+        WheelModel[] models =
+            [.. car.allWheelColliders.Where(wheel => wheel.visibleWheel).Select(wheel => wheel.wheelModel)];
         if (models.Length == 0)
         {
             return;

@@ -1,6 +1,8 @@
 namespace Karvelo.Game;
 
-/// <summary>How much more a car can take. It wears the paint, cracks the glass, and wrecks the car at nothing.</summary>
+/// <summary>
+/// How much more a car can take. It wears the paint, cracks the glass, and wrecks the car at nothing.
+/// </summary>
 public sealed class CarHealth : Component
 {
     public const float maxHealth = 30f;

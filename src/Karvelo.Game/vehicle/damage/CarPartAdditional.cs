@@ -1,6 +1,8 @@
 namespace Karvelo.Game;
 
-/// <summary>A bolt-on piece that every crash of its car wears down, wherever it strikes, until the piece drops off.</summary>
+/// <summary>
+/// A bolt-on piece that every crash of its car wears down, wherever it strikes, until the piece drops off.
+/// </summary>
 public sealed class CarPartAdditional : CarPart
 {
     private const float SecondsOnTheGround = 10f;

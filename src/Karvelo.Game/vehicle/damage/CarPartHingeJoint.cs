@@ -81,6 +81,7 @@ public class CarPartHingeJoint : CarPart
         damage = 0f;
         active = disconnected = false;
         j.Enabled = true;
+        Entity.LocalScale = Vector3.One;
         Lock();
     }
 
@@ -116,6 +117,9 @@ public class CarPartHingeJoint : CarPart
     private IEnumerator<Wait> ComeToRest()
     {
         yield return Wait.Seconds(SecondsInMotion);
+
+        // The body goes on drawing it, which is well for one that lies still. Any other would hang in the air.
+        Entity.LocalScale = Entity.Get<RigidBody>() is { IsSleeping: false } ? Vector3.Zero : Vector3.One;
         Entity.SetActive(false);
     }
 }

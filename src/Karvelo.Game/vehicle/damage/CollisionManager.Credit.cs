@@ -21,12 +21,13 @@ public sealed partial class CollisionManager
         Vector3 secondSeen = first.Entity.InverseTransformPoint(second.Entity.Position);
         Vector3 firstSeen = second.Entity.InverseTransformPoint(first.Entity.Position);
         bool secondIsAhead = secondSeen.Z > 0f;
+        bool atItsMiddle = MathF.Abs(firstSeen.Z) < InLineMetres;
         bool inLine = MathF.Abs(secondSeen.X) < InLineMetres && MathF.Abs(firstSeen.X) < InLineMetres;
 
         return first.lastVelocity.AngleTo(second.lastVelocity) switch
         {
             > HeadOnDegrees => headOn,
-            > SideOnDegrees => secondIsAhead && MathF.Abs(firstSeen.Z) < InLineMetres ? firstStruckSide : secondStruckSide,
+            > SideOnDegrees => secondIsAhead && atItsMiddle ? firstStruckSide : secondStruckSide,
             _ => secondIsAhead && firstSeen.Z < 0f && inLine ? firstStruckRear : secondStruckRear,
         };
     }
@@ -38,7 +39,7 @@ public sealed partial class CollisionManager
         bool firstIsPlayer = first.car.components.isPlayer;
         if (firstIsPlayer && taken.Y > taken.X || second.car.components.isPlayer && taken.X > taken.Y)
         {
-            (GameManagerBase.Instance as GameManagerDemolition)?.AddPlayerDealtDamage(firstIsPlayer ? taken.Y : taken.X);
+            GameManagerDemolition.I?.AddPlayerDealtDamage(firstIsPlayer ? taken.Y : taken.X);
         }
     }
 }

@@ -24,7 +24,8 @@ public sealed partial class CollisionManager
         Template[] bursts = CarEffects.I.crashParticles;
         if (bursts.Length > 0)
         {
-            bursts[Rng.Range(0, bursts.Length)].Instantiate(contactPoint, Quaternion.Identity).DestroyAfter(ParticleSeconds);
+            Template burst = bursts[Rng.Range(0, bursts.Length)];
+            burst.Instantiate(contactPoint, Quaternion.Identity).DestroyAfter(ParticleSeconds);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Karvelo.Game;
 
-/// <summary>Draws all tyre marks of a scene as one mesh. The marks lie in a ring: each new one replaces the oldest.</summary>
+/// <summary>
+/// Draws all tyre marks of a scene as one mesh. The marks lie in a ring: each new one replaces the oldest.
+/// </summary>
 public sealed class VKT_Skidmarks : Component
 {
     /// <summary>In place of a section's index: no section.</summary>

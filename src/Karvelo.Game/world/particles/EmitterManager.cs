@@ -3,7 +3,9 @@ namespace Karvelo.Game;
 /// <summary>Feeds shared particle systems from any number of emitters, each a single particle at a time.</summary>
 public abstract class EmitterManager : Component
 {
-    /// <summary>Up to so many seconds are added to each wait, so that emitters of one rate don't fire together.</summary>
+    /// <summary>
+    /// Up to so many seconds are added to each wait, so that emitters of one rate don't fire together.
+    /// </summary>
     private const float SpawnJitter = 0.02f;
 
     private const int SeedCount = 9999;
@@ -32,7 +34,8 @@ public abstract class EmitterManager : Component
 
     public void RemoveCustomPS(ParticleSystemCustom ps) => customParticleSystems.Remove(ps);
 
-    protected static void Emit(ParticleSystem system, Vector3 position, Vector3 velocity, float lifetime, Color color) =>
+    protected static void Emit(
+        ParticleSystem system, Vector3 position, Vector3 velocity, float lifetime, Color color) =>
         system.Emit((uint)Rng.Range(0, SeedCount), position, velocity, lifetime, Color.FromPacked(color.Packed));
 
     protected void Configure(ParticleSystemCustom ps, int id, bool active)

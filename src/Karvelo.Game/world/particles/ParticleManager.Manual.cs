@@ -66,7 +66,9 @@ public sealed partial class ParticleManager
         public int aliveParticles;
     }
 
-    /// <summary>The handle of one manual particle. It shows for as long as its owner keeps some lifetime in it.</summary>
+    /// <summary>
+    /// The handle of one manual particle. It shows for as long as its owner keeps some lifetime in it.
+    /// </summary>
     public sealed class ParticleCustom
     {
         public int pId;

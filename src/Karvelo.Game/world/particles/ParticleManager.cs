@@ -19,7 +19,7 @@ public sealed partial class ParticleManager : EmitterManager
 
     /// <summary>Made when first needed; null only while the game quits.</summary>
     public static ParticleManager? I => Scene.Find(ref instance)
-        ?? (Utility.quitting ? null : instance = CarEffects.I.particleManagerPrefab.Instantiate().Get<ParticleManager>());
+        ?? (Utility.quitting ? null : CarEffects.I.particleManagerPrefab.Instantiate().Get<ParticleManager>());
 
     private static bool IsQualityTooLow => Utility.I.graphicsQuality == Utility.GraphicsQuality.UltraLow;
 

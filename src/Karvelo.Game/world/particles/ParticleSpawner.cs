@@ -1,6 +1,8 @@
 namespace Karvelo.Game;
 
-/// <summary>Keeps one glowing particle on its entity, such as a siren's light, and starts its life anew each second.</summary>
+/// <summary>
+/// Keeps one glowing particle on its entity, such as a siren's light, and starts its life anew each second.
+/// </summary>
 public sealed class ParticleSpawner : Component
 {
     private const float LifetimeSeconds = 1f;
@@ -27,7 +29,8 @@ public sealed class ParticleSpawner : Component
         waitedSeconds += Clock.Delta;
         if (psS is null && waitedSeconds >= delay)
         {
-            psS = ParticleManager.I?.AddManualParticle(particleIndex, LifetimeSeconds, color, Vector2.One, Entity.Position);
+            psS = ParticleManager.I?.AddManualParticle(
+                particleIndex, LifetimeSeconds, color, Vector2.One, Entity.Position);
         }
 
         if (psS is null)
