@@ -62,7 +62,8 @@ public sealed partial class CarChassis
         const float ChaseHeightShare = 0.75f;
         const float NameTagAboveRoofMetres = 0.3f;
         const float EyePitchDegrees = 9f;
-        const float HoodPitchDegrees = 7f;
+        const float HoodPitchDegrees = 8f;
+        const float WheelPitchDegrees = 4f;
 
         Bounds body = model.Bounds;
         Entity mounts = root.Child("Camera mounts");
@@ -70,6 +71,7 @@ public sealed partial class CarChassis
         controller.cameraHood = mounts.Child("Hood", model.Mounts.HoodCamera);
         controller.cameraHood.LocalEulerAngles = new Vector3(HoodPitchDegrees, 0f, 0f);
         controller.cameraWheel = mounts.Child("Wheel", model.Mounts.WheelCamera);
+        controller.cameraWheel.LocalEulerAngles = new Vector3(WheelPitchDegrees, 0f, 0f);
         controller.cameraFP = mounts.Child("Eye", model.Cockpit.Eye);
         controller.cameraFP.LocalEulerAngles = new Vector3(EyePitchDegrees, 0f, 0f);
         controller.carIconOffset = Vector3.Up * (body.Max.Y + NameTagAboveRoofMetres);

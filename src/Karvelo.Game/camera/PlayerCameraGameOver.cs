@@ -26,8 +26,11 @@ public sealed class PlayerCameraGameOver : PlayerCameraBase
     public Vector3 offsetRotation;
     public Vector3 offsetRotationCurrent;
 
+    private Vector3 markerWas;
+
     public void SetTargetPos(Entity car)
     {
+        markerWas = car.Position;
         cT?.SetParent(car);
         cT?.LocalPosition = Vector3.Zero;
     }
@@ -52,7 +55,11 @@ public sealed class PlayerCameraGameOver : PlayerCameraBase
             return;
         }
 
+        // It travels with the car, which after a race drives on far faster than the camera glides.
         Entity view = cam.Entity;
+        view.Position += (cT.Position - markerWas).Flat;
+        markerWas = cT.Position;
+
         float yaw = Maths.LerpAngle(view.EulerAngles.Y, curRot, yawBlend);
         Vector3 wanted = cT.Position - Rotations.Euler(0f, yaw, 0f) * Vector3.Forward * distance;
         wanted.Y = Maths.Lerp(view.Position.Y, cT.Position.Y + height, heightBlend);

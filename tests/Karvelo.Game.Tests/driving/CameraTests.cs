@@ -66,9 +66,10 @@ public sealed class CameraTests : DrivingTest
     }
 
     [Fact]
-    public void The_closing_view_circles_the_car_and_comes_back_after_the_rig_was_off()
+    public void The_closing_view_stays_with_a_car_that_drives_on_and_comes_back_after_the_rig_was_off()
     {
         Drive(Saloon);
+        SpeedUpTo(90);
         Rig.SetGameOverCamera(car.Entity);
         Rig.Disable();
         Assert.Null(Camera.Main);
@@ -78,7 +79,7 @@ public sealed class CameraTests : DrivingTest
 
         Assert.Same(Rig.gameOverCam.cam, Camera.Main);
         Assert.InRange(OffCentre(), 0, 0.25f);
-        Assert.Equal(Rig.gameOverCam.distance, Camera.Main!.Entity.Position.Flat.Length(), 0.3f);
+        Assert.Equal(Rig.gameOverCam.distance, (Camera.Main!.Entity.Position - car.Entity.Position).Flat.Length(), 0.3f);
     }
 
     /// <summary>How far the car is from the middle of the picture; 0.5 is the edge.</summary>

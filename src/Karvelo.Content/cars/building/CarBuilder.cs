@@ -117,7 +117,7 @@ internal sealed partial class CarBuilder
             Roof: Surface.RoofTop,
             SpoilerPanel: Design.Opening.Kind == OpeningKind.Tailgate ? CarPanel.Shell : RearLid,
             HoodCamera: new Vector3(0f, Surface.DeckHeight(0f, cowl) + 0.34f, cowl - 0.05f),
-            WheelCamera: wheel.Center + new Vector3(wheel.Width / 2f + 0.32f, 0.22f, -1.25f));
+            WheelCamera: wheel.Center + new Vector3(wheel.Width / 2f + 0.5f, 0.26f, -1.35f));
     }
 
     private static WheelPlace[] Pair(WheelPlace right) => [right with { Center = Flipped(right.Center) }, right];
