@@ -3,7 +3,8 @@ namespace Karvelo.Content;
 /// <summary>Every place in the game, in the order in which the menus list them.</summary>
 public static class MapLibrary
 {
-    public static IReadOnlyList<MapPlan> Plans { get; } = [new SalvageYard(), new Speedway(), new WinterWorld()];
+    public static IReadOnlyList<MapPlan> Plans { get; } =
+        [new SalvageYard(), new DowntownDelmare(), new Speedway(), new ConcreteJungle(), new WinterWorld()];
 
     public static MapPlan TestGround { get; } = new TestGround();
 

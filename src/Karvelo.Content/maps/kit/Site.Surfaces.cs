@@ -61,14 +61,4 @@ public sealed partial class Site
     /// <summary>Builds a wall beside a line, or beside a stretch of it. Its face is at the offset, to the right.</summary>
     public void Fence(Wall wall, CentreLine line, float offset = 0, float from = 0, float? to = null) =>
         wall.Build(this, line, offset, from, to ?? line.Length);
-
-    /// <summary>Builds a wall on a line of its own, following the ground, with its face to the right.</summary>
-    public void FenceOnGround(Wall wall, CentreLine line)
-    {
-        const float BehindFace = -0.01f;
-
-        CentreLine draped = line.Draped(Terrain.HeightAt);
-        Fence(wall, draped, BehindFace);
-        occupancy.Take(line, 2 * wall.Thickness + 1);
-    }
 }

@@ -27,6 +27,7 @@ public sealed partial class Site
             occupancy.Take(circuit.Line, 2 * (circuit.BarrierOffset + RoadClearance));
         }
 
+        occupancy.Take(plan.Boundary, 2 * plan.BoundaryWall.Thickness + 1);
         if (plan.Arena is { } arena)
         {
             occupancy.TakeInside(arena.Line, RoadClearance);
@@ -82,6 +83,9 @@ public sealed partial class Site
     /// <summary>Keeps an area free of whatever is placed by chance from now on.</summary>
     public void Reserve(Rect area) =>
         occupancy.Take(new Spot(area.Center.AtHeight(0)), new Bounds(Vector3.Zero, (area.Size / 2).AtHeight(0)));
+
+    /// <inheritdoc cref="Reserve(Rect)"/>
+    public void Reserve(CentreLine line, float width) => occupancy.Take(line, width);
 
     /// <summary>Tries so many times to put one of some pieces at a free place, turned any way and of varied size.</summary>
     public void Scatter(Rect area, int tries, Piece[] kinds, float sizeSpread = 0.25f, Func<Vector2, bool>? where = null)

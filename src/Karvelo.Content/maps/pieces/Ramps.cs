@@ -40,6 +40,23 @@ public static class Ramps
         return mound;
     }
 
+    /// <summary>Four steel ramps back to back, with a striped top.</summary>
+    public static Piece Pyramid(float side, float height)
+    {
+        const float TopShare = 0.25f;
+
+        static Vector3[] Square(float width, float up) =>
+            [.. Outlines.Rectangle(width, width).Reverse().Select(corner => corner.AtHeight(up))];
+
+        var pyramid = new Piece();
+        MeshBuilder slopes = pyramid.Body(Surfaces.Steel.Skin)
+            .Loft([Square(side, Buried), Square(side * TopShare, height)], creaseDegrees: 0);
+        MeshBuilder top = pyramid.Body(Skins.Hazard).Lid(Vector3.Up * height, new Vector2(side * TopShare));
+
+        pyramid.Solids.AddRange(Solid.Of(slopes, Surfaces.Steel), Solid.Of(top, Surfaces.Steel));
+        return pyramid;
+    }
+
     /// <summary>A deck that follows a side view of (z, y), with walls down to the ground.</summary>
     public static Piece Of(float width, Surface surface, Skin walls, Vector2[] sideView)
     {

@@ -12,6 +12,9 @@ public sealed record Road(CentreLine Line, float Width, Surface Surface) : Way(L
 
     public bool IsMarked { get; init; } = true;
 
+    /// <summary>Zebra crossings are painted on it wherever it meets another marked road.</summary>
+    public bool HasCrossings { get; init; }
+
     /// <summary>The land is left as it is, and wherever the road runs above it, it is a bridge on piers.</summary>
     public bool IsRaised { get; init; }
 

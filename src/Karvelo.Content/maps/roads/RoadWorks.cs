@@ -23,6 +23,11 @@ public static class RoadWorks
                 Mark(site, road);
             }
 
+            if (road.HasCrossings)
+            {
+                PaintCrossings(site, road);
+            }
+
             if (road.IsRaised)
             {
                 Bridges.Build(site, road);
@@ -62,12 +67,13 @@ public static class RoadWorks
 
     private static void Mark(Site site, Road road)
     {
-        Road[] others = [.. site.Plan.Roads.Where(other => !ReferenceEquals(other, road) && other.IsMarked)];
+        Road[] paved = [.. site.Plan.Roads.Where(other => other.Surface != site.Plan.Land.Surface)];
+        Road[] others = [.. paved.Where(other => other != road && other.IsMarked)];
         float edge = road.Width / 2 - EdgeLineInset;
 
         foreach (float offset in (float[])[-edge, edge])
         {
-            bool IsOutsideJunctions(Station at) => !others.Any(other => other.Covers(at.Beside(offset), EdgeLineInset * 1.3f));
+            bool IsOutsideJunctions(Station at) => !paved.Any(other => other.Covers(at.Beside(offset), EdgeLineInset * 1.3f));
             foreach ((float from, float to) in road.Line.Stretches(IsOutsideJunctions))
             {
                 site.Sweep(Stripe(offset, LineWidth), road.Line.Outline(from, to));
@@ -88,6 +94,25 @@ public static class RoadWorks
                     site.Sweep(dash, [start, end]);
                 }
             }
+        }
+    }
+
+    private static void PaintCrossings(Site site, Road road)
+    {
+        const float Depth = 3.5f;
+        const float Setback = 4.5f;
+
+        var zebra = new Section(Skins.Zebra, (1 - road.Width / 2, 0.016f), (road.Width / 2 - 1, 0.016f));
+        IEnumerable<float> starts =
+            from other in site.Plan.Roads
+            where other != road && other.IsMarked
+            from junction in road.JunctionsWith(other)
+            from side in (float[])[-1, 1]
+            select junction.Distance + side * (other.Width / 2 + Setback) - Depth / 2;
+
+        foreach (float start in starts.Where(start => start > 0 && start + Depth < road.Line.Length))
+        {
+            site.Sweep(zebra, road.Line.Between(start, start + Depth, Depth));
         }
     }
 

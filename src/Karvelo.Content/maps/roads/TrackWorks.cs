@@ -10,6 +10,9 @@ public static class TrackWorks
     private const float BoundaryHeight = 60;
     private const float GateWidth = 16;
 
+    /// <summary>Just left of a clockwise loop, where a wall stands with its face to the inside.</summary>
+    private const float Outward = -0.01f;
+
     /// <summary>Bends tighter than this get kerbs and chevrons.</summary>
     private const float GentlestBendRadius = 95;
     private const float KerbWidth = 1.5f;
@@ -18,7 +21,7 @@ public static class TrackWorks
     public static void Fit(Site site)
     {
         MapPlan plan = site.Plan;
-        site.FenceOnGround(plan.BoundaryWall.Unclimbable(BoundaryHeight), plan.Boundary);
+        site.Fence(plan.BoundaryWall.Unclimbable(BoundaryHeight), plan.Boundary.Draped(site.Terrain.HeightAt), Outward);
 
         if (plan.Arena is { } arena)
         {
@@ -43,8 +46,6 @@ public static class TrackWorks
 
     private static void WallIn(Site site, ArenaPlan arena)
     {
-        const float Outward = -0.01f;
-
         Wall wall = arena.Wall;
         if (site.Track == arena || arena.Gates.Count == 0)
         {

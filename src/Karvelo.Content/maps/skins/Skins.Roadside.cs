@@ -32,6 +32,12 @@ public static partial class Skins
         }
     }, height: 480);
 
+    public static Skin Zebra { get; } = OnRoad(metres: 8, painter =>
+    {
+        painter.Shade((at, _) => at.Y * 12.5f % 1 < 0.5f ? RacingWhite : Color.Hex(0x5E5E62));
+        painter.Mottle(8, 0.12f);
+    }, height: 400);
+
     public static Skin Sleepers { get; } = OnRoad(metres: 2.8f, painter =>
     {
         painter.Fill(Color.Hex(0x8A8076));

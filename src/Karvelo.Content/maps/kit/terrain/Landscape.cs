@@ -8,6 +8,12 @@ public sealed record Landscape(Surface Surface)
     /// <summary>The level of the plain, or the sea bed, that runs from the map's rim to the horizon.</summary>
     public float RimHeight { get; init; }
 
+    /// <summary>Where the land ends at a quay, and drops straight to the height of the rim.</summary>
+    public Func<Vector2, bool>? IsSea { get; init; }
+
+    /// <summary>The width of the slopes that lead from the level of a road to that of the land.</summary>
+    public float BankMetres { get; init; } = 22;
+
     /// <summary>The tint of steep slopes.</summary>
     public Color SlopeTint { get; init; } = Color.Grey(0.8f);
 

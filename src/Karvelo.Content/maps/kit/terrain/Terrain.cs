@@ -13,9 +13,8 @@ public sealed partial class Terrain
     private const float CellMetres = 3;
     private const float RimMetres = 45;
 
-    /// <summary>Level ground beside a road, and the bank that leads from there to the land.</summary>
+    /// <summary>Of level ground beside a road.</summary>
     private const float VergeMetres = 4;
-    private const float BankMetres = 22;
 
     /// <summary>How far the mesh may stray from the heights: under roads, within the boundary and beyond it.</summary>
     private const float RoadTolerance = 0.04f;
@@ -65,6 +64,11 @@ public sealed partial class Terrain
 
     private (float Height, float Tolerance) Grade(Vector2 point, Way[] ways, ArenaPlan? arena)
     {
+        if (land.IsSea?.Invoke(point) ?? false)
+        {
+            return (land.RimHeight, DistantTolerance);
+        }
+
         float rim = Maths.SmoothStep(HalfSide - RimMetres, HalfSide, MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Y)));
         float natural = float.Lerp(land.Height(point), land.RimHeight, rim);
         (float strongest, float weights, float weighted) = (0, 0, 0);
@@ -72,7 +76,7 @@ public sealed partial class Terrain
         foreach (Way way in ways)
         {
             float level = way.Width / 2 + VergeMetres;
-            if (way.Line.Extent.Grown(level + BankMetres).Contains(point))
+            if (way.Line.Extent.Grown(level + land.BankMetres).Contains(point))
             {
                 Station station = way.Line.Nearest(point);
                 Vector2 away = point - station.Position.XZ;
@@ -81,7 +85,7 @@ public sealed partial class Terrain
             }
         }
 
-        if (arena is not null && arena.Line.Extent.Grown(ArenaPlan.Surround + BankMetres).Contains(point))
+        if (arena is not null && arena.Line.Extent.Grown(ArenaPlan.Surround + land.BankMetres).Contains(point))
         {
             Pull(arena.FloorAt(point), arena.Line.Outside(point) - ArenaPlan.Surround);
         }
@@ -93,7 +97,7 @@ public sealed partial class Terrain
         // Whatever a point lies on outweighs the banks of everything near it.
         void Pull(float target, float metresOff)
         {
-            float strength = Maths.SmoothStep(BankMetres, 0, metresOff);
+            float strength = Maths.SmoothStep(land.BankMetres, 0, metresOff);
             float weight = strength / (1.0001f - strength);
             (strongest, weights, weighted) = (MathF.Max(strongest, strength), weights + weight, weighted + weight * target);
         }
