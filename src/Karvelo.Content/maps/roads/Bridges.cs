@@ -3,7 +3,7 @@ namespace Karvelo.Content;
 /// <summary>Carries a raised road over the land: a concrete deck with parapets, on piers that avoid other roads.</summary>
 public static class Bridges
 {
-    private const float LowestDeck = 0.4f;
+    private const float LowestDeck = 0.15f;
     private const float DeckDepth = 1.3f;
     private const float PierSpacing = 28;
     private const float PierSide = 1.8f;

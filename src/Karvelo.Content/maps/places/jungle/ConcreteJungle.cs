@@ -121,7 +121,7 @@ public sealed partial class ConcreteJungle : MapPlan
 
     public override Wall BoundaryWall => Graffiti.HighWall;
 
-    private static Spot[] Jumps => [new(225, -205, Compass.West, DrainFloor), new(-60, 143, Compass.East), new(10, -150, Compass.South)];
+    private static Spot[] Jumps => [new(225, -205, Compass.West, DrainFloor), new(-60, 143, Compass.East), new(-5, -125, Compass.East)];
 
     private static Corner InDrain(float x, float z, float radius) => new(x, z, radius, DrainFloor);
 
