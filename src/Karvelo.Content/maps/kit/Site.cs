@@ -9,6 +9,9 @@ public sealed partial class Site
     /// <summary>Scenery that is placed by chance keeps this far from the edge of a road.</summary>
     private const float RoadClearance = 1.5f;
 
+    /// <summary>Metres that are kept clear outside an arena's gate.</summary>
+    private const float GateApproach = 30;
+
     private readonly Occupancy occupancy = new();
     private readonly Batches batches = new();
 
@@ -31,6 +34,10 @@ public sealed partial class Site
         if (plan.Arena is { } arena)
         {
             occupancy.TakeInside(arena.Line, RoadClearance);
+            foreach (Station gate in arena.Gates.Select(arena.WallAt))
+            {
+                occupancy.Take(gate.Spot, Bounds.FromCorners(new(-GateApproach, 0, -7), new(0, 0, 7)));
+            }
         }
     }
 

@@ -20,8 +20,14 @@ public static class Horizon
         painter.Mottle(10, 0.22f, octaves: 5);
     });
 
+    private static readonly Skin Crags = Distant(metres: 420, fog: 0.55f, paint: painter =>
+    {
+        painter.Fill(Color.White);
+        painter.Blotch(Color.Hex(0x6C7894), across: 11, share: 0.4f, edge: 0.05f);
+    });
+
     /// <summary>A ring of hills or mountains round the origin, or with headings an arc of one.</summary>
-    /// <param name="jaggedness">From 0 for rolling hills to 1 for sharp peaks.</param>
+    /// <param name="jaggedness">From 0 for rolling hills to 1 for sharp peaks, with bare rock showing.</param>
     public static Piece Range(float radius, float height, Color foot, Color top, float jaggedness, float from = 0, float to = 360)
     {
         const float StepDegrees = 3;
@@ -30,17 +36,18 @@ public static class Horizon
 
         float[] risen = [-0.03f, 0.3f, 0.68f, 1, 0.5f];
         int steps = Maths.RoundToInt((to - from) / StepDegrees / Sectors);
+        Skin skin = jaggedness < 1 ? Slopes : Crags;
         var range = new Piece();
 
         for (int sector = 0; sector < Sectors; sector++)
         {
             var part = new Piece();
-            part.Body(Slopes)
+            part.Body(skin)
                 .Loft([.. Enumerable.Range(sector * steps, steps + 1).Select(Profile)], closed: false, creaseDegrees: 70 - 60 * jaggedness)
                 .Change(vertex => vertex with
                 {
                     Color = Color.Lerp(foot, top, Maths.SmoothStep(0.15f, 0.62f, vertex.Position.Y / height)),
-                    Uv = vertex.Position.XZ / Slopes.Metres,
+                    Uv = vertex.Position.XZ / skin.Metres,
                 });
             range.Add(part);
         }
@@ -80,6 +87,6 @@ public static class Horizon
         return mesa;
     }
 
-    private static Skin Distant(float metres, Action<Painter> paint) =>
-        new(new Material { MainTexture = Painter.Paint(256, 256, paint), Fog = 0.8f }, metres) { CastsShadows = false };
+    private static Skin Distant(float metres, Action<Painter> paint, float fog = 0.8f) =>
+        new(new Material { MainTexture = Painter.Paint(256, 256, paint), Fog = fog }, metres) { CastsShadows = false };
 }

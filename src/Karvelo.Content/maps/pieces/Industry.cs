@@ -115,6 +115,23 @@ public static class Industry
         return crane.Add(load, trolley with { Y = height * 0.55f - Freight.ContainerSize.Y }, heading: 90);
     }
 
+    /// <summary>An oil well's nodding pump. It lies along x.</summary>
+    public static Piece PumpJack(Color color)
+    {
+        Vector3 pivot = Vector3.Up * 7.5f;
+        (Vector3 head, Vector3 tail) = (pivot + new Vector3(5, 1.3f, 0), pivot + new Vector3(-4.2f, -1.1f, 0));
+        Vector3 crank = tail with { Y = 2.2f };
+
+        Piece pump = new Piece().Block(Vector3.Down, new Vector3(12, 5, 3.4f));
+        pump.Body(Skins.Concrete).Block(Vector3.Down * 2, new Vector3(12, 2.4f, 3.4f));
+        pump.Body(Skins.Rusty, color).Beam(tail, head, 0.6f, 0.8f)
+            .Extrude(Outlines.Of((4.6f, 10.6f), (5.7f, 9.8f), (6.3f, 8.2f), (6.3f, 6.6f), (4.8f, 8.2f)), -0.45f, 0.45f)
+            .Cylinder(crank with { Z = -0.9f }, crank with { Z = 0.9f }, 1.7f);
+        pump.Body(Skins.Rusty, Dark.Shaded(2)).Strut(new(6.2f, 0, 0), new(6.2f, 7, 0), 0.12f).Strut(crank, tail, 0.3f)
+            .Strut(new(-1.8f, 0, 0), pivot, 0.45f).Strut(new(1.5f, 0, 1.3f), pivot, 0.45f).Strut(new(1.5f, 0, -1.3f), pivot, 0.45f);
+        return pump;
+    }
+
     /// <summary>Wooden poles along a line, with wires sagging between them.</summary>
     public static void PowerLine(Site site, CentreLine line, float offset = 0)
     {

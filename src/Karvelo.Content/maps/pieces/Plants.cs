@@ -60,34 +60,6 @@ public static class Plants
         return tree;
     }
 
-    /// <summary>A fir whose tiers are lighter, or with white for that colour snowy, on top.</summary>
-    public static Piece Pine(int seed, Color color, Color top)
-    {
-        const int Tiers = 5;
-        const float Height = 13;
-        const float Radius = 3.1f;
-        const float LowestBough = 1.5f;
-
-        Piece tree = Trunk(height: 3, radius: 0.3f);
-        for (int tier = 0; tier < Tiers; tier++)
-        {
-            float share = (float)tier / Tiers;
-            float foot = float.Lerp(LowestBough, Height, share);
-            Cone(tree.Near(Leaves), Radius * (1 - share * 0.85f), foot, MathF.Min(foot + Height * 0.33f, Height), sides: 9, seed + tier);
-        }
-
-        Cone(tree.Far(Leaves), Radius, LowestBough, Height * 0.72f, sides: 5, seed);
-        Cone(tree.Far(Leaves), Radius * 0.6f, Height * 0.45f, Height, sides: 5, seed + 1);
-        return tree;
-
-        void Cone(MeshBuilder builder, float radius, float foot, float tip, int sides, int coneSeed)
-        {
-            int first = builder.Vertices.Count;
-            builder.Lump(Outlines.Of((radius, foot), (0, tip)), sides, roughness: 0.3f, coneSeed, creaseDegrees: 120)
-                .Change(vertex => vertex with { Color = vertex.Position.Y > foot ? top : color }, first);
-        }
-    }
-
     public static Piece Cactus(int seed)
     {
         var dice = new Dice(seed);

@@ -51,6 +51,8 @@ public static class Ramps
         var pyramid = new Piece();
         MeshBuilder slopes = pyramid.Body(Surfaces.Steel.Skin)
             .Loft([Square(side, Buried), Square(side * TopShare, height)], creaseDegrees: 0);
+        pyramid.Body(Skins.Hazard)
+            .Loft([Square(side, Buried + 0.03f), Square(side * 0.8f, float.Lerp(Buried, height, 0.2f / (1 - TopShare)) + 0.03f)], creaseDegrees: 0);
         MeshBuilder top = pyramid.Body(Skins.Hazard).Lid(Vector3.Up * height, new Vector2(side * TopShare));
 
         pyramid.Solids.AddRange(Solid.Of(slopes, Surfaces.Steel), Solid.Of(top, Surfaces.Steel));

@@ -33,7 +33,7 @@ public static class Stands
         var dice = new Dice(rows + (int)length);
 
         Piece stand = new Piece().Block(new Vector3(0, 0, -depth / 2), new Vector3(length, height, depth));
-        stand.Body(Skins.Concrete, Color.Hex(0x8E8C8A)).ExtrudeAcross(
+        stand.Body(Skins.Concrete, Color.Hex(0xB8B4AE)).ExtrudeAcross(
             Outlines.Of((0, -1), (0, FrontHeight), (-depth, height - 0.4f), (-depth, height + 1), (-depth - 0.3f, height + 1), (-depth - 0.3f, -1)),
             -length / 2, length / 2);
         stand.Body(Skins.Plain, trim).Block(new Vector3(0, FrontHeight - 0.3f, 0.1f), new Vector3(length + 0.2f, 0.7f, 0.3f));
@@ -51,6 +51,15 @@ public static class Stands
             stand.Add(Signboards.Sponsors.Board(dice.Below(8), 6.4f), new Vector3((i - (boards - 1) / 2f) * 7, 0.25f, 0.05f));
         }
 
+        int bays = Maths.RoundToInt(length / 6);
+        for (int i = 0; i <= bays; i++)
+        {
+            var foot = new Vector3(length * i / bays - length / 2, -1, -depth - 0.4f);
+            stand.Body(Skins.Plain, trim).Sides(foot, new Vector3(0.6f, height + 2.1f, 0.6f), _ => default);
+        }
+
+        float bannerWidth = MathF.Min(length * 0.6f, height * 2.2f);
+        stand.Add(Signboards.Sponsors.Board(dice.Below(8), bannerWidth), new Vector3(0, height - bannerWidth / 4, -depth - 0.75f), 180);
         return roofed ? stand.Add(Canopy(length, depth, height, trim)) : stand;
     }
 

@@ -19,7 +19,7 @@ public static class StreetFurniture
         if (light is { } color)
         {
             lamp.Body(Skins.Glow, Color.Lerp(color, Color.White, 0.5f)).Box(head + Vector3.Down * 0.14f, new Vector3(0.42f, 0.14f, 1.1f));
-            lamp.Light(head + Vector3.Down * 0.3f, color, haloSize: 3.6f, pool, strength: 0.8f);
+            lamp.Light(head + Vector3.Down * 0.3f, color, haloSize: 5, pool, strength: 1.1f);
         }
 
         return lamp;

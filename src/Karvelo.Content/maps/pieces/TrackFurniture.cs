@@ -51,6 +51,23 @@ public static class TrackFurniture
         return gantry;
     }
 
+    /// <summary>A light truss over the road that carries two sponsors' boards, for those who come from the front.</summary>
+    public static Piece Arch(float span, int sponsor)
+    {
+        const float Height = 7.6f;
+        const float BoardWidth = 9.5f;
+
+        Color silver = Color.Grey(0.8f);
+        Piece arch = new Piece().Add(Girders.Between(new(-span / 2, Height, 0), new(span / 2, Height, 0), 1.1f, silver));
+        foreach (float side in (float[])[-1, 1])
+        {
+            arch.Add(Girders.Between(new(side * span / 2, -2, 0), new(side * span / 2, Height + 0.55f, 0), 1.1f, silver));
+            arch.Add(Signboards.Sponsors.Board(sponsor, BoardWidth), new Vector3(side * span * 0.2f, Height - BoardWidth / 8, 0.65f));
+        }
+
+        return arch;
+    }
+
     public static Piece Chevron(bool pointsRight)
     {
         const float Width = 2.6f;
@@ -115,7 +132,7 @@ public static class TrackFurniture
     }
 
     /// <summary>A mast with a bank of lamps. With a reach, it lights the ground that far in front of it.</summary>
-    public static Piece Floodlight(float height = 18, float reach = 0)
+    public static Piece Floodlight(float height = 18, float reach = 0, float strength = 0.75f)
     {
         const int Columns = 4;
 
@@ -134,7 +151,7 @@ public static class TrackFurniture
         if (reach > 0)
         {
             mast.Light(new Vector3(0, height, 1.5f), light, haloSize: 15);
-            mast.Lamps.Add(new Lamp(new Vector3(0, height, reach * 0.5f), reach, light));
+            mast.Lamps.Add(new Lamp(new Vector3(0, height, reach * 0.5f), reach, light, strength));
         }
 
         return mast.Add(head, new Vector3(0, height, 0.4f), Rotations.Euler(20, 0, 0));

@@ -41,6 +41,8 @@ public sealed partial class CentreLine
         return Loop(At(0, 1, 0), At(1, 1, radius), At(1, -1, radius), At(-1, -1, radius), At(-1, 1, radius));
     }
 
+    public static CentreLine Circle(Vector3 centre, float radius) => Around(centre, radius * 2, radius * 2, radius);
+
     /// <summary>The station at a distance, which wraps round a loop and stops at the ends of an open line.</summary>
     public Station At(float distance)
     {

@@ -21,6 +21,9 @@ public readonly record struct Station(
 
     public Spot Spot => new(Position, Heading);
 
+    /// <summary>A station of a straight and level line.</summary>
+    public static Station Of(Spot spot, float distance = 0) => new(distance, spot.Position, spot.Heading, 0, 0);
+
     /// <summary>The point of the road's surface some metres to the right, or above that point.</summary>
     public Vector3 Beside(float right, float up = 0) =>
         Position + Right * right + Vector3.Up * (up - right * MathF.Tan(Bank * Maths.DegreesToRadians));

@@ -76,7 +76,9 @@ public static class Bridges
         foreach (float side in (float[])[-1, 1])
         {
             Spot foot = station.Spot.Moved(side * road.Width * 0.27f, up: -clearance);
-            bool blocksRoad = site.Plan.Roads.Any(other => other.Covers(foot.Position, inset: -Ledge - PierSide));
+            bool blocksRoad = site.Plan.Roads.Any(other =>
+                other != road && other.Line.DistanceTo(foot.Position.XZ) < other.Width / 2 + Ledge + PierSide);
+
             if (!blocksRoad && !(site.Plan.Arena?.Line.Outside(foot.Position.XZ) < PierSide))
             {
                 site.Put(pier, foot.Moved(up: -Footing));

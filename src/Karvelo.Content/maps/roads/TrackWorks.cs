@@ -41,6 +41,7 @@ public static class TrackWorks
             site.Fence(barrier, raced.Line, -raced.BarrierOffset);
             site.Fence(barrier, raced.Line, raced.BarrierOffset);
             SignBends(site, raced, barrier);
+            SpanStraights(site, raced, barrier);
         }
     }
 
@@ -115,6 +116,27 @@ public static class TrackWorks
             {
                 Spot spot = station.SpotBeside(-side * (circuit.BarrierOffset + barrier.Thickness + 0.6f));
                 site.Add(side > 0 ? right : left, spot.Turned(side * TurnToTraffic));
+            }
+        }
+    }
+
+    private static void SpanStraights(Site site, CircuitPlan circuit, Wall barrier)
+    {
+        const float ShortestStraight = 45;
+        const float LeastSpacing = 230;
+
+        float last = 0;
+        foreach ((float from, float to) in circuit.Line.Stretches(station => station.Curvature == 0))
+        {
+            Station middle = circuit.Line.At((from + to) / 2);
+            bool hasRoom = to - from > ShortestStraight && middle.Distance - last > LeastSpacing
+                && circuit.Line.Length - middle.Distance > LeastSpacing / 2;
+
+            if (hasRoom && !site.Plan.Roads.Any(road => road.IsRaised && road.Covers(middle.Beside(0, up: 7), inset: -9)))
+            {
+                float span = 2 * (circuit.BarrierOffset + barrier.Thickness + 0.6f);
+                site.Add(TrackFurniture.Arch(span, sponsor: (int)from), middle.Spot.Turned(180));
+                last = middle.Distance;
             }
         }
     }

@@ -24,6 +24,14 @@ public static class Walls
         new Section(Skins.TyreWall, (0.9f, 1.3f), (0.9f, -0.25f)),
         new Section(Skins.Plain, (0, 1.3f), (0.9f, 1.3f)) { Color = Color.Hex(0x2A2A2D) });
 
+    /// <summary>Tyres that cushion a fence of old roofing, under a row of hoardings.</summary>
+    public static Wall TyresAndSheeting { get; } = new(3.3f, 1.1f,
+    [
+        .. Tyres.Sections,
+        new Section(Skins.Corrugated, (0.9f, 1.3f), (0.9f, 3.3f), (1.1f, 3.3f), (1.1f, Footing)) { Color = Color.Hex(0xD8C0A0) },
+        new Section(Skins.Hoardings, (0.8f, 1.1f), (0.8f, 2.9f)),
+    ]);
+
     public static Wall GuardRail { get; } = new(0.95f, 0.3f,
         new Section(Skins.Plain, (0.1f, 0.3f), (0, 0.42f), (0.09f, 0.6f), (0, 0.78f), (0.1f, 0.92f), (0.1f, 0.3f))
         {

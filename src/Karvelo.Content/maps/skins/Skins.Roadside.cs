@@ -58,7 +58,7 @@ public static partial class Skins
         for (int i = 0; i < 8 * 6; i++)
         {
             (int pile, var at) = (i % 8, new Vector2(i % 8 * Width + 1.5f * Noise.Cell(i, 0), i / 8 * Height));
-            Color rubber = (pile switch { 0 or 1 => RacingWhite, 4 or 5 => RacingRed, _ => Color.Hex(0x4A4A4E) })
+            Color rubber = (pile switch { 0 or 1 => RacingWhite, 4 or 5 => RacingRed, _ => Color.Hex(0x5C5C60) })
                 .Shaded(0.82f + 0.18f * Noise.Cell(i, 1));
 
             Brush round = Brush.Linear(at, at + new Vector2(Width, 0), rubber.Shaded(0.45f), rubber, rubber, rubber, rubber.Shaded(0.4f));

@@ -80,7 +80,7 @@ public static partial class Skins
         painter.Rectangle(0, 0, 64, 64, Brush.Outline(Pale, 9));
     });
 
-    public static Skin WireMesh { get; } = Skin.Cutout(metres: 0.9f, pixels: 64, Pale, painter =>
+    public static Skin WireMesh { get; } = Skin.Cutout(metres: 0.55f, pixels: 64, Pale, painter =>
     {
         for (int i = -2; i < 4; i++)
         {

@@ -43,6 +43,13 @@ public static class Surfaces
         painter.Grain(0.05f);
     });
 
+    public static Surface FrostedTarmac { get; } = Make(Grounds.Tarmac, metres: 22, Grit, painter =>
+    {
+        painter.Fill(Color.Hex(0x848C9C));
+        painter.Blotch(Color.Hex(0xD8E2F2).WithAlpha(0.75f), across: 6, share: 0.42f, edge: 0.38f);
+        painter.Mottle(40, 0.08f, octaves: 2);
+    });
+
     public static Surface Concrete { get; } = Make(Grounds.Concrete, metres: 20, Grit, painter =>
     {
         Slabs(painter, across: 4, Color.Hex(0xABA79E), variation: 0.05f);

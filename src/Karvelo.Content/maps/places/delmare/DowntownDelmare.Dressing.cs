@@ -29,7 +29,8 @@ public sealed partial class DowntownDelmare
 
         Spot Ringside(float heading, float behind) => Quay.WallAt(heading).SpotBeside(-behind).Turned(90);
 
-        site.Pave(Surfaces.Concrete, new Rect(-137, -265, 154, 98));
+        site.Pave(Surfaces.Concrete.Tinted(0xD8D8DC), new Rect(-137, -265, 154, 98));
+        site.Sweep(RoadWorks.Stripe(5, width: 0.5f, Color.Hex(0xF0B828)), Quay.Line.Outline());
         foreach (float side in (float[])[-1, 1])
         {
             site.Add(Ramps.Pyramid(side: 17, height: 1.25f), new Spot(Quay.Centre + Vector3.Right * side * RampOffset));
@@ -51,9 +52,9 @@ public sealed partial class DowntownDelmare
         site.Add(Harbour.Lighthouse(moleLength: 110), Afloat(290, -295, Compass.North));
 
         Piece[] boats = Several(5, Harbour.SailingBoat);
-        for (float x = -240; x < 245; x += 9)
+        for (float x = -240; x < 245; x += 11)
         {
-            if (x is < -152 or > 32 && site.Dice.Chance(0.7f))
+            if (x is < -152 or > 32 && site.Dice.Chance(0.5f))
             {
                 site.Add(site.Dice.Pick(boats), Afloat(x, QuayEdge - 15, 90 + site.Dice.Within(8)));
             }
@@ -122,6 +123,14 @@ public sealed partial class DowntownDelmare
         }
 
         site.Put(Industry.Shed(new(14, 7, 46), Color.Hex(0xF0D8A8), Coral), -60, RailwayLine + 19, Compass.East);
+
+        // Meadows run from the town's wall, on its three landward sides, to the foot of the hills.
+        var meadow = new Section(Surfaces.Grass.Skin, (-150, 0.3f), (-7, 0.1f));
+        CentreLine wall = TownLimits.Draped(Hillside);
+        foreach ((float from, float to) in wall.Stretches(station => station.Position.Z > QuayEdge + 13))
+        {
+            site.Sweep(meadow, wall.Outline(from, to));
+        }
 
         Color scrub = Color.Hex(0x7C9C50);
         site.Add(Horizon.Range(radius: 335, height: 95, scrub, Color.Hex(0x4E7C44), jaggedness: 0.25f, from: -128, to: 128));

@@ -75,8 +75,8 @@ public sealed partial class DowntownDelmare : MapPlan
 
     public override Lighting Light => new()
     {
-        SunElevation = 40,
-        SunBearing = 205,
+        SunElevation = 43,
+        SunBearing = 118,
         SunColor = Color.Hex(0xFFF2DC),
         SunStrength = 1.15f,
         SkyLight = Color.Hex(0xA6B8D8),

@@ -41,13 +41,14 @@ public static class Harbour
         const float Mast = 12;
 
         Piece boat = Hull(length: 11, beam: 3.4f, freeboard: 1.3f, Color.Hex(Hulls[seed % Hulls.Length]), Color.Hex(0xD8B888));
+        Color canvas = seed == 4 ? Color.Hex(0xFF9C50) : Color.White;
         MeshBuilder white = boat.Body(Skins.Plain).Block(new Vector3(-0.8f, 1.3f, 0), new Vector3(3.6f, 0.8f, 2));
         white.Strut(new(1, 1, 0), new(1, Mast, 0), 0.2f);
 
         Vector3[][] sails = [[new(0.9f, 2.8f, 0), new(0.9f, Mast, 0), new(-4, 2.9f, 0.8f)], [new(5.2f, 1.8f, 0), new(1.1f, Mast - 1, 0), new(1.3f, 2.4f, 0.9f)]];
         foreach (Vector3[] sail in sails.Take(seed % 3))
         {
-            white.Triangle(sail[0], sail[1], sail[2]).Triangle(sail[2], sail[1], sail[0]);
+            white.Paint(canvas).Triangle(sail[0], sail[1], sail[2]).Triangle(sail[2], sail[1], sail[0]);
         }
 
         return boat;

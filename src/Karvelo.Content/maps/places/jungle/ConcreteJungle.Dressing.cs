@@ -57,7 +57,19 @@ public sealed partial class ConcreteJungle
         site.Pave(Surfaces.Tarmac, [.. Underpass.Line.Every(5).Select(station => station.Position.XZ)]);
         foreach (float side in (float[])[-1, 1])
         {
-            site.Put(Decks.Pillar(FreewayHeight - 1), new Spot(Underpass.Centre + Vector3.Right * side * PillarOffset));
+            Vector3 foot = Underpass.Centre + Vector3.Right * side * PillarOffset;
+            site.Put(Decks.Pillar(FreewayHeight - 1, Color.Hex(side < 0 ? 0xFF58B0u : 0x40E0FFu)), new Spot(foot));
+            site.Sweep(RoadWorks.Stripe(0, width: 0.4f, Color.Hex(0xF0B828)), CentreLine.Circle(foot, 5).Outline());
+        }
+
+        // It was a car park before the walls went up.
+        foreach (float z in (float[])[-19, 19])
+        {
+            for (float x = -27; x <= 27; x += 3)
+            {
+                Spot bay = new Spot(Underpass.Centre).Moved(x, z);
+                site.Sweep(RoadWorks.Stripe(0, width: 0.16f), [Station.Of(bay.Moved(ahead: -5)), Station.Of(bay.Moved(ahead: 5), distance: 10)]);
+            }
         }
 
         site.Put(Stands.Grandstand(30, rows: 7, Color.Hex(0x8C3CC8)), Ringside(0, behind: 2).Moved(up: 1));
@@ -65,7 +77,7 @@ public sealed partial class ConcreteJungle
         foreach ((int i, float heading) in ((float[])[45, 135, 225, 315]).Index())
         {
             site.Put(TrackFurniture.Billboard(Neon, i, width: 15, above: 5), Ringside(heading, behind: 3));
-            site.Put(TrackFurniture.Floodlight(height: 13, reach: 50), Ringside(heading + (i % 2 == 0 ? -18 : 18), behind: 2.5f));
+            site.Put(TrackFurniture.Floodlight(height: 13, reach: 50, strength: 0.6f), Ringside(heading + (i % 2 == 0 ? -18 : 18), behind: 2.5f));
         }
 
         site.Drop(Props.RedBarrel, Underpass.Centre.X, Underpass.Centre.Z, count: 7);

@@ -87,15 +87,15 @@ public sealed partial class ConcreteJungle : MapPlan
     {
         SunElevation = 13,
         SunBearing = 262,
-        SunColor = Color.Hex(0xFF9C68),
-        SunStrength = 1.1f,
-        SkyLight = Color.Hex(0x7C78B4),
+        SunColor = Color.Hex(0xFFB070),
+        SunStrength = 0.85f,
+        SkyLight = Color.Hex(0x7480B8),
         GroundLight = Color.Hex(0x6C5870),
         FogDistance = 850,
         Sky = new Sky
         {
-            Zenith = Color.Hex(0x262868),
-            Horizon = Color.Hex(0xD8808C),
+            Zenith = Color.Hex(0x1C2864),
+            Horizon = Color.Hex(0xA8709C),
             Clouds = 0.42f,
             CloudColor = Color.Hex(0xFFA888),
             SunGlow = 1,

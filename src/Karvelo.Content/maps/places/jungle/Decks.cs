@@ -11,8 +11,8 @@ public static class Decks
     private static readonly Color Tubes = Color.Hex(0xD0FFF0);
     private static readonly Vector2 Floor = new(44, 36);
 
-    /// <summary>Round, so that a car which meets it is turned aside.</summary>
-    public static Piece Pillar(float height)
+    /// <summary>Round, so that a car which meets it is turned aside. A ring of neon lights the ground about it.</summary>
+    public static Piece Pillar(float height, Color neon)
     {
         const float Radius = 1.7f;
         const float Collar = 2.2f;
@@ -21,6 +21,8 @@ public static class Decks
         var pillar = new Piece();
         pillar.Body(Skins.Concrete, Concrete).Lathe(Outlines.Of((Radius, Collar), (Radius, height - 3), (Radius * 2.4f, height)), Sides, creaseDegrees: 35);
         pillar.Body(Skins.Hazard).Lathe(Outlines.Of((Radius + 0.1f, -0.2f), (Radius + 0.1f, Collar), (Radius, Collar)), Sides);
+        pillar.Body(Skins.Glow, neon).Lathe(Outlines.Of((Radius + 0.12f, 4.2f), (Radius + 0.12f, 4.7f)), Sides);
+        pillar.Lamps.Add(new Lamp(Vector3.Up * 5, Radius: 24, neon, Strength: 0.8f));
         pillar.Solids.Add(Solid.Of(new MeshBuilder().Lathe(Outlines.Of((Radius + 0.1f, -0.5f), (Radius + 0.1f, height)), Sides)));
         return pillar;
     }

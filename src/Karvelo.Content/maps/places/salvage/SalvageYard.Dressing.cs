@@ -24,6 +24,7 @@ public sealed partial class SalvageYard
         BuildWorkshops(site);
         BuildRailYard(site);
         StackWrecks(site);
+        DressSpoilHeaps(site);
         PlantDesert(site);
         PaintGround(site.Paint);
         DropProps(site);
@@ -124,9 +125,26 @@ public sealed partial class SalvageYard
         }
 
         site.Rows(new Rect(-110, -82, 190, 14), new Vector2(5.4f, 14), Compass.North, piles, gaps: 0.35f, disorder: 0.5f);
-        site.Scatter(Boundary(site).Grown(-20), 70, Several(6, seed => Wrecks.Pile(seed + 70, 1)), sizeSpread: 0);
+        site.Scatter(site.Plan.Boundary.Extent.Grown(-20), 40, Several(6, seed => Wrecks.Pile(seed + 70, 1)), sizeSpread: 0);
+    }
 
-        static Rect Boundary(Site site) => site.Plan.Boundary.Extent;
+    private static void DressSpoilHeaps(Site site)
+    {
+        const float YardEnds = 230;
+
+        CentreLine line = SpoilHeapRally.Line;
+        float yardBegins = line.Length - 130;
+        Piece[] crags = Several(5, seed => Horizon.Mesa(seed, radius: 2 + seed * 0.7f, height: 9 + seed % 3 * 4, Sandstone)
+            .Block(Vector3.Down * 3, new Vector3(11, 9, 11) + new Vector3(seed, 0, seed)));
+
+        site.Flank(line, 26, 118, [Industry.PumpJack(BarnRed), Industry.PumpJack(Teal)], YardEnds + 40, yardBegins, disorder: 1);
+        site.Flank(line, -19, 190, Several(8, i => TrackFurniture.Billboard(Signboards.Sponsors, i, above: 3.5f)), YardEnds, yardBegins);
+        site.Flank(line, -29, 33, crags, YardEnds, yardBegins, disorder: 1);
+        site.Flank(line, 27, 47, crags, YardEnds + 330, yardBegins, disorder: 1);
+
+        Piece[] strays = [.. Several(5, seed => Wrecks.Pile(seed + 90, 2 + seed % 3)), .. Several(5, Cactus)];
+        site.Flank(line, 16.5f, 23, strays, YardEnds, yardBegins, disorder: 1);
+        site.Flank(line, -16.5f, 29, strays, YardEnds, yardBegins, disorder: 1);
     }
 
     private static void PlantDesert(Site site)
@@ -134,7 +152,7 @@ public sealed partial class SalvageYard
         bool IsWild(Vector2 point) => ScrapRun.Line.Outside(point) > 30;
         Rect all = site.Plan.Boundary.Extent.Grown(60);
 
-        site.Scatter(all, 130, Several(4, Cactus), where: IsWild);
+        site.Scatter(all, 80, Several(4, Cactus), where: IsWild);
         site.Scatter(all, 130, Several(4, seed => Boulder(seed, Sandstone, radius: 1.2f + seed * 0.7f)), 0.4f, IsWild);
         site.Scatter(site.Plan.Boundary.Extent, 2200, [Tuft(Color.Hex(0xC8B070), 0.7f), Tuft(Color.Hex(0x8E9858), 1)], 0.4f);
 

@@ -11,7 +11,7 @@ public sealed partial class SalvageYard : MapPlan
         Name = "The Crusher Pit",
         Line = CentreLine.Around(Vector3.Zero, width: 104, depth: 84, radius: 41),
         Relief = point => -PitDepth * Maths.SmoothStep(1, 0.25f, (point / new Vector2(50, 40)).Length()),
-        Wall = Walls.Tyres,
+        Wall = Walls.TyresAndSheeting,
         Gates = [Compass.East, Compass.West],
     };
 
@@ -58,12 +58,14 @@ public sealed partial class SalvageYard : MapPlan
         .. Jumps.SelectMany(CoinTrails.Over),
     ];
 
+    public override (Vector3 Eye, Vector3 Target) Postcard => (new(158, 21, 12), new(40, 6, 22));
+
     public override Lighting Light => new()
     {
-        SunElevation = 23,
-        SunBearing = 218,
+        SunElevation = 21,
+        SunBearing = 140,
         SunColor = Color.Hex(0xFFD6A2),
-        SunStrength = 1.4f,
+        SunStrength = 1.55f,
         SkyLight = Color.Hex(0x96A0C4),
         GroundLight = Color.Hex(0x9A7A5A),
         FogDistance = 1100,

@@ -6,9 +6,9 @@ public static class Scrap
     private static readonly uint[] Metals =
         [0x8A4A26, 0x6E3C22, 0xA86A3C, 0x7A7C80, 0xA8A8A4, 0x4A4440, 0x9A5A30, 0xB04030, 0x4A7A9C, 0xC8A040, 0xD0CABC, 0x6E3C22];
 
-    private static readonly Skin Junk = Skin.Painted(metres: 9, pixels: 512, painter =>
+    private static readonly Skin Junk = Skin.Painted(metres: 15, pixels: 512, painter =>
     {
-        painter.Fill(Color.Hex(0x2E221C));
+        painter.Fill(Color.Hex(0x4A362A));
         painter.Strew(1100, 50, dice =>
         {
             Color metal = Color.Hex(dice.Pick(Metals));
@@ -22,7 +22,7 @@ public static class Scrap
             painter.Rectangle(-2, -1, width + 5, height + 5, Color.Black.WithAlpha(0.35f), rounding: 4);
             painter.Polygon(
                 [new(0, 0), new(width, dice.Within(3)), new(width - dice.Between(0, 6), height), new(dice.Between(0, 6), height)],
-                Brush.Linear(Vector2.Zero, new Vector2(0, height), metal.Shaded(1.2f), metal.Shaded(0.8f)));
+                Brush.Linear(Vector2.Zero, new Vector2(0, height), metal.Shaded(1.45f), metal.Shaded(1.05f)));
         });
     });
 
@@ -43,7 +43,7 @@ public static class Scrap
         {
             (float heading, float share) = (dice.Between(0, 360), dice.Between(0.1f, 0.8f));
             Vector3 point = (Compass.Direction(heading) * radius * share).AtHeight(height * (1.08f - share) - 0.3f);
-            if (i % 3 == 0)
+            if (i % 2 == 0)
             {
                 heap.Add(Wrecks.Shell(seed * 50 + i), point, Rotations.Euler(25, heading + dice.Within(40), dice.Within(25)));
             }
@@ -70,8 +70,8 @@ public static class Scrap
         {
             for (int level = 1 + dice.Below(3); level >= 0; level--)
             {
-                MeshBuilder builder = wall.Body(Junk, Color.Lerp(Color.White, Color.Hex(dice.Pick(Metals)), 0.25f));
-                var uv = new Rect(dice.Value, dice.Value, 0.4f, 0.4f);
+                MeshBuilder builder = wall.Body(Junk);
+                var uv = new Rect(dice.Value, dice.Value, 0.17f, 0.2f);
                 using (builder.Turned(dice.Within(7), new Vector3((column - (Columns - 1) / 2f) * (bale.X + 0.08f), level * bale.Y, 0)))
                 {
                     builder.Sides(Vector3.Zero, bale, _ => uv).Lid(Vector3.Up * bale.Y, bale.XZ, uv);

@@ -30,6 +30,13 @@ public sealed partial class Speedway
         site.Paint.Doughnuts(Stadium.Line.Extent.Grown(-20), 44, rubber.WithAlpha(0.4f));
     }
 
+    private static Piece Floodlit(float length, int rows, Color trim, bool roofed = false)
+    {
+        Piece stand = Stands.Grandstand(length, rows, trim, roofed);
+        stand.Lamps.Add(new Lamp(new Vector3(0, rows * 1.6f, -rows * 0.5f), length * 0.7f, Color.Hex(0xFFE8C8), Strength: 0.8f));
+        return stand;
+    }
+
     private static void SurroundOval(Site site)
     {
         const float Outside = 15.5f;
@@ -42,14 +49,14 @@ public sealed partial class Speedway
             site.Fence(Walls.CatchFence, line, Oval.BarrierOffset + 0.8f, ExitHalfWidth - line.Length / 2, line.Length / 2 - ExitHalfWidth);
         }
 
-        Piece main = Stands.Grandstand(40, rows: 18, Red, roofed: true);
+        Piece main = Floodlit(40, rows: 18, Red, roofed: true);
         foreach (float x in (float[])[-63, -21, 21, 63])
         {
             site.Put(main, x, -Straight - Outside);
-            site.Put(Stands.Grandstand(34, rows: 8, Blue), x + Maths.Sign(x) * 14, Straight + Outside, Compass.South);
+            site.Put(Floodlit(34, rows: 8, Blue), x + Maths.Sign(x) * 14, Straight + Outside, Compass.South);
         }
 
-        Piece[] turnStands = [Stands.Grandstand(29, rows: 13, Blue), Stands.Grandstand(29, rows: 13, Gold)];
+        Piece[] turnStands = [Floodlit(29, rows: 13, Blue), Floodlit(29, rows: 13, Gold)];
         foreach (float lap in (float[])[0, line.Length / 2])
         {
             foreach ((int i, Station station) in line.Between(lap + 106, lap + line.Length / 2 - 106, 30).Index())
@@ -88,7 +95,7 @@ public sealed partial class Speedway
 
         site.Drop(Props.Cone, Enumerable.Range(0, 9).Select(i => new Spot(-40 + i * 10, PitLane - 5)));
         site.Drop(Props.BlueBarrel, 44, PitLane + 3, count: 5);
-        site.Drop(Props.Trestle, Enumerable.Range(-1, 3).Select(i => new Spot(i * 3.5f, 135)));
+        site.Drop(Props.Trestle, Enumerable.Range(-1, 3).Select(i => new Spot(12 + i * 3.5f, 135)));
 
         // The mower's stripes.
         site.Paint.Wash(Color.Hex(0x929A8A), point =>
@@ -99,22 +106,25 @@ public sealed partial class Speedway
 
     private static void SurroundStadium(Site site)
     {
-        const float LoopOffset = 27;
+        const float LoopOffset = 25;
+        const float MoundRadius = 9;
 
         Spot Ringside(float heading, float behind) => Stadium.WallAt(heading).SpotBeside(-behind).Turned(90);
 
-        site.Pave(Surfaces.Dirt.Tinted(0xE8B8A0), [.. Stadium.Line.Every(5).Select(station => station.Position.XZ)]);
+        site.Pave(Surfaces.Dirt.Tinted(0xC8B4B0), [.. Stadium.Line.Every(5).Select(station => station.Position.XZ)]);
         foreach (float side in (float[])[-1, 1])
         {
-            site.Add(Ramps.Mound(radius: 11, height: 1.1f, Surfaces.Grass), new Spot(StadiumCentre + Vector3.Right * side * LoopOffset));
+            Vector3 middle = StadiumCentre + Vector3.Right * side * LoopOffset;
+            site.Add(Ramps.Mound(MoundRadius + 0.8f, height: 1.1f, Surfaces.Grass.Tinted(0xB0C8B8)), new Spot(middle));
+            site.Sweep(new Section(Skins.Kerb, (-1.4f, 0.02f), (0, 0.08f)), CentreLine.Circle(middle, MoundRadius).Outline());
             site.Drop(Props.RedBarrel, side * 12, StadiumCentre.Z + 27, count: 4);
         }
 
-        site.Put(Stands.Grandstand(52, rows: 14, Red, roofed: true), Ringside(0, behind: 3));
+        site.Put(Floodlit(52, rows: 14, Red, roofed: true), Ringside(0, behind: 3));
         site.Add(TrackFurniture.Billboard(Signs, 2, width: 30, above: 19), Ringside(0, behind: 21));
         foreach (float heading in (float[])[53, 78, 102, 127, 233, 258, 282, 307])
         {
-            site.Put(Stands.Grandstand(22, rows: 11, heading % 2 == 0 ? Gold : Blue), Ringside(heading, behind: 3));
+            site.Put(Floodlit(22, rows: 11, heading % 2 == 0 ? Gold : Blue), Ringside(heading, behind: 3));
         }
 
         foreach ((int i, float heading) in ((float[])[151, 209]).Index())
@@ -124,7 +134,7 @@ public sealed partial class Speedway
 
         foreach (float heading in (float[])[38, 90, 141, 219, 270, 322])
         {
-            site.Put(TrackFurniture.Floodlight(height: 23, reach: 60), Ringside(heading, behind: 1.8f));
+            site.Put(TrackFurniture.Floodlight(height: 23, reach: 60, strength: 0.5f), Ringside(heading, behind: 1.8f));
         }
     }
 

@@ -12,7 +12,7 @@ public sealed partial class Speedway : MapPlan
     private const float TurnHeight = 3.2f;
 
     /// <summary>Each straight is level this far either side of its middle.</summary>
-    private const float LevelHalf = 55;
+    private const float LevelHalf = 88;
 
     private static readonly Vector3 StadiumCentre = new(0, 0, 188);
 
@@ -94,10 +94,10 @@ public sealed partial class Speedway : MapPlan
 
     public override IReadOnlyList<Road> Roads { get; } =
     [
-        new(Oval, Surfaces.Tarmac) { Lanes = 3 },
+        new(Oval.Line, 2 * Oval.BarrierOffset, Surfaces.Tarmac) { Lanes = 3 },
         new(Infield, Surfaces.Tarmac) { Lanes = 1 },
         new(CentreLine.Open(new(0, Straight), new(0, 156)), 14, Surfaces.Tarmac),
-        new(Eight, 11, Surfaces.Tarmac) { Lanes = 1 },
+        new(Eight, 12, Surfaces.Tarmac) { IsMarked = false },
     ];
 
     public override CentreLine Boundary { get; } = CentreLine.Around(new Vector3(0, 0, 45), width: 560, depth: 440, radius: 90);

@@ -117,14 +117,12 @@ public sealed class TestGround : MapPlan
             site.Add(TrackFurniture.Flag(i % 2 == 0 ? Orange : Color.White), site.At(23, -235 + i * 40, 20));
         }
 
-        site.Flank(Roads(site)[0].Line, -30, 62, Several(8, i => TrackFurniture.Billboard(Signboards.Sponsors, i, above: 2.5f)), from: 350);
-
-        static IReadOnlyList<Road> Roads(Site site) => site.Plan.Roads;
+        site.Flank(site.Plan.Roads[0].Line, -30, 62, Several(8, i => TrackFurniture.Billboard(Signboards.Sponsors, i, above: 2.5f)), from: 350);
     }
 
     private static void Plant(Site site)
     {
-        Piece[] trees = [.. Several(3, seed => Broadleaf(seed, Meadow)), .. Several(2, seed => Pine(seed, Color.Hex(0x2E5A3A), Color.Hex(0x5E8E50)))];
+        Piece[] trees = [.. Several(3, seed => Broadleaf(seed, Meadow)), .. Several(2, seed => Pines.Pine(seed))];
         bool IsWood(Vector2 point) => site.Plan.Boundary.Outside(point) is > 3 and < 70 || (MathF.Abs(point.X) > 60 && Landscape.Rolling(point, 80) > 0.58f);
 
         site.Scatter(site.Plan.Boundary.Extent.Grown(55), 1100, trees, sizeSpread: 0.3f, IsWood);

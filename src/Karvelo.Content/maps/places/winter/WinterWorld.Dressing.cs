@@ -4,11 +4,11 @@ namespace Karvelo.Content;
 
 public sealed partial class WinterWorld
 {
-    private const float FogMetres = 480;
+    private const float FogMetres = 620;
 
     private static readonly Color Red = Color.Hex(0xC8362C);
     private static readonly Color Green = Color.Hex(0x2A7A54);
-    private static readonly Color Needles = Color.Hex(0x1E5446);
+    private static readonly Color Blue = Color.Hex(0x2A62D0);
 
     private static readonly Signboards Signs = new(
         glow: 0.4f,
@@ -22,10 +22,10 @@ public sealed partial class WinterWorld
         GrowForest(site);
         site.Extras.Add(root => Snowfall.Add(root, FogMetres));
 
-        Color slush = Color.Hex(0x646A76);
-        site.Paint.Lane(Pass.Line, 17, Color.Hex(0x70747C).WithAlpha(0.8f));
+        Color slush = Color.Hex(0x525660);
+        site.Paint.Lane(Pass.Line, 17, Color.Hex(0x6C6E74).WithAlpha(0.85f));
         site.Paint.Wear(Pass.Line, 18, cars: 14, slush.WithAlpha(0.55f));
-        site.Paint.Wear(Lakeside.Line, 19, cars: 12, Color.Hex(0xA8ACB4).WithAlpha(0.4f));
+        site.Paint.Wear(Lakeside.Line, 19, cars: 12, slush.WithAlpha(0.55f));
         site.Paint.Doughnuts(Rink.Line.Extent.Grown(-19), 46, slush.WithAlpha(0.5f));
     }
 
@@ -35,6 +35,12 @@ public sealed partial class WinterWorld
 
         site.Pave(Surfaces.Ice, Rect.FromCorners(-LakeRadii * 1.15f, LakeRadii * 1.15f), LakeLevel);
         Array.ForEach(Jumps, foot => CoinTrails.BuildJump(site, foot));
+
+        foreach ((float radius, Color color) in new[] { (15f, Blue), (9f, Color.White), (4f, Red) })
+        {
+            CentreLine ring = CentreLine.Circle(Rink.Centre + Vector3.Down * 0.02f, radius);
+            site.Sweep(RoadWorks.Stripe(0, width: 1.4f, color), ring.Outline());
+        }
 
         site.Put(Stands.Grandstand(30, rows: 6, Red, roofed: true), Ringside(0, behind: 3));
         site.Put(Stands.Grandstand(20, rows: 5, Green), Ringside(140, behind: 3));
@@ -49,7 +55,7 @@ public sealed partial class WinterWorld
         site.Flank(Rink.Line, -7, 15, [StreetFurniture.Marquee(Red), StreetFurniture.Marquee(Green), Alpine.Cabin(2), Alpine.Snowman(scale: 2.4f)]);
         foreach (Station station in Rink.Line.Every(16))
         {
-            site.Add(TrackFurniture.Flag(site.Dice.Pick(Red, Green, Color.Hex(0x2A62D0))), station.SpotBeside(-1) with { Heading = 60 });
+            site.Add(TrackFurniture.Flag(site.Dice.Pick(Red, Green, Blue)), station.SpotBeside(-1) with { Heading = 60 });
         }
     }
 
@@ -79,18 +85,18 @@ public sealed partial class WinterWorld
 
     private static void GrowForest(Site site)
     {
-        Piece[] pines = Several(4, seed => Pine(seed, Needles, Color.White));
+        Piece[] pines = Several(4, seed => Pines.Pine(seed, snowy: true));
         bool IsAshore(Vector2 point) => FromLake(point) > 1.05f;
 
         foreach (CentreLine line in new[] { Pass.Line, Lakeside.Line })
         {
-            site.Scatter(site.Plan.Boundary.Extent, 1150, pines, sizeSpread: 0.35f, point => IsAshore(point) && line.DistanceTo(point) < 30);
+            site.Scatter(site.Plan.Boundary.Extent, line == Pass.Line ? 3400 : 1100, pines, sizeSpread: 0.35f, point => IsAshore(point) && line.DistanceTo(point) < 30);
         }
 
-        site.Scatter(site.Plan.Boundary.Extent.Grown(70), 900, pines, sizeSpread: 0.4f, point => IsAshore(point) && Landscape.Rolling(point, 70) > 0.48f);
+        site.Scatter(site.Plan.Boundary.Extent.Grown(70), 1100, pines, sizeSpread: 0.4f, point => IsAshore(point) && Landscape.Rolling(point, 70) > 0.48f);
         site.Scatter(site.Plan.Boundary.Extent, 110, Several(3, seed => Boulder(seed, Color.Hex(0x8A94A8), radius: 1 + seed)), where: IsAshore);
 
-        site.Add(Horizon.Range(radius: 440, height: 120, Color.Hex(0x587888), Color.Hex(0xF0F4FF), jaggedness: 0.7f));
-        site.Add(Horizon.Range(radius: 620, height: 360, Color.Hex(0x66789C), Color.White, jaggedness: 1));
+        site.Add(Horizon.Range(radius: 420, height: 105, Color.Hex(0x3C6468), Color.Hex(0xB8CCDC), jaggedness: 0.7f));
+        site.Add(Horizon.Range(radius: 560, height: 430, Color.Hex(0x8CA0C8), Color.White, jaggedness: 1));
     }
 }

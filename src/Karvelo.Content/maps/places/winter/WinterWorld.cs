@@ -87,7 +87,7 @@ public sealed partial class WinterWorld : MapPlan
 
     public override IReadOnlyList<Road> Roads { get; } =
     [
-        new(Lakeside, Surfaces.Tarmac.Tinted(0xE8F0FF)),
+        new(Lakeside, Surfaces.FrostedTarmac),
         new(Pass, Surfaces.Snow) { IsMarked = false },
     ];
 
