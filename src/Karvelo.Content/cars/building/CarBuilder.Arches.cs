@@ -20,7 +20,7 @@ internal sealed partial class CarBuilder
             float radius = wheel.Radius + Design.Axles.Clearance;
             Vector2[] hole = ArchLine(wheel, radius + Design.Axles.LipWidth * 0.7f, HoleSteps, foot: 0f);
 
-            Skin.Remove(Stencil.Of(Sight.Side, hole, facet => facet.Points.Any(point => point.Position.X > Surface.WellWall)));
+            Skin.Remove(Stencil.Of(Sight.Side, hole, Sight.Nose.Sees));
             AddLipAndWell(wheel, radius);
         }
     }

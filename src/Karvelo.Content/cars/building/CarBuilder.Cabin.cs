@@ -3,7 +3,8 @@ namespace Karvelo.Content.CarBuilding;
 // The well that the seats stand in, and the windows.
 internal sealed partial class CarBuilder
 {
-    private const float SurroundMetres = 0.022f;
+    private const float SurroundMetres = 0.018f;
+    private const float PaneCornerMetres = 0.065f;
 
     private void HollowCabin()
     {
@@ -83,7 +84,7 @@ internal sealed partial class CarBuilder
             Sight.Behind);
 
         List<Facet> band = Skin.Cut(new Stencil(facet => IsWindowBand(facet, Zone.Side), point => -Ahead(point, cabin.GlassEnd)));
-        Border(band, cabin.Surround, SurroundMetres);
+        Border(band, cabin.Surround, SurroundMetres, PaneCornerMetres);
         band.ForEach(facet => facet.Swatch = Swatch.Window);
 
         foreach (Rake pillar in cabin.Pillars)
@@ -106,11 +107,29 @@ internal sealed partial class CarBuilder
         int PaneNumber(Facet facet) => cabin.Pillars.Count(pillar => facet.Points.Average(point => Ahead(point, pillar)) < 0f);
     }
 
+    /// <summary>Two wipers parked along the foot of the windscreen.</summary>
+    private void AddWipers()
+    {
+        SkinPoint[] foot = Surface.Cabin.Ring(CabinShape.GlassRow);
+        float reach = foot[Surface.Cabin.StepsAcross].Position.X;
+
+        foreach (float pivot in (float[])[-0.78f, 0f])
+        {
+            Whole().Paint(Swatch.Black).Tube([OnGlass(pivot, -0.015f), OnGlass(pivot + 0.3f, 0.04f), OnGlass(pivot + 0.72f, 0.05f)], 0.009f, sides: 3);
+        }
+
+        Vector3 OnGlass(float share, float up)
+        {
+            Vector3 point = Surface.Skin.At(Sight.Ahead, MathF.Abs(share) * reach, foot[1].Position.Y + up).Above(0.012f);
+            return share < 0f ? Flipped(point) : point;
+        }
+    }
+
     private void Glaze(List<Facet> pane, Sight sight)
     {
         if (pane.Count > 0)
         {
-            Border(pane, Design.Cabin.Surround, SurroundMetres);
+            Border(pane, Design.Cabin.Surround, SurroundMetres, PaneCornerMetres);
             pane.ForEach(facet => facet.Swatch = Swatch.Window);
             Stretch(pane, sight);
         }

@@ -7,6 +7,9 @@ internal sealed partial class CarBuilder
     private const float TailgateSwingDegrees = 90f;
     private const float LidMarginMetres = 0.05f;
 
+    /// <summary>The band in which the nose rolls over into the deck; the front lid takes it along.</summary>
+    private const int RolledRow = 5;
+
     private CarPanel FrontLid => Design.HasEngineInFront ? CarPanel.Hood : CarPanel.Trunk;
 
     private CarPanel RearLid => Design.HasEngineInFront ? CarPanel.Trunk : CarPanel.Hood;
@@ -15,14 +18,14 @@ internal sealed partial class CarBuilder
     {
         float hinge = Design.Cabin.Windscreen.Foot + LidMarginMetres;
         SkinPoint[] edge = Surface.Body.Ring(^1);
-        float nose = edge[0].Position.Z;
-        float cowlWidth = Design.FrontLidHalfWidth ?? Surface.WellWall + 0.05f;
+        float nose = Design.Body.Nose.At + LidMarginMetres;
+        float cowlWidth = Design.FrontLidHalfWidth ?? Surface.WellWall + 0.08f;
         float noseWidth = MathF.Min(cowlWidth, edge[Surface.Body.StepsAcross].Position.X + 0.05f);
 
         List<Facet> lid = Skin.Cut(Stencil.Of(
             Sight.Top,
-            Outlines.Of((-0.1f, nose + 0.1f), (noseWidth, nose + 0.1f), (cowlWidth, hinge), (-0.1f, hinge)),
-            facet => facet is { Zone: Zone.Top, IsCabin: false }));
+            Outlines.Of((-0.1f, nose), (noseWidth, nose), (cowlWidth, hinge), (-0.1f, hinge)),
+            facet => !facet.IsCabin && facet.Row >= RolledRow));
 
         Hinge(lid, FrontLid, new Vector3(0f, Surface.DeckHeight(0f, hinge), hinge), -LidSwingDegrees);
         Lay(Well(lid, Swatch.ShadedPaint));

@@ -51,11 +51,14 @@ internal sealed partial class CarBuilder
     public void Lay(IEnumerable<Facet> facets) => extras.AddRange(facets);
 
     /// <summary>Draws a line round the inside of some facets' border.</summary>
-    public void Border(IReadOnlyList<Facet> facets, Swatch swatch, float width, float lift = 0.003f)
+    public void Border(IReadOnlyList<Facet> facets, Swatch swatch, float width, float rounding = 0f)
     {
-        foreach (Rim rim in Rim.Around(facets, toleranceMetres: lift * 0.7f))
+        const float Lift = 0.0035f;
+
+        foreach (Rim rim in Rim.Around(facets, toleranceMetres: Lift * 0.8f))
         {
-            Lay(rim.Band(width, lift).Select(band => facets[0] with { Points = band, Swatch = swatch, Mapping = null }));
+            Lay(rim.Band(width, Lift).Concat(rounding > 0f ? rim.Fillets(width, rounding, Lift) : [])
+                .Select(points => facets[0] with { Points = points, Swatch = swatch, Mapping = null }));
         }
     }
 
@@ -65,6 +68,7 @@ internal sealed partial class CarBuilder
         AddFloor();
         HollowCabin();
         Glaze();
+        AddWipers();
         CutDoors();
         CutFrontLid();
         CutRearOpening();

@@ -16,7 +16,7 @@ internal sealed record Swatch(Color Color, Finish Finish, LampCell? Picture = nu
     public static readonly Swatch DarkSteel = Fixed(0x3C3F45, Finish.Steel);
     public static readonly Swatch White = Fixed(0xECEEF1, Finish.Paint);
 
-    public static readonly Swatch Window = new(new Color(0.16f, 0.2f, 0.24f, 0.72f), Finish.Glass, LampCell.Window);
+    public static readonly Swatch Window = new(new Color(0.16f, 0.2f, 0.24f, 0.64f), Finish.Glass, LampCell.Window);
     public static readonly Swatch Mesh = Pictured(LampCell.Mesh);
     public static readonly Swatch Slats = Pictured(LampCell.Slats);
     public static readonly Swatch Bars = Pictured(LampCell.Bars);

@@ -8,12 +8,23 @@ internal static class Inlays
 
     /// <param name="layer">Higher layers cover lower ones.</param>
     public static Detail Inlay(Sight sight, Swatch swatch, Area area, int layer = 1) => car =>
-        car.Lay(car.Skin.Trace(Stencil.Of(sight, area.Outline, facet => sight.Sees(facet) && facet.Swatch != Swatch.Window))
-            .Select(facet => facet.Moved(point => point.Lifted(LayerMetres * layer)) with
-            {
-                Swatch = swatch,
-                Mapping = (point, _) => area.Locate(sight.Project(point)),
-            }));
+    {
+        List<Facet> under = car.Skin.Trace(Opaque(sight, area));
+        SkinPoint[] corners = [.. under.SelectMany(facet => facet.Points)];
+
+        car.Lay(under.Select(facet => Showing(facet.Moved(Lifted), swatch, sight, area)));
+
+        // Both sides of a crease must rise the same way, or the inlay would split along it.
+        SkinPoint Lifted(SkinPoint point)
+        {
+            Vector3 way = corners.Where(point.Meets).Aggregate(Vector3.Zero, (sum, twin) => sum + twin.Normal);
+            return point with { Position = point.Position + way.Normalized * LayerMetres * layer };
+        }
+    };
+
+    /// <summary>The maker's mark: a small chrome diamond in the middle of an end.</summary>
+    public static Detail Badge(Sight end, float height) =>
+        Inlay(end, Swatch.Chrome, new(Across: (0f, 0.055f), Up: (height - 0.032f, height + 0.032f), Taper: 0.05f), layer: 3);
 
     /// <summary>An inlay in a frame of another material.</summary>
     public static Detail Framed(Sight sight, Swatch swatch, Swatch frame, Area area, float width = 0.016f, int layer = 1) =>
@@ -40,8 +51,7 @@ internal static class Inlays
 
     /// <summary>Gives a part of the skin itself another material, at the cost of no new faces beneath it.</summary>
     public static Detail Recolour(Sight sight, Swatch swatch, Area area) => car =>
-        car.Skin.Cut(Stencil.Of(sight, area.Outline, facet => sight.Sees(facet) && facet.Swatch != Swatch.Window))
-            .ForEach(facet => facet.Swatch = swatch);
+        car.Skin.Cut(Opaque(sight, area)).ForEach(facet => facet.Swatch = swatch);
 
     /// <summary>Gives the lowest bands of the body another material, all round.</summary>
     public static Detail Cladding(Swatch swatch, int rows = 1) => car =>
@@ -53,11 +63,9 @@ internal static class Inlays
         List<Facet> hole = car.Skin.Remove(Stencil.Of(sight, area.Outline));
         Vector3 inward = -sight.Outward * depth;
 
-        car.Lay(hole.Select(facet => facet.Moved(point => point with { Position = point.Position + inward }) with
-        {
-            Swatch = back,
-            Mapping = (point, _) => area.Locate(sight.Project(point)),
-        }));
+        car.Lay(hole
+            .Select(facet => facet.Moved(point => point with { Position = point.Position + inward }))
+            .Select(facet => Showing(facet, back, sight, area)));
 
         foreach ((SkinPoint from, SkinPoint to) in Rim.Around(hole, toleranceMetres: 0.002f).SelectMany(rim => rim.Edges))
         {
@@ -89,4 +97,10 @@ internal static class Inlays
             },
         ]);
     };
+
+    private static Stencil Opaque(Sight sight, Area area) =>
+        Stencil.Of(sight, area.Outline, facet => sight.Sees(facet) && facet.Swatch != Swatch.Window);
+
+    private static Facet Showing(Facet facet, Swatch swatch, Sight sight, Area area) =>
+        facet with { Swatch = swatch, Mapping = (point, _) => area.Locate(sight.Project(point)) };
 }

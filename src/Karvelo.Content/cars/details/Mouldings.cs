@@ -37,10 +37,10 @@ internal static class Mouldings
         foreach (float x in across)
         {
             Vector3 high = car.Surface.Skin.At(Sight.Behind, x, top).Position;
-            float foot = car.Design.Body.Tail.Foot - 0.05f;
+            float foot = car.Design.Body.Tail.Foot - 0.015f;
 
             car.Half().Paint(Swatch.Black)
-                .ExtrudeAcross(Outlines.Of((high.Z, top), (high.Z - 0.02f, foot), (high.Z + 0.45f, foot + 0.03f)), x - 0.008f, x + 0.008f);
+                .ExtrudeAcross(Outlines.Of((high.Z + 0.05f, top), (high.Z - 0.015f, top - 0.03f), (high.Z, foot), (high.Z + 0.45f, foot - 0.03f)), x - 0.008f, x + 0.008f);
         }
     };
 

@@ -54,7 +54,7 @@ internal static class Hexon
             Intake(Nose, Swatch.Slats, new(Across: (0f, 0.45f), Up: (0.88f, 1.22f), Round: 0.03f), depth: 0.03f),
             Inlay(Nose, Swatch.Black, new(Across: (0.5f, 0.8f), Up: (0.92f, 1.2f), Round: 0.03f)),
             Lamps.Round(Nose, Swatch.RoundHeadlamp, across: 0.65f, up: 1.06f, radius: 0.095f, Swatch.Steel),
-            Block(Swatch.Fixed(0xFF9A1F, Finish.Lamp), new(0.72f, 1.3f, 2.4f), new(0.07f, 0.07f, 0.14f)),
+            Block(Swatch.Fixed(0xE87410, Finish.Glass), new(0.72f, 1.29f, 2.4f), new(0.08f, 0.08f, 0.16f)),
             Bumper(Nose, Swatch.Black, height: 0.72f, reach: 0.98f, thickness: 0.19f, depth: 0.12f),
             Inlay(Tail, Swatch.TailStack, new(Across: (0.76f, 0.93f), Up: (0.95f, 1.27f))),
             Bumper(Tail, Swatch.Black, height: 0.72f, reach: 1f, thickness: 0.16f, depth: 0.1f),

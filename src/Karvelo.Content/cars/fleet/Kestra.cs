@@ -50,6 +50,7 @@ internal static class Kestra
             Inlay(Tail, Swatch.TailBlocks, new(Across: (0.3f, 0.84f), Up: (0.68f, 0.81f)), layer: 2),
             Recolour(Tail, Swatch.Black, new(Across: (0f, 0.75f), Up: (0.2f, 0.48f), Lean: -0.1f)),
             Plate(Tail, height: 0.56f),
+            Badge(Tail, height: 0.745f),
         ],
         ExhaustAt = (Across: 0.52f, Up: 0.37f),
         Upholstery = Color.Hex(0xB08A58),

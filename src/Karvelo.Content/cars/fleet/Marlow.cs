@@ -50,6 +50,7 @@ internal static class Marlow
             Inlay(Tail, Swatch.TailBlocks, new(Across: (0.28f, 0.92f), Up: (0.67f, 0.82f))),
             Bumper(Tail, Swatch.Plastic, height: 0.54f, reach: 1.25f, thickness: 0.12f),
             Plate(Tail, height: 0.74f),
+            Badge(Tail, height: 0.87f),
         ],
         Upholstery = Color.Hex(0x8C6F4E),
     };

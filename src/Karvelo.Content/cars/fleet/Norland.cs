@@ -49,6 +49,8 @@ internal static class Norland
             Inlay(Tail, Swatch.Steel, new(Across: (0f, 0.38f), Up: (0.3f, 0.45f), Lean: -0.1f)),
             Plate(Tail, height: 0.79f),
             RoofRails(Swatch.Steel, across: 0.54f, front: -0.05f, rear: -1.85f),
+            Badge(Tail, height: 0.97f),
+            Badge(Nose, height: 0.72f),
         ],
     };
 }

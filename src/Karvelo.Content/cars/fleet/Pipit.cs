@@ -49,6 +49,8 @@ internal static class Pipit
             Framed(Tail, Swatch.TailStack, Swatch.Chrome, new(Across: (0.53f, 0.68f), Up: (0.6f, 0.81f), Round: 0.035f), 0.012f),
             Bumper(Tail, Swatch.Chrome, height: 0.47f, reach: 0.85f, thickness: 0.06f, depth: 0.04f),
             Plate(Tail, height: 0.68f),
+            Badge(Tail, height: 0.81f),
+            Badge(Ahead, height: 0.72f),
         ],
         Upholstery = Color.Hex(0x8A3A30),
     };

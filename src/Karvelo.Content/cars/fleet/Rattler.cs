@@ -49,6 +49,7 @@ internal static class Rattler
             Bumper(Tail, Swatch.Chrome, height: 0.59f, reach: 1.15f, thickness: 0.08f),
             Plate(Tail, height: 0.48f),
             Spoiler((mesh, seat) => seat.AddLip(mesh, height: 0.05f, length: 0.2f, overhang: 0.04f)),
+            Badge(Tail, height: 0.76f),
         ],
         Upholstery = Color.Hex(0x5A2A20),
     };

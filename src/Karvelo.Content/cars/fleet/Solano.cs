@@ -51,6 +51,8 @@ internal static class Solano
             Diffuser(top: 0.42f, 0.12f, 0.34f),
             Plate(Tail, height: 0.66f),
             Spoiler((mesh, seat) => seat.AddLip(mesh, height: 0.035f, length: 0.15f, overhang: 0.06f)),
+            Badge(Tail, height: 0.82f),
+            Badge(Nose, height: 0.58f),
         ],
         ExhaustAt = (Across: 0.55f, Up: 0.37f),
     };

@@ -43,7 +43,9 @@ internal static class Zesta
             Recolour(Tail, Swatch.Black, new(Across: (0f, 0.68f), Up: (0.2f, 0.46f), Lean: -0.2f)),
             Inlay(Tail, Swatch.RedLens, new(Across: (0.55f, 0.75f), Up: (0.5f, 0.535f))),
             Plate(Tail, height: 0.75f),
-            Spoiler((mesh, seat) => seat.AddLip(mesh, height: 0.005f, length: 0.16f, overhang: 0.2f)),
+            Spoiler((mesh, seat) => seat.AddLip(mesh, height: 0.02f, length: 0.2f, overhang: 0.25f)),
+            Badge(Tail, height: 0.9f),
+            Badge(Nose, height: 0.645f),
         ],
         ExhaustAt = (Across: 0.48f, Up: 0.33f),
     };

@@ -37,7 +37,7 @@ internal sealed class SpoilerSeat
         Vector3[] Slice(Vector3 at, float size)
         {
             Vector3 crest = at + new Vector3(0f, height, -overhang) * size;
-            return [On(at.X, at.Z + ahead * size, -0.004f), crest, crest - new Vector3(0f, 0.018f, 0.006f), at - new Vector3(0f, 0.04f, 0f)];
+            return [On(at.X, at.Z + ahead * size, -0.004f), crest, crest - new Vector3(0f, 0.024f, 0.006f), at - new Vector3(0f, IsOnRoof ? 0.08f : 0.04f, 0f)];
         }
     }
 
@@ -69,7 +69,7 @@ internal sealed class SpoilerSeat
 
             if (wing.TipHeight > 0f)
             {
-                Vector2[] plate = Outlines.Of((0.58f, -0.35f), (0.45f, 0.15f), (-0.75f, 0.65f), (-0.6f, -0.35f));
+                Vector2[] plate = Outlines.Of((0.58f, -0.3f), (0.58f, 0.1f), (0.2f, 0.42f), (-0.72f, 0.5f), (-0.66f, -0.25f), (-0.35f, -0.5f), (0.35f, -0.5f));
                 mesh.Paint(Swatch.Paint).ExtrudeAcross(
                     [.. plate.Select(point => center + point * new Vector2(wing.Chord, wing.TipHeight))], span - 0.004f, span + 0.01f);
             }

@@ -7,6 +7,8 @@ internal sealed record Rim(IReadOnlyList<SkinPoint> Points)
 
     public IEnumerable<(SkinPoint From, SkinPoint To)> Edges => Points.Zip(Points.Skip(1));
 
+    private bool IsClosed => Points[0].Meets(Points[^1]);
+
     /// <summary>The borders of facets, leaving out the centre line, and corners that stray less than a tolerance.</summary>
     public static List<Rim> Around(IEnumerable<Facet> facets, float toleranceMetres)
     {
@@ -49,6 +51,26 @@ internal sealed record Rim(IReadOnlyList<SkinPoint> Points)
             .Select(corners => Array.ConvertAll(corners, corner => corner.Lifted(lift)));
     }
 
+    /// <summary>Triangles that fill the sharp corners inside a band, so that what it frames looks rounded.</summary>
+    public IEnumerable<SkinPoint[]> Fillets(float width, float size, float lift)
+    {
+        const float SharpDegrees = 40f;
+
+        for (int i = IsClosed ? 0 : 1; i < Points.Count - 1; i++)
+        {
+            SkinPoint corner = Points[i] with { Position = Points[i].Position + Inward(i) * width };
+            Vector3 back = (Points[i > 0 ? i - 1 : ^2].Position - Points[i].Position).Normalized;
+            Vector3 on = (Points[i + 1].Position - Points[i].Position).Normalized;
+
+            if (back.AngleTo(on) < 180f - SharpDegrees && Vector3.Dot(back + on, Inward(i)) > 0f)
+            {
+                yield return [Along(default), Along(on), Along((on + back) * 0.28f), Along(back)];
+            }
+
+            SkinPoint Along(Vector3 way) => (corner with { Position = corner.Position + way * size }).Lifted(lift);
+        }
+    }
+
     private static bool IsCentral(SkinPoint point) => point.Position.X < CentreLineMetres;
 
     private static List<SkinPoint> TakeRun(List<(SkinPoint From, SkinPoint To)> edges)
@@ -85,10 +107,9 @@ internal sealed record Rim(IReadOnlyList<SkinPoint> Points)
     {
         const float SharpestMitre = 0.45f;
 
-        bool closed = Points[0].Meets(Points[^1]);
         SkinPoint point = Points[i];
-        Vector3 before = Points[i > 0 ? i - 1 : closed ? ^2 : i].Position;
-        Vector3 after = Points[i < Points.Count - 1 ? i + 1 : closed ? 1 : i].Position;
+        Vector3 before = Points[i > 0 ? i - 1 : IsClosed ? ^2 : i].Position;
+        Vector3 after = Points[i < Points.Count - 1 ? i + 1 : IsClosed ? 1 : i].Position;
 
         Vector3 first = Vector3.Cross(point.Normal, point.Position - before).Normalized;
         Vector3 second = Vector3.Cross(point.Normal, after - point.Position).Normalized;
