@@ -90,6 +90,7 @@ public sealed class CarsCommand : ICommand
         var info = Cars.I.playerCars[car].Model.Instantiate(stand).Require<CarInfo>();
         CarCustomization.SetTexturePlayer(CarCustomization.I.decals2[setup[CarInfo.IndexDecal2]].Required, info);
         info.ApplyCarSettings(setup, player: true, combine: false);
+        info.lights?.SetLights(setup[CarInfo.IndexPopupLights] == 1, menu: false);
 
         Texture[] views = [.. Views.Select(view => view.Of(stand))];
         stand.DestroyNow();

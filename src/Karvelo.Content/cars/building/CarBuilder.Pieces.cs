@@ -74,9 +74,9 @@ internal sealed partial class CarBuilder
 
         var skin = new Skin(hood).Copy();
         Bounds deck = Bounds.Around([.. hood.Where(facet => facet.Zone == Zone.Top).SelectMany(facet => facet.Points).Select(point => point.Position)]);
-        float front = MathF.Min(mounts.Engine.Z + 0.3f * mounts.EngineScale, deck.Max.Z - 0.06f);
-        float rear = MathF.Max(mounts.Engine.Z - 0.3f * mounts.EngineScale, deck.Min.Z + 0.06f);
-        var hole = new Area(Across: (0f, 0.22f * mounts.EngineScale), Up: (rear, front), Round: 0.04f);
+        float front = MathF.Min(mounts.Engine.Z + 0.28f * mounts.EngineScale, deck.Max.Z - 0.06f);
+        float rear = MathF.Max(mounts.Engine.Z - 0.28f * mounts.EngineScale, deck.Min.Z + 0.06f);
+        var hole = new Area(Across: (0f, 0.19f * mounts.EngineScale), Up: (rear, front), Round: 0.04f);
 
         skin.Cut(Stencil.Of(Sight.Top, hole.Grown(TrimMetres).Outline)).ForEach(facet => facet.Swatch = Swatch.Black);
         skin.Remove(Stencil.Of(Sight.Top, hole.Outline));

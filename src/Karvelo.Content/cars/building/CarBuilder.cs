@@ -106,8 +106,8 @@ internal sealed partial class CarBuilder
     private CarMounts PlaceMounts()
     {
         const float EngineHeight = 0.5f;
-        const float EngineHalfLength = 0.3f;
-        const float HeadRoom = 0.05f;
+        const float EngineHalfLength = 0.25f;
+        const float HeadRoom = 0.035f;
 
         float z = Design.EngineAt;
         float top = MathF.Min(Surface.DeckHeight(0f, z - EngineHalfLength), Surface.DeckHeight(0f, z + EngineHalfLength));

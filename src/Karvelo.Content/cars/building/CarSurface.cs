@@ -48,6 +48,9 @@ internal sealed class CarSurface
     /// <summary>The x of the wheel wells' inner walls.</summary>
     public float WellWall { get; }
 
+    /// <summary>How far the car's own bumper stands out from each end that has one.</summary>
+    public Dictionary<Sight, float> BumperDepth { get; } = [];
+
     public float Sill => Design.Body.Sill;
 
     /// <summary>The z of the doors' front edge.</summary>

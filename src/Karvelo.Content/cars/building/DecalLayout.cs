@@ -52,7 +52,9 @@ internal sealed class DecalLayout(CarSurface surface)
             return vertex with { Uv = LampAtlas.Uv(cell, facet.Mapping?.Invoke(point, side) ?? new Vector2(0.5f)) };
         }
 
-        if (swatch.Finish.Tint == 0f || facet.Zone == Zone.Lining)
+        bool isRoof = facet is { IsCabin: true, Row: >= CabinShape.RoofRow };
+
+        if ((swatch.Finish.Tint == 0f && !isRoof) || facet.Zone == Zone.Lining)
         {
             return vertex;
         }

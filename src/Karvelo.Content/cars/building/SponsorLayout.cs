@@ -3,23 +3,19 @@ namespace Karvelo.Content.CarBuilding;
 /// <summary>Lays the sponsor sheet on doors, roof and front lid, so that it reads the right way round on each.</summary>
 internal sealed class SponsorLayout
 {
-    private readonly Vector2 doorCenter;
+    private readonly Vector2 sideCenter;
     private readonly float sideUnitsPerMetre;
+    private readonly bool isOnCabin;
     private readonly float roofCenter;
     private readonly float roofUnitsPerMetre;
     private readonly float lidCenter;
 
     public SponsorLayout(CarSurface surface)
     {
-        const float PlateShareOfDoor = 0.52f;
-
-        // The stickers must end before the front arch, and the number should stay on the door.
-        float room = (surface.FlankFront - surface.FlankRear) / 2f + (surface.Design.Axles.IsTracked ? 0.5f : 0.04f);
-        float z = MathF.Min((surface.DoorFront + surface.DoorRear) / 2f, surface.FlankFront + 0.04f - room * 0.85f);
-        float height = surface.Shoulder(z) - surface.Sill;
-        doorCenter = new Vector2(z, surface.Sill + height * 0.52f);
-        sideUnitsPerMetre = MathF.Max(
-            SponsorSheets.PlateHeight / (height * PlateShareOfDoor), SponsorSheets.StickerReach / (room * 0.9f));
+        NumberPlace place = surface.Design.NumberPlace ?? OnDoor(surface);
+        sideCenter = new Vector2(place.At, place.Up);
+        sideUnitsPerMetre = SponsorSheets.PlateHeight / place.Height;
+        isOnCabin = place.Up > surface.Shoulder(place.At);
 
         roofCenter = surface.RoofTop.Z;
         roofUnitsPerMetre = SponsorSheets.ClearHalfWidth / surface.Cabin.Ring(^1).Max(point => point.Position.X);
@@ -33,12 +29,25 @@ internal sealed class SponsorLayout
 
         return facet switch
         {
-            { Zone: Zone.Side, IsCabin: false } => SponsorSheets.SideUv(
-                new Vector2((at.Z - doorCenter.X) * side, at.Y - doorCenter.Y) * sideUnitsPerMetre),
+            { Zone: Zone.Side } when facet.IsCabin == isOnCabin => SponsorSheets.SideUv(
+                new Vector2((at.Z - sideCenter.X) * side, at.Y - sideCenter.Y) * sideUnitsPerMetre),
             { Zone: Zone.Top, IsCabin: true } => SponsorSheets.SideUv(
                 new Vector2(at.X * side, at.Z - roofCenter) * roofUnitsPerMetre),
             { Zone: Zone.Top } => SponsorSheets.LidUv(new Vector2(-at.X * side, lidCenter - at.Z) * LidUnitsPerMetre),
             _ => Vector2.Zero,
         };
+    }
+
+    /// <summary>As large as the door allows, and with the stickers beside it clear of both arches.</summary>
+    private static NumberPlace OnDoor(CarSurface surface)
+    {
+        const float ShareOfSide = 0.52f;
+
+        float reach = (surface.FlankFront - surface.FlankRear) * 0.47f;
+        float z = MathF.Min((surface.DoorFront + surface.DoorRear) / 2f, surface.FlankFront + 0.06f - reach);
+        float side = surface.Shoulder(z) - surface.Sill;
+        float height = MathF.Min(side * ShareOfSide, reach * SponsorSheets.PlateHeight / SponsorSheets.StickerReach);
+
+        return new NumberPlace(z, surface.Sill + side * 0.54f, height);
     }
 }

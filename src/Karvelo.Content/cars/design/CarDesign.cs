@@ -28,10 +28,16 @@ internal sealed record CarDesign
     /// <summary>How far from the centre line the exhaust pipes end, and how high.</summary>
     public (float Across, float Up)? ExhaustAt { get; init; }
 
+    /// <summary>For a car whose number goes elsewhere than in the usual place on its door.</summary>
+    public NumberPlace? NumberPlace { get; init; }
+
     public Color Upholstery { get; init; } = Color.Hex(0x33363C);
 
     public bool HasEngineInFront => EngineAt > 0f;
 }
+
+/// <summary>The z and the height of the middle of the race number on the side, and how tall its plate is.</summary>
+internal sealed record NumberPlace(float At, float Up, float Height);
 
 /// <summary>Adds one feature to a car that is being built.</summary>
 internal delegate void Detail(CarBuilder car);

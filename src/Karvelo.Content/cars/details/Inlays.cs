@@ -4,23 +4,11 @@ namespace Karvelo.Content.CarBuilding;
 internal static class Inlays
 {
     /// <summary>The step between layers, so that they don't flicker in the distance.</summary>
-    private const float LayerMetres = 0.004f;
+    private const float LayerMetres = 0.005f;
 
     /// <param name="layer">Higher layers cover lower ones.</param>
-    public static Detail Inlay(Sight sight, Swatch swatch, Area area, int layer = 1) => car =>
-    {
-        List<Facet> under = car.Skin.Trace(Opaque(sight, area));
-        SkinPoint[] corners = [.. under.SelectMany(facet => facet.Points)];
-
-        car.Lay(under.Select(facet => Showing(facet.Moved(Lifted), swatch, sight, area)));
-
-        // Both sides of a crease must rise the same way, or the inlay would split along it.
-        SkinPoint Lifted(SkinPoint point)
-        {
-            Vector3 way = corners.Where(point.Meets).Aggregate(Vector3.Zero, (sum, twin) => sum + twin.Normal);
-            return point with { Position = point.Position + way.Normalized * LayerMetres * layer };
-        }
-    };
+    public static Detail Inlay(Sight sight, Swatch swatch, Area area, int layer = 1) =>
+        car => LayOver(car, sight, swatch, area, layer);
 
     /// <summary>The maker's mark: a small chrome diamond in the middle of an end.</summary>
     public static Detail Badge(Sight end, float height) =>
@@ -28,7 +16,7 @@ internal static class Inlays
 
     /// <summary>An inlay in a frame of another material.</summary>
     public static Detail Framed(Sight sight, Swatch swatch, Swatch frame, Area area, float width = 0.016f, int layer = 1) =>
-        Inlay(sight, frame, area.Grown(width), layer) + Inlay(sight, swatch, area, layer + 1);
+        car => car.Border(LayOver(car, sight, swatch, area.Grown(width), layer), frame, width);
 
     /// <summary>The seam of a panel that doesn't open.</summary>
     public static Detail Outline(Sight sight, Area area) => car =>
@@ -97,6 +85,23 @@ internal static class Inlays
             },
         ]);
     };
+
+    private static List<Facet> LayOver(CarBuilder car, Sight sight, Swatch swatch, Area area, int layer)
+    {
+        List<Facet> under = car.Skin.Trace(Opaque(sight, area));
+        SkinPoint[] corners = [.. under.SelectMany(facet => facet.Points)];
+        List<Facet> inlay = under.ConvertAll(facet => Showing(facet.Moved(Lifted), swatch, sight, area));
+
+        car.Lay(inlay);
+        return inlay;
+
+        // Both sides of a crease must rise the same way, or the inlay would split along it.
+        SkinPoint Lifted(SkinPoint point)
+        {
+            Vector3 way = corners.Where(point.Meets).Aggregate(Vector3.Zero, (sum, twin) => sum + twin.Normal);
+            return point with { Position = point.Position + way.Normalized * LayerMetres * layer };
+        }
+    }
 
     private static Stencil Opaque(Sight sight, Area area) =>
         Stencil.Of(sight, area.Outline, facet => sight.Sees(facet) && facet.Swatch != Swatch.Window);

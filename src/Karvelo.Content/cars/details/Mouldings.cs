@@ -4,10 +4,15 @@ namespace Karvelo.Content.CarBuilding;
 internal static class Mouldings
 {
     /// <summary>A bumper wrapped round an end, out to so many metres from its middle.</summary>
-    public static Detail Bumper(Sight end, Swatch swatch, float height, float reach, float thickness = 0.09f, float depth = 0.06f) =>
-        car => Wrap(
-            car.Half().Paint(swatch), car.Surface, end, height, reach,
-            Outlines.Of((-0.04f, -thickness / 2f), (depth * 0.8f, -thickness * 0.42f), (depth, thickness * 0.2f), (depth * 0.6f, thickness / 2f), (-0.04f, thickness / 2f)));
+    public static Detail Bumper(
+        Sight end, Swatch swatch, float height, float reach, float thickness = 0.09f, float depth = 0.06f) => car =>
+    {
+        Vector2[] profile = Outlines.Of((-0.7f, -0.5f), (0.8f, -0.42f), (1f, 0.2f), (0.6f, 0.5f), (-0.7f, 0.5f));
+        Vector2[] sized = Array.ConvertAll(profile, point => point * new Vector2(depth, thickness));
+
+        Wrap(car.Half().Paint(swatch), car.Surface, end, height, reach, sized);
+        car.Surface.BumperDepth[end] = depth;
+    };
 
     /// <summary>A thin blade along the foot of an end.</summary>
     public static Detail Splitter(Sight end, float reach, float depth = 0.07f) => car => Wrap(
@@ -86,25 +91,20 @@ internal static class Mouldings
     public static Detail Fin(CarPanel panel, params (float Z, float Y)[] sideView) => car =>
         car.Whole(panel).Paint(Swatch.Paint).ExtrudeAcross(Outlines.Of(sideView), -0.012f, 0.012f);
 
-    /// <summary>Sails that run from the rear corners of the roof down to the deck.</summary>
-    public static Detail Buttress(float front, float rear) => car =>
+    /// <summary>Sails that carry the cabin's sides on down to a point of the deck.</summary>
+    public static Detail Buttress(float across, float end) => car =>
     {
-        const float Thickness = 0.13f;
+        const float Thickness = 0.07f;
 
-        SkinPoint[] eaves = car.Surface.Cabin.Ring(^2);
-        Vector3 peak = eaves.Where(point => point.Position.Z > front - 0.05f).MinBy(point => point.Position.Z).Position;
-        float footX = car.Design.Cabin.HalfWidth.Evaluate(front);
-        float deck = car.Surface.DeckHeight(footX, rear);
+        Hull cabin = car.Surface.Cabin;
+        Index pillar = ^(cabin.StepsAcross + cabin.CornerSteps * 2 + 1);
+        Vector3[] side = [.. Enumerable.Range(0, cabin.Rings.Count).Reverse().Select(ring => cabin.Ring(ring)[pillar].Position)];
+        Vector3 inner = side[0] - Vector3.Right * Thickness;
+        Vector3[] root = [inner with { Y = side[^1].Y }, inner, .. side];
 
-        car.Half().Paint(Swatch.Paint).Loft(
-            [Slice(new Vector3(footX - 0.02f, deck - 0.01f, rear)), Slice(peak)], closed: false, creaseDegrees: 30f);
-
-        Vector3[] Slice(Vector3 top)
-        {
-            float ground = car.Surface.DeckHeight(footX, top.Z) - 0.02f;
-            Vector3 inner = top + new Vector3(-Thickness / 2f, 0.01f, 0f);
-            return [inner with { X = inner.X - 0.02f, Y = ground }, inner, top, new(footX + 0.005f, ground, top.Z)];
-        }
+        float deck = car.Surface.DeckHeight(across, end) - 0.004f;
+        Vector3[] tip = Array.ConvertAll(root, point => new Vector3(across + (point.X - side[0].X) * 0.5f, deck, end));
+        car.Half().Paint(Swatch.Paint).Loft([tip, root], closed: false, creaseDegrees: 40f);
     };
 
     /// <summary>The hull of a tracked vehicle, between its belts.</summary>

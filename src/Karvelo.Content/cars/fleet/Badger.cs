@@ -39,6 +39,7 @@ internal static class Badger
         },
         EngineAt = 1.3f,
         Opening = new(OpeningKind.Lid, HalfWidth: 0.55f, Foot: 1.25f),
+        NumberPlace = new(At: 0.28f, Up: 1.12f, Height: 0.32f),
         Details =
         [
             Cladding(Swatch.Black),
@@ -50,6 +51,10 @@ internal static class Badger
             Lamps.Round(Tail, Swatch.TailRing, across: 0.73f, up: 1.125f, radius: 0.065f, Swatch.Black),
             Lamps.Round(Tail, Swatch.TailRing, across: 0.55f, up: 1.125f, radius: 0.065f, Swatch.Black),
             Plate(Tail, height: 1.1f),
+            Bumper(Nose, Swatch.Black, height: 0.84f, reach: 1.1f, thickness: 0.1f),
+            Block(Swatch.Plastic, new(0.74f, 1.37f, -1.55f), new(0.26f, 0.2f, 0.56f), bevel: 0.03f),
+            Bar(Swatch.Black, 0.008f, new(0.86f, 1.3f, -1.2f), new(0.88f, 2.2f, -1.42f)),
+            Bar(Swatch.Black, 0.022f, new(0.78f, 1.33f, 0.8f), new(0.7f, 1.87f, 0.36f), new(0.7f, 1.88f, -0.8f), new(0.78f, 1.33f, -1.2f)),
             Belly(halfWidth: 0.6f, foot: 0.3f),
         ],
         ExhaustAt = (Across: 0.35f, Up: 0.72f),

@@ -37,6 +37,7 @@ internal static class Drover
         },
         EngineAt = 1.72f,
         Opening = new(OpeningKind.Tailgate, HalfWidth: 0.76f, Foot: 0.76f),
+        NumberPlace = new(At: 0.42f, Up: 0.84f, Height: 0.34f),
         Details =
         [
             Framed(Nose, Swatch.Bars, Swatch.Chrome, new(Across: (0f, 0.52f), Up: (0.76f, 1.1f), Round: 0.04f), 0.03f),

@@ -40,7 +40,7 @@ internal static class Kestra
         Details =
         [
             Lamps.Popup(new(Across: (0.43f, 0.69f), Up: (1.66f, 1.93f))),
-            Buttress(front: -0.62f, rear: -1.95f),
+            Buttress(across: 0.68f, end: -1.98f),
             Inlay(Top, Swatch.Slats, new(Across: (0f, 0.46f), Up: (-1.88f, -1.14f))),
             Inlay(Nose, Swatch.SquareHeadlamp, new(Across: (0.42f, 0.8f), Up: (0.355f, 0.43f))),
             Intake(Nose, Swatch.Slats, new(Across: (0f, 0.55f), Up: (0.22f, 0.32f))),

@@ -3,7 +3,7 @@ namespace Karvelo.Content.CarBuilding;
 /// <summary>The bumpers that can be bought, from a light bar to a ram, each bent round the end that it guards.</summary>
 internal sealed class Bumpers
 {
-    private const float StandOff = 0.11f;
+    private const float StandOff = 0.08f;
 
     private static readonly Swatch Hazard = Swatch.Fixed(0xF2B411, Finish.Plastic);
 
@@ -44,6 +44,10 @@ internal sealed class Bumpers
         Sight straight = end == Sight.Nose ? Sight.Ahead : Sight.Behind;
         float reach = new[] { foot, (foot + top) / 2f, top }.Max(height => surface.BodySkin.At(straight, x, height).Position.Z * Outward);
 
+        // High up, a bar leans back with a sloping end.
+        float atHeight = surface.BodySkin.At(straight, x, MathF.Min(y, top)).Position.Z * Outward;
+        reach = float.Lerp(reach + surface.BumperDepth.GetValueOrDefault(end), atHeight, y > foot + 0.25f ? 0.5f : 0f);
+
         return new Vector3(x, y, (reach + metres) * Outward);
     }
 
@@ -51,7 +55,7 @@ internal sealed class Bumpers
     private Vector3 Inside(float x, float y) =>
         surface.BodySkin.At(end == Sight.Nose ? Sight.Ahead : Sight.Behind, x, y).Position - end.Outward * 0.06f;
 
-    private void Tube(float radius, params Vector3[] path) => mesh.Tube(Outlines.Rounded(path, 0.09f), radius, sides: 5);
+    private void Tube(float radius, params Vector3[] path) => mesh.Tube(Outlines.Rounded(path, 0.09f), radius, sides: 6);
 
     private void WrapRound(float y, float radius) =>
         Tube(radius, Before(0f, y), Before(halfWidth * 0.62f, y), Before(halfWidth, y, StandOff * 0.8f), Inside(halfWidth, y));
@@ -98,7 +102,7 @@ internal sealed class Bumpers
 
         (float low, float high) = (MathF.Max(0.17f, foot - 0.22f), MathF.Min(top, foot + 0.32f));
         float width = halfWidth + 0.1f;
-        (float tip, float corner) = (Before(0f, foot, 0.26f).Z, MathF.Max(Before(halfWidth * 0.7f, foot).Z, Before(0f, foot, -0.06f).Z));
+        (float tip, float corner) = (Before(0f, foot, 0.22f).Z, MathF.Max(Before(halfWidth * 0.7f, foot).Z, Before(0f, foot, -0.02f).Z));
 
         mesh.Paint(Swatch.DarkSteel).Loft([Section(0f), Section(1f)], capped: true, creaseDegrees: 45f);
         mesh.Beam(Inside(halfWidth * 0.5f, foot), At(0.5f, foot, -0.05f), 0.08f, 0.08f);

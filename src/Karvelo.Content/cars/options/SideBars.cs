@@ -6,7 +6,11 @@ internal sealed class SideBars(CarSurface surface)
     private readonly MeshBuilder mesh = CarBuilder.Unpatterned();
     private readonly float front = surface.FlankFront - 0.03f;
     private readonly float rear = surface.FlankRear + 0.03f;
-    private readonly float low = surface.Sill + 0.05f;
+    private readonly float low = surface.Sill + 0.035f;
+
+    /// <summary>Guards stay below the race number.</summary>
+    private readonly float height = (surface.Shoulder(0f) - surface.Sill) * 0.2f;
+
     private readonly float outside = MathF.Max(surface.HalfWidth(surface.FlankFront), surface.HalfWidth(surface.FlankRear)) + 0.075f;
 
     public static Func<CarSurface, MeshBuilder>[] All { get; } =
@@ -18,10 +22,9 @@ internal sealed class SideBars(CarSurface surface)
     private MeshBuilder Guard()
     {
         const int Braces = 4;
-        const float Gap = 0.17f;
 
         Rail(Swatch.DarkSteel, low, 0.03f);
-        Rail(Swatch.DarkSteel, low + Gap, 0.03f);
+        Rail(Swatch.DarkSteel, low + height, 0.03f);
 
         for (int i = 0; i < Braces; i++)
         {
@@ -30,17 +33,16 @@ internal sealed class SideBars(CarSurface surface)
 
         return mesh;
 
-        Vector3 Brace(int i) => new(outside, low + i % 2 * Gap, float.Lerp(front - 0.16f, rear + 0.16f, i / (float)Braces));
+        Vector3 Brace(int i) => new(outside, low + i % 2 * height, float.Lerp(front - 0.16f, rear + 0.16f, i / (float)Braces));
     }
 
     /// <summary>A riveted plate with spikes.</summary>
     private MeshBuilder Armour()
     {
         const int Spikes = 5;
-        const float Height = 0.2f;
 
-        var center = new Vector3(outside - 0.06f, low + Height / 2f - 0.04f, (front + rear) / 2f);
-        mesh.Paint(Swatch.DarkSteel).Box(center, new Vector3(0.16f, Height, front - rear), bevel: 0.035f);
+        var center = new Vector3(outside - 0.06f, low + height / 2f - 0.02f, (front + rear) / 2f);
+        mesh.Paint(Swatch.DarkSteel).Box(center, new Vector3(0.16f, height + 0.04f, front - rear), bevel: 0.035f);
 
         for (int i = 0; i < Spikes; i++)
         {
@@ -54,7 +56,7 @@ internal sealed class SideBars(CarSurface surface)
     private MeshBuilder Rail(Swatch swatch, float y, float radius)
     {
         Vector3[] path = [Bolt(front), new(outside, y, front - 0.07f), new(outside, y, rear + 0.07f), Bolt(rear)];
-        return mesh.Paint(swatch).Tube(Outlines.Rounded(path, 0.08f), radius, sides: 5);
+        return mesh.Paint(swatch).Tube(Outlines.Rounded(path, 0.08f), radius, sides: 6);
 
         Vector3 Bolt(float z) => surface.BodySkin.At(Sight.Side, z, y).Position - Vector3.Right * 0.03f;
     }

@@ -56,7 +56,7 @@ internal sealed class SpoilerSeat
         for (int deck = 0; deck < wing.Decks; deck++)
         {
             Vector2 at = center + new Vector2(-0.35f, 0.42f) * wing.Chord * deck;
-            Vector2[] foil = Outlines.Of((0.5f, -0.06f), (0.36f, 0f), (-0.1f, 0.03f), (-0.5f, 0.15f), (-0.12f, -0.06f), (0.3f, -0.11f));
+            Vector2[] foil = Outlines.Of((0.5f, -0.07f), (0.36f, 0.01f), (-0.1f, 0.06f), (-0.5f, 0.2f), (-0.48f, 0.14f), (-0.12f, -0.08f), (0.3f, -0.14f));
             mesh.Paint(wing.Blade).ExtrudeAcross([.. foil.Select(point => at + point * wing.Chord / (1f + deck * 0.3f))], -span, span, 45f);
         }
 

@@ -34,8 +34,7 @@ public sealed partial class EngineModel
                 Blower();
                 break;
             case EngineStyle.Intake.TwinTurbo:
-                b.Paint(Dark, Finish.Paint)
-                    .Box(new(0, 0.38f, -0.02f), new(0.17f, 0.16f, style.Length - 0.1f), Bevel * 2);
+                Intercooler();
                 b.BothSides(() => Turbo(new(0.2f, 0.42f, Front - 0.2f), new(0.045f, 0.42f, Front - 0.1f)));
                 break;
         }
@@ -90,6 +89,20 @@ public sealed partial class EngineModel
         b.Paint(Bright, Finish.Steel).Box(new(0, Valley + 0.04f, 0), new(0.16f, 0.16f, 0.36f), Bevel);
         b.Paint(FilterRed, Finish.Matt).Cylinder(new(0, 0.42f, 0), new(0, 0.47f, 0), 0.155f, Sides + 6);
         b.Paint(Bright, Finish.Chrome).Lathe(Outlines.Of((0.168f, 0.465f), (0.15f, 0.488f), (0, 0.5f)), Sides + 6);
+    }
+
+    /// <summary>A finned cooler on a tall plenum, out in the wind above the hood.</summary>
+    private void Intercooler()
+    {
+        const float Top = 0.68f;
+        b.Paint(Dark, Finish.Paint).Box(new(0, 0.44f, -0.02f), new(0.17f, 0.28f, style.Length - 0.1f), Bevel * 2);
+        b.Paint(Bright, Finish.Steel).Box(new(0, Top - 0.06f, 0), new(0.3f, 0.12f, 0.4f), Bevel);
+        b.Paint(FilterRed, Finish.Paint).Box(new(0, Top - 0.06f, 0), new(0.34f, 0.07f, 0.32f), Bevel);
+
+        for (int fin = 0; closeUp && fin < 7; fin++)
+        {
+            b.Paint(Dark, Finish.Plastic).Box(new((fin - 3) * 0.036f, Top - 0.04f, 0.02f), new(0.018f, 0.086f, 0.37f));
+        }
     }
 
     /// <summary>A supercharger with its scoop, which stands well clear of any hood.</summary>

@@ -24,15 +24,17 @@ vec3 dentedNormal(vec3 normal) {
     return normalize(mix(normal, face, smoothstep(0.004, 0.05, vDent.w)));
 }
 
-vec3 paintColor(float facing) {
+// Decals also cover what keeps its own colour, such as a contrasting roof; trim is mapped to a clear spot of them.
+vec3 paintColor(float facing, float tint) {
     vec3 paint = mix(vPaintGlancing, vPaint.rgb, smoothstep(-0.25, 0.5, facing));
     paint = mix(paint, vPaintFacing, 0.6 * square(square(facing)));
+    paint = mix(vColor.rgb, paint, tint);
 
     vec4 decal = texture(tMain, vUv);
     paint = paint * (1.0 - decal.a * vDecalColor.a) + decal.rgb * vDecalColor.rgb * vDecalColor.a;
 
     vec4 sponsor = texture(tSecond, vUv2);
-    return paint * (1.0 - sponsor.a) + sponsor.rgb;
+    return (paint * (1.0 - sponsor.a) + sponsor.rgb) * mix(vec3(1.0), vColor.rgb, tint);
 }
 
 // Wear begins in the dents and spreads with the damage, in scrapes along the car: first to primer, then to metal.

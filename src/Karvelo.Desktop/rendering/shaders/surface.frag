@@ -35,7 +35,7 @@ vec4 mainTexel() {
 // The surface's own colour, as a painter would pick it, and its opacity.
 vec4 surfaceColor(float facing, inout vec3 finish) {
 #ifdef CARPAINT
-    vec4 color = vec4(vColor.rgb * mix(vec3(1.0), paintColor(facing), finish.z), 1.0);
+    vec4 color = vec4(paintColor(facing, finish.z), 1.0);
     scuff(color.rgb, finish);
 #elif defined(CARGLASS)
     vec4 texel = mainTexel();
