@@ -84,6 +84,20 @@ public sealed class DisplayTests : IDisposable
     }
 
     [Fact]
+    public void Another_map_is_bought_and_driven_from_the_menu_of_a_drive()
+    {
+        Tracks.MapFreedrive map = Tracks.I.mapsFreedrive[1];
+        game.EnterMatch(new MatchChoice(UtilityData.SceneMode.FreeDrive));
+
+        game.Click("Pause", "Change map", map.name, "Unlock");
+        game.WaitUntil(() => game.Shows($"{Serialization.StartingMoney - map.costUnlock}"));
+        game.Click("Drive");
+
+        game.WaitUntil(() => Scene.Name == map.sceneName && !Utility.I.loadingScreen.IsActive);
+        Assert.NotNull(GameManagerFreedrive.I);
+    }
+
+    [Fact]
     public void Messages_stack_wait_through_a_pause_and_fade()
     {
         game.EnterMatch(new MatchChoice(UtilityData.SceneMode.FreeDrive));

@@ -36,6 +36,7 @@ internal static class Radar
 
         face.Rect.Scale = zoom;
         return HudStyle.Disc("Radar", Size,
+                Fill(Theme.Ink.WithAlpha(0.6f), Plate.Round),
                 Fill(Theme.Hairline, Plate.Ring(1f)).Inset(Size / 4f),
                 Fill(HudStyle.Faint.WithAlpha(0.5f), Ticks),
                 face,
