@@ -72,7 +72,13 @@ public static class CarContent
                 partsGlass = lenses.VertexCount > 0 ? [Attach(option.Child("Lenses"), lenses, CarMaterials.Glass)] : [],
             });
 
-            if (flashers.Count > 0)
+            // Crashes shake a load off the roof. A light bar stays, or its siren button would be left with nothing.
+            if (flashers.Count == 0)
+            {
+                (Vector3 middle, Vector3 half) = solid.Bounds;
+                option.Add(new CarPartAdditional { part = CarPart.Part.Other, boxCenter = middle, boxSizeHalf = half });
+            }
+            else
             {
                 Entity lights = option.Child("Flashing lights");
                 lights.SetActive(false);

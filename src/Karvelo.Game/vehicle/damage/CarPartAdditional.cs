@@ -31,7 +31,13 @@ public sealed class CarPartAdditional : CarPart
     {
         yield return Wait.EndOfFrame;
 
+        Entity.Layer = GameSettings.layerCarPart;
         Entity.Add<RigidBody>();
+        if (boxSizeHalf != Vector3.Zero)
+        {
+            Entity.Add(new BoxCollider { Center = boxCenter, Size = boxSizeHalf * 2f });
+        }
+
         Entity.GetInParents<CarCollision>()?.RemoveAdditionalCarPart(this);
         Entity.SetParent(null);
         Entity.DestroyAfter(SecondsOnTheGround);

@@ -40,6 +40,7 @@ public sealed partial class SalvageYard
         site.Put(Stands.Grandstand(16, rows: 5, CraneYellow), Ringside(320, behind: 4));
         site.Put(Industry.CrawlerCrane(CraneYellow, reach: 22, height: 27, Wrecks.Shell(4)), Ringside(128, behind: 13).Turned(25));
         site.Put(Industry.CrawlerCrane(BarnRed, reach: 19, height: 24, Wrecks.Shell(9)), Ringside(293, behind: 13).Turned(-35));
+        BurnWreck(site, Ringside(215, behind: 22));
         site.Put(TrackFurniture.Billboard(Signs, 3, width: 20, above: 9), Ringside(180, behind: 13));
 
         foreach ((int i, float heading) in ((float[])[68, 148, 222, 252]).Index())
@@ -103,6 +104,16 @@ public sealed partial class SalvageYard
         Piece[] stacks = Several(7, seed => Freight.ContainerStack(seed + 30, rows: 2, tallest: 2 + seed % 3));
         site.Rows(new Rect(-60, -232, 230, 28), new Vector2(15, 14), Compass.North, stacks, gaps: 0.3f);
         site.Rows(new Rect(-190, -190, 60, 66), new Vector2(13, 16), Compass.East, stacks, gaps: 0.2f);
+    }
+
+    private static void BurnWreck(Site site, Spot spot)
+    {
+        const float FireHeight = 0.9f;
+
+        Spot place = site.Grounded(spot);
+        site.Put(Wrecks.Pile(77, 1), place);
+        Vector3 fire = place.Position + Vector3.Up * FireHeight;
+        site.Extras.Add(map => map.Child("Burning wreck", fire).Add<ParticleSmoke>());
     }
 
     private static void StackWrecks(Site site)
