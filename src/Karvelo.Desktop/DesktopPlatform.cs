@@ -10,7 +10,7 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
     public DesktopPlatform(string title, int width, int height)
     {
-        NativeHeap.KeepFreedMemory();
+        Housekeeping.KeepFreedMemory();
         window = new GameWindow(title, width, height);
         events = new WindowEvents(window);
         device = new GraphicsDevice();

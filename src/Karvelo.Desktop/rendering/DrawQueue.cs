@@ -22,18 +22,6 @@ internal enum DrawLayer
     Billboards,
 }
 
-/// <summary>Which of a stage's renderers a view draws.</summary>
-internal enum Selection
-{
-    InSight,
-
-    /// <summary>Of those in sight, the static ones.</summary>
-    Scenery,
-
-    /// <summary>Those out of sight too.</summary>
-    Everything,
-}
-
 /// <summary>One slot of one renderer that a view will draw.</summary>
 /// <param name="Error">How far a plainer level may stray from the mesh without being noticed, in the mesh's units.</param>
 internal readonly record struct DrawItem(
@@ -55,12 +43,11 @@ internal sealed class DrawQueue
     /// <summary>The point lights that shine on something in sight.</summary>
     public List<PointLight> Lights { get; } = [];
 
-    public void Fill(Stage stage, in View view, Selection selection)
+    public void Fill(Stage stage, in View view, bool onlyScenery)
     {
-        bool everything = selection == Selection.Everything;
         var frustum = new Frustum(view.WorldToClip);
         Vector3 eye = view.ViewToWorld.Translation;
-        float distanceScale = view.IsOrthographic || everything ? 0f : 1f / stage.Quality.DetailRange;
+        float distanceScale = view.IsOrthographic ? 0f : 1f / stage.Quality.DetailRange;
 
         errorPerMetre = stage.IsRunningScene ? 2f * UnnoticedError / view.Projection.M22 : 0f;
 
@@ -68,16 +55,17 @@ internal sealed class DrawQueue
         foreach (Renderer renderer in stage.Renderers)
         {
             if (!view.Layers.Contains(renderer.Entity.Layer)
-                || (selection == Selection.Scenery && renderer is not MeshRenderer { IsStatic: true }))
+                || renderer is PointLight { Intensity: <= 0f }
+                || (onlyScenery && renderer is not MeshRenderer { IsStatic: true }))
             {
                 continue;
             }
 
             Bounds bounds = renderer.Bounds;
             float distance = bounds.DistanceTo(eye);
-            if (everything || (frustum.Touches(bounds) && distance * distanceScale <= renderer.DrawDistance))
+            if (frustum.Touches(bounds) && distance * distanceScale <= renderer.DrawDistance)
             {
-                Add(renderer, distance, distance * distanceScale, takesUnlit: everything);
+                Add(renderer, distance, distance * distanceScale);
             }
         }
 
@@ -87,6 +75,16 @@ internal sealed class DrawQueue
         }
 
         items.Sort(static (a, b) => a.Layer != b.Layer ? a.Layer - b.Layer : a.Rank.CompareTo(b.Rank));
+    }
+
+    /// <summary>Takes one renderer, in sight or not, as if from just far enough for its plainer levels to be made.</summary>
+    public void FillWith(Renderer renderer)
+    {
+        const float Slightly = 0.01f;
+
+        Clear();
+        errorPerMetre = Slightly;
+        Add(renderer, distance: 0f, detailDistance: Slightly);
     }
 
     public void Clear()
@@ -105,7 +103,7 @@ internal sealed class DrawQueue
         _ => new(DrawLayer.Solid, distance),
     };
 
-    private void Add(Renderer renderer, float distance, float detailDistance, bool takesUnlit)
+    private void Add(Renderer renderer, float distance, float detailDistance)
     {
         switch (renderer)
         {
@@ -118,7 +116,7 @@ internal sealed class DrawQueue
                 int rank = (int)material.Blend + (material.Shader == Shader.Unlit ? 1 : 0);
                 items.Add(new DrawItem(DrawLayer.Billboards, rank, renderer));
                 break;
-            case PointLight light when light.Intensity > 0f || takesUnlit:
+            case PointLight light:
                 Lights.Add(light);
                 items.Add(new DrawItem(DrawLayer.LightPool, 0f, renderer));
                 break;

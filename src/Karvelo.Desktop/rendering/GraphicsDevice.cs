@@ -6,13 +6,17 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     private const int FramesBetweenSweeps = 300;
 
     private readonly GpuStore store = new();
-    private readonly WorldTarget worldTarget = new();
+    private readonly WorldTarget worldTarget;
     private readonly ViewRenderer views;
     private readonly InterfacePass screens;
-    private Stage? scene;
+    private ScenePreparation? scene;
+
+    /// <summary>Whether the curtain has been up on the running scene. If it falls again, that is for the next one.</summary>
+    private bool hasShownScene;
 
     public GraphicsDevice()
     {
+        worldTarget = new WorldTarget(store);
         views = new ViewRenderer(store);
         screens = new InterfacePass(store);
         Scene.Unloaded += ForgetScene;
@@ -31,17 +35,14 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     /// <summary>Draws what the main camera sees and the screens over it, into the window's back buffer.</summary>
     public DrawCount DrawFrame()
     {
-        TakeDrawCount();
         screens.Prepare();
-
-        if (Camera.Main is { } camera)
+        if (Camera.Main is { } camera && !Curtain.IsDown)
         {
-            DrawWorld(camera.View);
+            DrawWorld(camera);
         }
         else
         {
-            RenderTarget.BindWindow();
-            ViewRenderer.Clear(Color.Black);
+            WorkBehindCurtain();
         }
 
         screens.Draw();
@@ -55,7 +56,7 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
 
     public void Render(in View view, RenderTexture target)
     {
-        Stage stage = RunningScene(view);
+        Stage stage = ReadyScene();
         store.TargetOf(target).Bind();
         views.Draw(stage, view);
     }
@@ -63,9 +64,8 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     public uint[] Photograph(in View view, List<Renderer> subject, Lighting lighting, int width, int height)
     {
         // One who pictures the running scene takes many pictures of it, and its light is worked out only once.
-        bool isScene = subject == Graphics.Renderers;
-        using Stage? own = isScene ? null : views.Prepare(subject, lighting, Quality.High);
-        Stage stage = own ?? RunningScene(view);
+        using Stage? own = subject == Graphics.Renderers ? null : views.Light(new Stage(subject, lighting, Quality.High));
+        Stage stage = own ?? ReadyScene();
         views.CastMovingShadows(stage, view);
 
         using var samples = RenderTarget.Multisampled(width, height, Math.Min(Quality.High.Samples, MostSamples));
@@ -82,47 +82,65 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
 
     public void Dispose() => Scene.Unloaded -= ForgetScene;
 
-    /// <summary>From where the scenery that paint mirrors is seen: the middle of a room, and outdoors the camera.</summary>
-    private static Vector3 MirrorSpot(in View view) =>
-        Lighting.Current.Sky.IsIndoors ? Vector3.Up : view.ViewToWorld.Translation;
-
-    private void DrawWorld(in View view)
+    private void DrawWorld(Camera camera)
     {
-        Stage stage = RunningScene(view);
+        Stage stage = ReadyScene();
+        View view = camera.View;
+        hasShownScene = true;
+        TakeDrawCount();
+
         views.CastMovingShadows(stage, view);
         if (!stage.Lighting.Sky.IsIndoors && stage.Quality.MovingReflections)
         {
-            views.LookAround(stage, MirrorSpot(view), firstSide: Clock.Frame % SurroundingsPass.Sides, sides: 1);
+            views.LookAround(stage, ScenePreparation.MirrorSpot, Clock.Frame % SurroundingsPass.Sides);
         }
 
         Graphics.AnnounceDrawing(view);
-
         worldTarget.Begin(stage.Quality);
         views.Draw(stage, view);
-        worldTarget.ShowInWindow();
+        worldTarget.ShowInWindow(stage.Quality);
     }
 
-    private Stage RunningScene(in View view)
+    private void WorkBehindCurtain()
     {
-        if (scene is null || !ReferenceEquals(scene.Lighting, Lighting.Current) || scene.Quality != Quality.Current)
+        if (Camera.Main is not null && !Scene.IsLoading)
+        {
+            RunningScene().WorkALittle();
+        }
+        else if (hasShownScene && Scene.IsLoading)
+        {
+            ForgetScene();
+        }
+
+        TakeDrawCount();
+        RenderTarget.BindWindow();
+        ViewRenderer.Clear(Color.Black);
+    }
+
+    private Stage ReadyScene()
+    {
+        RunningScene().Finish();
+        return scene!.Stage;
+    }
+
+    private ScenePreparation RunningScene()
+    {
+        if (scene is not { IsOutdated: false })
         {
             scene?.Dispose();
-            scene = views.Prepare(Graphics.Renderers, Lighting.Current, Quality.Current);
-
-            views.LookAround(scene, MirrorSpot(view));
-            worldTarget.Begin(scene.Quality);
-            views.Rehearse(scene, view);
-            TakeDrawCount();
+            scene = new ScenePreparation(store, views, worldTarget);
         }
 
         return scene;
     }
 
+    /// <summary>Makes room for the next scene.</summary>
     private void ForgetScene()
     {
         scene?.Dispose();
-        scene = null;
+        (scene, hasShownScene) = (null, false);
         views.Forget();
         store.ReleaseAll();
+        Housekeeping.ReturnUnusedMemory();
     }
 }

@@ -34,49 +34,62 @@ internal sealed class ViewRenderer
     }
 
     /// <summary>Works out all the light that will not change.</summary>
-    public Stage Prepare(List<Renderer> renderers, Lighting lighting, Quality quality)
+    public Stage Light(Stage stage)
     {
-        var stage = new Stage(renderers, lighting, quality);
-        sky.Paint(lighting);
-        sky.Bind(lighting);
-        frame.Upload(new FrameBlock(lighting));
+        sky.Paint(stage.Lighting);
+        sky.Bind(stage.Lighting);
+        frame.Upload(new FrameBlock(stage.Lighting));
         stage.Surroundings = surroundings.PaintBare();
         baker.Bake(stage);
         return stage;
     }
 
-    /// <summary>Has glossy surfaces mirror the scenery as it looks from a spot, on some of the six sides.</summary>
-    public void LookAround(Stage stage, Vector3 spot, int firstSide = 0, int sides = SurroundingsPass.Sides)
+    /// <summary>Has glossy surfaces mirror the scenery as it looks from a spot, on one of the six sides.</summary>
+    public void LookAround(Stage stage, Vector3 spot, int side)
     {
-        for (int side = firstSide; side < firstSide + sides; side++)
-        {
-            Draw(stage, surroundings.BeginSide(spot, side), Selection.Scenery);
-            surroundings.EndSide(side, stage.Surroundings!);
-        }
-
-        SurroundingsPass.Finish(stage.Surroundings!);
+        View view = surroundings.BeginSide(spot, side);
+        queue.Fill(stage, view, onlyScenery: true);
+        Clear(Color.Clear);
+        DrawQueued(stage, view);
+        surroundings.EndSide(side, stage.Surroundings!);
     }
 
     public void CastMovingShadows(Stage stage, in View view) => shadows.CastMoving(stage, view);
 
-    /// <summary>Draws everything into one pixel, so that nothing has to be uploaded or compiled in the middle of play.</summary>
-    public void Rehearse(Stage stage, in View view)
+    /// <summary>Draws into one pixel, so that nothing of the renderer's has to be uploaded or compiled in play.</summary>
+    public void Rehearse(Stage stage, in View view, Renderer renderer)
     {
         Gl.Enable(EnableCap.ScissorTest);
         Gl.Scissor(0, 0, 1, 1);
-        Draw(stage, view, Selection.Everything);
-        billboards.Rehearse();
+        queue.FillWith(renderer);
+        DrawQueued(stage, view);
+        if (renderer is BillboardRenderer)
+        {
+            billboards.Rehearse(renderer.Material);
+        }
+
         Gl.Disable(EnableCap.ScissorTest);
     }
 
-    public void Draw(Stage stage, in View view, Selection selection = Selection.InSight)
+    public void Draw(Stage stage, in View view)
+    {
+        queue.Fill(stage, view, onlyScenery: false);
+        Clear(view.Background ?? Color.Black);
+        DrawQueued(stage, view);
+    }
+
+    /// <summary>Lets go of the last scene.</summary>
+    public void Forget()
+    {
+        queue.Clear();
+        sky.Forget();
+    }
+
+    private void DrawQueued(Stage stage, in View view)
     {
         frame.Set(stage, view);
         sky.Bind(stage.Lighting);
-        queue.Fill(stage, view, selection);
 
-        Clear(view.Background ?? Color.Black);
-        Gl.FrontFace(view.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         foreach (ref readonly DrawItem item in queue.Items)
         {
             switch (item.Renderer)
@@ -98,12 +111,5 @@ internal sealed class ViewRenderer
                     break;
             }
         }
-    }
-
-    /// <summary>Lets go of the last scene.</summary>
-    public void Forget()
-    {
-        queue.Clear();
-        sky.Forget();
     }
 }

@@ -1,40 +1,51 @@
 namespace Karvelo.Desktop;
 
-/// <summary>Where the world is drawn: straight into the window, or aside when it is scaled or multisampled.</summary>
-internal sealed class WorldTarget
+/// <summary>
+/// Where the world is drawn before it is shown in the window. It has the format of every other target, for software
+/// OpenGL compiles each shader anew for each format.
+/// </summary>
+internal sealed class WorldTarget(GpuStore store)
 {
+    private readonly ShaderFamily shader = new("square", "show");
     private (int Width, int Height, int Samples) form;
     private RenderTarget? multisampled;
     private RenderTarget? plain;
-
-    /// <summary>Multisampling doubles a software frame, so there only the highest quality gets it.</summary>
-    private static int SamplesFor(Quality quality) =>
-        IsSoftware && quality != Quality.High ? 1 : Math.Min(quality.Samples, MostSamples);
 
     public void Begin(Quality quality)
     {
         int samples = SamplesFor(quality);
         int width = Math.Max(1, (int)(Display.Width * Display.RenderScale));
         int height = Math.Max(1, (int)(Display.Height * Display.RenderScale));
-        bool goesAside = samples > 1 || width != Display.Width;
 
-        if (form != (width, height, samples) || goesAside != plain is not null)
+        if (form != (width, height, samples))
         {
             form = (width, height, samples);
             multisampled?.Dispose();
             plain?.Dispose();
             multisampled = samples > 1 ? RenderTarget.Multisampled(width, height, samples) : null;
-            plain = goesAside ? RenderTarget.Picture(width, height, withDepth: samples == 1) : null;
+            plain = RenderTarget.Picture(width, height, withDepth: samples == 1);
         }
 
-        RenderTarget.BindWindow();
-        (multisampled ?? plain)?.Bind();
+        (multisampled ?? plain!).Bind();
     }
 
-    /// <summary>Samples can be resolved only into the same format, which the window's need not be.</summary>
-    public void ShowInWindow()
+    public void ShowInWindow(Quality quality)
     {
-        multisampled?.CopyTo(plain);
-        plain?.CopyTo(null);
+        multisampled?.CopyTo(plain!);
+        RenderTarget.BindWindow();
+        SetBlending(false);
+        SetDepth(tested: false, written: false);
+        Gl.Disable(EnableCap.CullFace);
+
+        // A room has time to spare for smoothing the edges that multisampling would have.
+        bool smooths = quality.Samples > 1 && multisampled is null && Lighting.Current.Sky.IsIndoors;
+        shader.Use(ShaderFamily.When(smooths, ShaderFeatures.Smoothed)
+            | ShaderFamily.When(form.Width != Display.Width, ShaderFeatures.Stretched));
+        plain!.Texture.Bind(TextureSlot.Main);
+        store.DrawSquare();
     }
+
+    /// <summary>Multisampling doubles a software frame, so there only the highest quality gets it.</summary>
+    private static int SamplesFor(Quality quality) =>
+        IsSoftware && quality != Quality.High ? 1 : Math.Min(quality.Samples, MostSamples);
 }

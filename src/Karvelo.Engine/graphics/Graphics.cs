@@ -3,11 +3,27 @@ namespace Karvelo.Engine;
 /// <summary>Where the engine meets whatever draws for it.</summary>
 public static class Graphics
 {
+    private static readonly HashSet<Texture> preloads = [];
+
+    static Graphics() => Scene.Unloaded += preloads.Clear;
+
     /// <summary>Null when the game runs with no window.</summary>
     public static IGraphicsDevice? Device => Runtime.Platform.Graphics;
 
     /// <summary>Everything that cameras draw just now. The list is the engine's own: don't change it.</summary>
     public static List<Renderer> Renderers => Renderer.Running;
+
+    /// <summary>Textures that the scene will swap in during play: they are made ready with it, and cause no hitch.</summary>
+    public static IReadOnlyCollection<Texture> Preloads => preloads;
+
+    /// <summary>Adds to the <see cref="Preloads"/>, while the scene is being built or starts.</summary>
+    public static void Preload(params ReadOnlySpan<Texture> textures)
+    {
+        foreach (Texture texture in textures)
+        {
+            preloads.Add(texture);
+        }
+    }
 
     /// <summary>For the device: the window is about to draw this view.</summary>
     public static void AnnounceDrawing(in View view)

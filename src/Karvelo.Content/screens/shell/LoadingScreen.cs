@@ -24,7 +24,7 @@ public static class LoadingScreen
                 destination,
                 Caption("Loading").StoreIn(out dots.txt).Having(dots).At(Anchor.BottomLeft, Margin, Margin + 4f),
                 Bar().Wide(BarWidth).At(Anchor.BottomLeft, Margin, Margin - 16f).StoreIn(out utility.imgLoadingBar))
-            .Blocking().AsCanvas(ScreenOrder.Loading);
+            .Blocking().AsCanvas(ScreenOrder.Loading).Having(new Curtain());
     }
 
     /// <summary>The logo on a dark ground with racing stripes.</summary>

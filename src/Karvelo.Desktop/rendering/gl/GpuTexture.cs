@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.InteropServices;
 
 namespace Karvelo.Desktop;
 
@@ -6,20 +6,22 @@ namespace Karvelo.Desktop;
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private const float Anisotropy = 8f;
-    private const int RowsPerUpload = 64;
 
     private int version = -1;
 
-    /// <param name="format">A depth format makes a shadow map, which shaders compare against.</param>
-    public GpuTexture(int width, int height, InternalFormat format = InternalFormat.Rgba8)
+    /// <summary>One that is yet to be filled.</summary>
+    public GpuTexture(int width, int height)
     {
         (Width, Height) = (width, height);
-        bool isDepth = format != InternalFormat.Rgba8;
+        SetSampling(repeats: false, mipmaps: false);
+    }
 
-        Bind(TextureSlot.Scratch);
+    /// <summary>One to draw into. A depth format makes a shadow map, which shaders compare against.</summary>
+    public GpuTexture(int width, int height, InternalFormat format) : this(width, height)
+    {
+        bool isDepth = format != InternalFormat.Rgba8;
         Gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0,
             isDepth ? PixelFormat.DepthComponent : PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        SetSampling(repeats: false, mipmaps: false);
         ComparesDepth(isDepth);
     }
 
@@ -37,53 +39,22 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (version != texture.Version)
         {
             version = texture.Version;
-            Upload(texture.Pixels, premultiply: true);
+            Upload(texture.Pixels, texture.HasMipmaps);
             SetSampling(texture.Repeats, texture.HasMipmaps);
+            texture.ForgetPixels();
         }
 
         return this;
     }
 
-    public void Upload(ReadOnlySpan<uint> pixels, bool premultiply)
+    /// <summary>Fills it with values that are not colours, as they are.</summary>
+    public void Fill(ReadOnlySpan<uint> values) => SetLevel(0, Width, Height, values);
+
+    /// <summary>For a picture that was drawn here: makes its smaller copies from what it holds now.</summary>
+    public void RenewMipmaps()
     {
-        Bind(TextureSlot.Scratch);
-        uint[] band = ArrayPool<uint>.Shared.Rent(Width * RowsPerUpload);
-        for (int row = 0; row < Height; row += RowsPerUpload)
-        {
-            int rows = Math.Min(RowsPerUpload, Height - row);
-            pixels.Slice(row * Width, rows * Width).CopyTo(band);
-            if (premultiply)
-            {
-                Alpha.Premultiply(band.AsSpan(0, rows * Width));
-            }
-
-            Gl.TexSubImage2D<uint>(TextureTarget.Texture2D, 0, 0, row, (uint)Width, (uint)rows,
-                PixelFormat.Rgba, PixelType.UnsignedByte, band);
-        }
-
-        ArrayPool<uint>.Shared.Return(band);
-    }
-
-    /// <summary>With mipmaps, they are made from what the picture holds now.</summary>
-    public void SetSampling(bool repeats, bool mipmaps)
-    {
-        Bind(TextureSlot.Scratch);
-        GLEnum wrap = repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
-        GLEnum shrinking = IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
-        Set(GLEnum.TextureWrapS, wrap);
-        Set(GLEnum.TextureWrapT, wrap);
-        Set(GLEnum.TextureMagFilter, GLEnum.Linear);
-        Set(GLEnum.TextureMinFilter, mipmaps ? shrinking : GLEnum.Linear);
-
-        if (mipmaps)
-        {
-            Gl.GenerateMipmap(TextureTarget.Texture2D);
-        }
-
-        if (mipmaps && HasAnisotropicFilter)
-        {
-            Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, Anisotropy);
-        }
+        SetSampling(repeats: false, mipmaps: true);
+        Gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
     public void ComparesDepth(bool compares)
@@ -95,4 +66,47 @@ internal sealed unsafe class GpuTexture : IDisposable
     public void Dispose() => Gl.DeleteTexture(Handle);
 
     private static void Set(GLEnum parameter, GLEnum value) => Gl.TexParameter(GLEnum.Texture2D, parameter, (int)value);
+
+    private void Upload(uint[] pixels, bool mipmaps)
+    {
+        void* memory = NativeMemory.Alloc((nuint)pixels.Length, sizeof(uint));
+        var scratch = new Span<uint>(memory, pixels.Length);
+        pixels.CopyTo(scratch);
+        Alpha.Premultiply(scratch);
+
+        // The driver reserves room for the smaller copies only if it knows of them beforehand.
+        SetSampling(repeats: false, mipmaps);
+        (int width, int height) = (Width, Height);
+        SetLevel(0, width, height, scratch);
+        for (int level = 1; mipmaps && width * height > 1; level++)
+        {
+            (width, height) = Mipmaps.Halve(scratch, width, height);
+            SetLevel(level, width, height, scratch);
+        }
+
+        NativeMemory.Free(memory);
+    }
+
+    private void SetLevel(int level, int width, int height, ReadOnlySpan<uint> pixels)
+    {
+        Bind(TextureSlot.Scratch);
+        Gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+    }
+
+    private void SetSampling(bool repeats, bool mipmaps)
+    {
+        Bind(TextureSlot.Scratch);
+        GLEnum wrap = repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        GLEnum shrinking = IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+        Set(GLEnum.TextureWrapS, wrap);
+        Set(GLEnum.TextureWrapT, wrap);
+        Set(GLEnum.TextureMagFilter, GLEnum.Linear);
+        Set(GLEnum.TextureMinFilter, mipmaps ? shrinking : GLEnum.Linear);
+
+        if (mipmaps && HasAnisotropicFilter)
+        {
+            Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, Anisotropy);
+        }
+    }
 }

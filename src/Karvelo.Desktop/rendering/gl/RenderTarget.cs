@@ -70,22 +70,14 @@ internal sealed class RenderTarget : IDisposable
         Gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    /// <summary>Stretches its picture over another target, or over the window, and leaves that one bound.</summary>
-    public void CopyTo(RenderTarget? target)
+    /// <summary>Merges its samples into a target of the same size, and leaves that one bound.</summary>
+    public void CopyTo(RenderTarget target)
     {
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
-        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target?.handle ?? 0);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, target?.Width ?? Display.Width, target?.Height ?? Display.Height,
-            ClearBufferMask.ColorBufferBit, Samples > 1 ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
-
-        if (target is null)
-        {
-            BindWindow();
-        }
-        else
-        {
-            target.Bind();
-        }
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.handle);
+        Gl.BlitFramebuffer(
+            0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        target.Bind();
     }
 
     public void Dispose()

@@ -42,11 +42,11 @@ internal sealed class BillboardPass(GpuStore store)
     }
 
     /// <summary>Has the driver compile its shader before the first spark flies.</summary>
-    public void Rehearse()
+    public void Rehearse(Material material)
     {
         corners.Clear();
         corners.AddRange(stackalloc Corner[4]);
-        DrawSquares(new Material());
+        DrawSquares(material);
     }
 
     private void AddSquare(in Billboard billboard, in Matrix4x4 eye, int framesPerSide)

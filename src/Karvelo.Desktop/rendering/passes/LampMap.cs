@@ -18,7 +18,7 @@ internal static class LampMap
         }
 
         var map = new GpuTexture(Size, Size);
-        map.Upload(Array.ConvertAll(light, Encode), premultiply: false);
+        map.Fill(Array.ConvertAll(light, Encode));
         return map;
     }
 

@@ -59,7 +59,10 @@ internal sealed class SceneryBaker(GpuStore store, ShadowPass shadows)
         using ShadowMap things = HeightsOf(stage, (part, material) => part is { IsStatic: true, CastsShadows: true });
 
         Texture paint = stage.Lighting.GroundPaint ?? Texture.Solid(Color.Grey(0.5f));
-        using GpuTexture painted = new GpuTexture(paint.Width, paint.Height).Follow(paint);
+        using var painted = new GpuTexture(paint.Width, paint.Height);
+        painted.Fill(paint.Pixels);
+        paint.ForgetPixels();
+
         int size = Math.Max(HeightMapSize, paint.Width);
         var target = RenderTarget.Picture(size, size, withDepth: false);
 

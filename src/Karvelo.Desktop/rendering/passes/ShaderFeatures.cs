@@ -22,12 +22,16 @@ internal enum ShaderFeatures
     GroundTint = 1 << 14,
     Lamps = 1 << 15,
     TwoSided = 1 << 16,
+    Smoothed = 1 << 17,
+    Stretched = 1 << 18,
 }
 
 /// <summary>One shader in all the forms that have been needed so far.</summary>
-internal sealed class ShaderFamily(string name)
+internal sealed class ShaderFamily(string vertexShader, string fragmentShader)
 {
     private readonly Dictionary<ShaderFeatures, ShaderProgram> programs = [];
+
+    public ShaderFamily(string name) : this(name, name) { }
 
     public static ShaderFeatures When(bool needed, ShaderFeatures feature) => needed ? feature : ShaderFeatures.None;
 
@@ -35,7 +39,8 @@ internal sealed class ShaderFamily(string name)
     {
         if (!programs.TryGetValue(features, out ShaderProgram? program))
         {
-            programs[features] = program = new ShaderProgram(name, name, features.ToString().ToUpperInvariant().Split(", "));
+            string[] defines = features.ToString().ToUpperInvariant().Split(", ");
+            programs[features] = program = new ShaderProgram(vertexShader, fragmentShader, defines);
         }
 
         program.Use();

@@ -5,7 +5,7 @@ internal sealed class SurroundingsPass(GpuStore store)
 {
     public const int Sides = 6;
 
-    private const int MapSize = 512;
+    private const int MapSize = 384;
     private const int SideSize = 192;
 
     private const float NearestMetres = 0.3f;
@@ -27,7 +27,6 @@ internal sealed class SurroundingsPass(GpuStore store)
     {
         var map = RenderTarget.Picture(MapSize, MapSize, withDepth: false);
         Paint(bare, map);
-        Finish(map);
         return map;
     }
 
@@ -49,8 +48,6 @@ internal sealed class SurroundingsPass(GpuStore store)
         Paint(scenery, map);
     }
 
-    public static void Finish(RenderTarget map) => map.Texture.SetSampling(repeats: false, mipmaps: true);
-
     private void Paint(ShaderProgram program, RenderTarget map)
     {
         map.Bind();
@@ -59,5 +56,6 @@ internal sealed class SurroundingsPass(GpuStore store)
         Gl.Disable(EnableCap.CullFace);
         program.Use();
         store.DrawSquare();
+        map.Texture.RenewMipmaps();
     }
 }

@@ -80,6 +80,8 @@ public sealed class Material : IAsset
         set => SetTexture(ShaderProperty.GlowTexture, value);
     }
 
+    public IEnumerable<Texture> Textures => textures.Values.OfType<Texture>();
+
     public bool Has(string name) => colors.ContainsKey(name) || textures.ContainsKey(name) || numbers.ContainsKey(name);
 
     public Color GetColor(string name) => colors.GetValueOrDefault(name, Color.White);

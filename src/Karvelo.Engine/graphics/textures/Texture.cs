@@ -6,6 +6,7 @@ namespace Karvelo.Engine;
 /// </summary>
 public class Texture : IAsset
 {
+    private readonly Lock painting = new();
     private Func<uint[]>? paint;
     private uint[]? pixels;
 
@@ -35,6 +36,9 @@ public class Texture : IAsset
     /// <summary>Whether smaller copies are kept, so that it doesn't shimmer when drawn small.</summary>
     public bool HasMipmaps { get; set; } = true;
 
+    /// <summary>Whether it is a <see cref="Snapshot"/>, which only the main thread can take and is taken but once.</summary>
+    public bool IsPhotograph { get; init; }
+
     /// <summary>Grows with each <see cref="Apply"/>, so that the renderer knows when its copy is old.</summary>
     public int Version { get; private set; }
 
@@ -43,9 +47,15 @@ public class Texture : IAsset
     {
         get
         {
-            pixels ??= paint?.Invoke() ?? new uint[Width * Height];
-            paint = null;
-            return pixels;
+            if (pixels is { } painted)
+            {
+                return painted;
+            }
+
+            lock (painting)
+            {
+                return pixels ??= paint?.Invoke() ?? new uint[Width * Height];
+            }
         }
     }
 
@@ -71,6 +81,15 @@ public class Texture : IAsset
 
     /// <summary>Shows the changed pixels from now on.</summary>
     public void Apply() => Version++;
+
+    /// <summary>For the renderer, once it has its copy: frees the pixels if they can be painted again as they are.</summary>
+    public void ForgetPixels()
+    {
+        if (paint is not null && Version == 0 && !IsPhotograph)
+        {
+            pixels = null;
+        }
+    }
 
     public Texture Copy() => new(Width, Height, [.. Pixels]) { Repeats = Repeats, HasMipmaps = HasMipmaps };
 

@@ -60,7 +60,9 @@ public sealed record Snapshot(int Width, int Height)
     private Texture Picture(Func<uint[]> shoot, bool now)
     {
         uint[] Paint() => Graphics.Device is null ? new uint[Width * Height] : shoot();
-        return now ? new(Width, Height, Paint()) { Repeats = false } : new(Width, Height, Paint) { Repeats = false };
+        return now
+            ? new Texture(Width, Height, Paint()) { Repeats = false }
+            : new Texture(Width, Height, Paint) { Repeats = false, IsPhotograph = true };
     }
 
     private uint[] Shoot(Entity subject) => Shoot(subject.GetAllInChildren<Renderer>().FindAll(part => part.Enabled));

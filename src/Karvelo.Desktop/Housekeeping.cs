@@ -1,0 +1,42 @@
+using System.Runtime.InteropServices;
+
+namespace Karvelo.Desktop;
+
+/// <summary>Decides when freed memory goes back to the system: never in play, and all of it between scenes.</summary>
+internal static partial class Housekeeping
+{
+    private const string CLibrary = "libc.so.6";
+    private const int TrimThreshold = -1;
+    private const int TopPad = -2;
+    private const int MiB = 1 << 20;
+
+    private static readonly bool HasGnuAllocator = OperatingSystem.IsLinux()
+        && NativeLibrary.TryLoad(CLibrary, out nint library)
+        && NativeLibrary.TryGetExport(library, "malloc_trim", out _);
+
+    /// <summary>The software renderer frees megabytes each frame; handing them back each time triples its frame.</summary>
+    public static void KeepFreedMemory()
+    {
+        if (HasGnuAllocator)
+        {
+            SetOption(TrimThreshold, 256 * MiB);
+            SetOption(TopPad, 64 * MiB);
+        }
+    }
+
+    /// <summary>Takes some tens of milliseconds.</summary>
+    public static void ReturnUnusedMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (HasGnuAllocator)
+        {
+            Trim(0);
+        }
+    }
+
+    [LibraryImport(CLibrary, EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+
+    [LibraryImport(CLibrary, EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint spareBytes);
+}

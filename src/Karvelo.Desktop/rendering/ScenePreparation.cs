@@ -1,0 +1,91 @@
+using System.Diagnostics;
+
+namespace Karvelo.Desktop;
+
+/// <summary>
+/// Gets the running scene ready to be drawn without a hitch: textures, baked light, reflections and shaders. It works in
+/// small steps, so that the window goes on answering behind a loading screen.
+/// </summary>
+internal sealed class ScenePreparation : IDisposable
+{
+    private static readonly TimeSpan Slice = TimeSpan.FromMilliseconds(60);
+
+    private readonly GpuStore store;
+    private readonly ViewRenderer views;
+    private readonly WorldTarget target;
+    private readonly IEnumerator<Task?> steps;
+
+    public ScenePreparation(GpuStore store, ViewRenderer views, WorldTarget target)
+    {
+        (this.store, this.views, this.target) = (store, views, target);
+        steps = Steps().GetEnumerator();
+    }
+
+    public Stage Stage { get; } = new(Graphics.Renderers, Lighting.Current, Quality.Current);
+
+    public bool IsOutdated => !ReferenceEquals(Stage.Lighting, Lighting.Current) || Stage.Quality != Quality.Current;
+
+    private static View MainView => Camera.Main?.View ?? new View(Matrix4x4.Identity, Matrix4x4.Identity);
+
+    /// <summary>From where the scenery that paint mirrors is seen: the middle of a room, and outdoors the camera.</summary>
+    public static Vector3 MirrorSpot => Lighting.Current.Sky.IsIndoors ? Vector3.Up : MainView.ViewToWorld.Translation;
+
+    public void WorkALittle()
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (steps.Current?.IsCompleted != false && Stopwatch.GetElapsedTime(start) < Slice && steps.MoveNext())
+        {
+            // The driver may only have queued the step's work.
+            Gl.Finish();
+        }
+    }
+
+    public void Finish()
+    {
+        do
+        {
+            steps.Current?.Wait();
+        }
+        while (steps.MoveNext());
+    }
+
+    public void Dispose() => Stage.Dispose();
+
+    /// <summary>Each step may hand back a worker's task, which the next one waits for.</summary>
+    private IEnumerable<Task?> Steps()
+    {
+        Texture[] textures = [.. TexturesInUse().Distinct()];
+        yield return Task.Run(() => Parallel.ForEach(textures.Where(texture => !texture.IsPhotograph), texture => _ = texture.Pixels));
+
+        Housekeeping.ReturnUnusedMemory();
+        foreach (Texture texture in textures)
+        {
+            store.Of(texture);
+            yield return null;
+        }
+
+        Housekeeping.ReturnUnusedMemory();
+        views.Light(Stage);
+        yield return null;
+
+        for (int side = 0; side < SurroundingsPass.Sides; side++)
+        {
+            views.LookAround(Stage, MirrorSpot, side);
+            yield return null;
+        }
+
+        foreach (Renderer renderer in Stage.Renderers.ToArray().Where(renderer => renderer.IsRunning))
+        {
+            target.Begin(Stage.Quality);
+            views.Rehearse(Stage, MainView, renderer);
+            yield return null;
+        }
+
+        Housekeeping.ReturnUnusedMemory();
+    }
+
+    private IEnumerable<Texture> TexturesInUse() => Stage.Renderers
+        .SelectMany(renderer => renderer.Materials.OfType<Material>().SelectMany(material => material.Textures))
+        .Concat(Graphics.Preloads)
+        .Where(texture => texture is not RenderTexture);
+}
