@@ -26,21 +26,7 @@ public sealed class MapScene(MapPlan plan)
         return plan.Tracks.Contains(chosen) ? chosen : null;
     }
 
-    private void Prepare(Action<float> report)
-    {
-        const float BuiltShare = 0.6f;
-
-        prepared = Scenery.Of(plan, TrackInPlay(), share => report(share * BuiltShare));
-
-        // Painted now and on all cores, the textures don't hold up the first frame.
-        Texture[] textures = Graphics.Device is null ? [] : [.. prepared.Textures];
-        int painted = 0;
-        Parallel.ForEach(textures, texture =>
-        {
-            _ = texture.Pixels;
-            report(float.Lerp(BuiltShare, 1, (float)Interlocked.Increment(ref painted) / textures.Length));
-        });
-    }
+    private void Prepare(Action<float> report) => prepared = Scenery.Of(plan, TrackInPlay(), report);
 
     private void Build()
     {

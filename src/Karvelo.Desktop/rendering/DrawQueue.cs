@@ -132,9 +132,9 @@ internal sealed class DrawQueue
         {
             if (renderer.Materials[slot] is { } material && mesh.SubMeshes[slot].Length > 0)
             {
-                // Ground keeps its shape, for markings lie flat on it; leaves and panes are too thin to simplify.
+                // Scenery is built lean and has far meshes of its own; leaves and smoke are too thin to simplify.
                 DrawItem item = Place(material, distance);
-                bool maySimplify = item.Layer == DrawLayer.Solid || material.Shader == Shader.CarGlass;
+                bool maySimplify = !renderer.IsStatic && (item.Layer == DrawLayer.Solid || material.Shader == Shader.CarGlass);
                 items.Add(item with { Renderer = renderer, Mesh = mesh, Slot = slot, Error = maySimplify ? error : 0f });
             }
         }

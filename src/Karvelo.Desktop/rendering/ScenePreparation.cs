@@ -8,6 +8,9 @@ namespace Karvelo.Desktop;
 /// </summary>
 internal sealed class ScenePreparation : IDisposable
 {
+    /// <summary>Painted pixels are freed batch by batch, so that they are never all held twice.</summary>
+    private const int TexturesAtATime = 16;
+
     private static readonly TimeSpan Slice = TimeSpan.FromMilliseconds(60);
 
     private readonly GpuStore store;
@@ -54,18 +57,18 @@ internal sealed class ScenePreparation : IDisposable
     /// <summary>Each step may hand back a worker's task, which the next one waits for.</summary>
     private IEnumerable<Task?> Steps()
     {
-        Texture[] textures = [.. TexturesInUse().Distinct()];
-        yield return Task.Run(() => Parallel.ForEach(textures.Where(texture => !texture.IsPhotograph), texture => _ = texture.Pixels));
-
         Housekeeping.ReturnUnusedMemory();
-        foreach (Texture texture in textures)
+        foreach (Texture[] batch in TexturesInUse().Distinct().Chunk(TexturesAtATime).ToArray())
         {
-            store.Of(texture);
-            yield return null;
+            yield return Task.Run(() => Parallel.ForEach(batch.Where(each => !each.IsPhotograph), each => _ = each.Pixels));
+
+            Array.ForEach(batch, texture => store.Of(texture));
+            Housekeeping.ReturnUnusedMemory();
         }
 
-        Housekeeping.ReturnUnusedMemory();
+        yield return Task.Run(() => Stage.Lighting.GroundPaint?.Pixels);
         views.Light(Stage);
+        Housekeeping.ReturnUnusedMemory();
         yield return null;
 
         for (int side = 0; side < SurroundingsPass.Sides; side++)

@@ -62,7 +62,10 @@ internal sealed class ViewRenderer
         Gl.Enable(EnableCap.ScissorTest);
         Gl.Scissor(0, 0, 1, 1);
         queue.FillWith(renderer);
+        surfaces.Rehearses = true;
         DrawQueued(stage, view);
+        surfaces.Rehearses = false;
+
         if (renderer is BillboardRenderer)
         {
             billboards.Rehearse(renderer.Material);

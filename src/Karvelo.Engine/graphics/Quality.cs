@@ -7,12 +7,13 @@ public sealed record Quality(string Name)
 
     public static readonly Quality Low = new("Low") { DetailRange = 0.6f, StaticShadowSize = 2048 };
 
-    public static readonly Quality Medium = new("Medium") { StaticShadowSize = 4096, GroundDetail = true, Samples = 2 };
+    public static readonly Quality Medium = new("Medium") { StaticShadowSize = 3072, GroundDetail = true, Samples = 2 };
 
     public static readonly Quality High = Medium with
     {
         Name = "High",
         DetailRange = 2.5f,
+        StaticShadowSize = 4096,
         MovingShadows = true,
         MovingReflections = true,
         Samples = 8,

@@ -39,7 +39,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (version != texture.Version)
         {
             version = texture.Version;
-            Upload(texture.Pixels, texture.HasMipmaps);
+            Upload(texture.Pixels, texture.HasMipmaps, halved: texture.IsSeenFromAfar);
             SetSampling(texture.Repeats, texture.HasMipmaps);
             texture.ForgetPixels();
         }
@@ -67,7 +67,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private static void Set(GLEnum parameter, GLEnum value) => Gl.TexParameter(GLEnum.Texture2D, parameter, (int)value);
 
-    private void Upload(uint[] pixels, bool mipmaps)
+    private void Upload(uint[] pixels, bool mipmaps, bool halved)
     {
         void* memory = NativeMemory.Alloc((nuint)pixels.Length, sizeof(uint));
         var scratch = new Span<uint>(memory, pixels.Length);
@@ -76,7 +76,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 
         // The driver reserves room for the smaller copies only if it knows of them beforehand.
         SetSampling(repeats: false, mipmaps);
-        (int width, int height) = (Width, Height);
+        (int width, int height) = halved ? Mipmaps.Halve(scratch, Width, Height) : (Width, Height);
         SetLevel(0, width, height, scratch);
         for (int level = 1; mipmaps && width * height > 1; level++)
         {

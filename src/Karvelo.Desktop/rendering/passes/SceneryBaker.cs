@@ -58,18 +58,19 @@ internal sealed class SceneryBaker(GpuStore store, ShadowPass shadows)
         using ShadowMap ground = HeightsOf(stage, (part, material) => part.IsStatic && IsGround(material));
         using ShadowMap things = HeightsOf(stage, (part, material) => part is { IsStatic: true, CastsShadows: true });
 
-        Texture paint = stage.Lighting.GroundPaint ?? Texture.Solid(Color.Grey(0.5f));
-        using var painted = new GpuTexture(paint.Width, paint.Height);
-        painted.Fill(paint.Pixels);
-        paint.ForgetPixels();
+        Texture? paint = stage.Lighting.GroundPaint;
+        var target = RenderTarget.Picture(paint?.Width ?? HeightMapSize, paint?.Height ?? HeightMapSize, withDepth: false);
+        ViewRenderer.Clear(Color.Grey(0.5f));
+        if (paint is not null)
+        {
+            target.Texture.Fill(paint.Pixels);
+            paint.ForgetPixels();
+        }
 
-        int size = Math.Max(HeightMapSize, paint.Width);
-        var target = RenderTarget.Picture(size, size, withDepth: false);
-
+        // The paint is multiplied by twice what the shader puts out.
         ground.Target.Texture.Bind(TextureSlot.Main);
         things.Target.Texture.Bind(TextureSlot.Second);
-        painted.Bind(TextureSlot.Third);
-        SetDepth(tested: false, written: false);
+        SetPatchBlending(BlendingFactor.DstColor, BlendingFactor.SrcColor);
 
         float reach = MathF.Max(LeastOcclusionMetres, OcclusionTexels * ground.TexelMetres);
         float heightRange = 2f / MathF.Abs(ground.WorldToMap.M23);

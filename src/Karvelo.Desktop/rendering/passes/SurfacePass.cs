@@ -7,6 +7,9 @@ internal sealed class SurfacePass(GpuStore store, List<PointLight> lights)
 {
     private readonly ShaderFamily shader = new("surface");
 
+    /// <summary>While set, each mesh is drawn by exactly one triangle, even a mesh that is still empty.</summary>
+    public bool Rehearses { get; set; }
+
     public static Vector4 Tiling(Material material) =>
         new(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y);
 
@@ -50,7 +53,7 @@ internal sealed class SurfacePass(GpuStore store, List<PointLight> lights)
         SetOverlay(material.Overlay);
         Switch(EnableCap.CullFace, !material.IsTwoSided);
         Gl.FrontFace(inMirror != Placement.IsMirrored(renderer) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        levels.Within(mesh, item.Error).Draw(item.Slot, mesh.TriangleLimit);
+        levels.Within(mesh, item.Error).Draw(item.Slot, Rehearses ? 1 : mesh.TriangleLimit);
     }
 
     private static ShaderFeatures FeaturesOf(Material material, Quality quality) => material.Shader switch

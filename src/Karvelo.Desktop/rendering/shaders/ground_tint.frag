@@ -1,4 +1,4 @@
-// Bakes the tint of a scene's ground: its paint, broad patches, and darkness around whatever stands on it.
+// Broad patches on a scene's ground, and darkness around whatever stands on it. Mid grey changes nothing.
 #include "noise.glsl"
 
 in vec2 vUv;
@@ -6,11 +6,10 @@ in vec2 vUv;
 uniform vec4 uArea;         // metres: its size along x and z, the height maps' range, the darkness's reach
 uniform sampler2D tMain;    // depth of the ground from above
 uniform sampler2D tSecond;  // depth of everything from above
-uniform sampler2D tThird;   // the paint
 
 out vec4 fragment;
 
-const int looks = 12;
+const int looks = 10;
 const float goldenAngle = 2.39996;
 
 float occlusion() {
@@ -28,9 +27,6 @@ float occlusion() {
 void main() {
     vec2 metres = vUv * uArea.xy;
     float patches = 1.0 + 0.3 * (billows(metres / 23.0, 3) - 0.5);
-    vec3 tint = textureLod(tThird, vUv, 0.0).rgb * patches * (1.0 - 0.4 * min(1.3 * occlusion(), 1.0));
-
-    // The rim stretches over all the ground beyond the area, so it must change nothing.
-    vec2 fromMiddle = abs(vUv - 0.5);
-    fragment = vec4(mix(tint, vec3(0.5), smoothstep(0.48, 0.498, max(fromMiddle.x, fromMiddle.y))), 1.0);
+    vec3 tint = vec3(0.5) * patches * (1.0 - 0.4 * min(1.3 * occlusion(), 1.0));
+    fragment = vec4(tint, 1.0);
 }

@@ -56,7 +56,8 @@ vec4 surfaceColor(float facing, inout vec3 finish) {
     color.rgb *= 2.0 * texture(tThird, vDetailUv, -0.5).rgb;
 #endif
 #ifdef GROUNDTINT
-    color.rgb *= 2.0 * textureLod(tGroundTint, vFromAbove.xy, 0.0).rgb;
+    // The map's rim would stretch over all the ground beyond it.
+    color.rgb *= mix(2.0 * textureLod(tGroundTint, vFromAbove.xy, 0.0).rgb, vec3(1.0), beyondEdge(vFromAbove.xyz));
 #endif
     return color;
 }

@@ -36,6 +36,9 @@ public class Texture : IAsset
     /// <summary>Whether smaller copies are kept, so that it doesn't shimmer when drawn small.</summary>
     public bool HasMipmaps { get; set; } = true;
 
+    /// <summary>Lets the renderer keep it at half its width and height.</summary>
+    public bool IsSeenFromAfar { get; init; }
+
     /// <summary>Whether it is a <see cref="Snapshot"/>, which only the main thread can take and is taken but once.</summary>
     public bool IsPhotograph { get; init; }
 
@@ -82,7 +85,7 @@ public class Texture : IAsset
     /// <summary>Shows the changed pixels from now on.</summary>
     public void Apply() => Version++;
 
-    /// <summary>For the renderer, once it has its copy: frees the pixels if they can be painted again as they are.</summary>
+    /// <summary>Frees the pixels if they can be painted again as they are.</summary>
     public void ForgetPixels()
     {
         if (paint is not null && Version == 0 && !IsPhotograph)

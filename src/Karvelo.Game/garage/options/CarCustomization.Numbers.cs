@@ -85,14 +85,18 @@ public sealed partial class CarCustomization
     /// <summary>A sheet of an opponent's own: second decal <paramref name="t"/> with its number.</summary>
     public Texture GetAITexture(int d1, int d2, int d3, int t)
     {
-        sponsorTextureAI = decals2[t].Required;
+        Texture blank = sponsorTextureAI = decals2[t].Required;
+        return new Texture(blank.Width, blank.Height, PaintSheet) { Repeats = false, IsSeenFromAfar = true };
 
-        Texture sheet = sponsorTextureAI.Copy();
-        CopyDigit(sheet, 0, d1);
-        CopyDigit(sheet, 1, d2);
-        CopyDigit(sheet, 2, d3);
-        sheet.Repeats = false;
-        return sheet;
+        uint[] PaintSheet()
+        {
+            Texture sheet = blank.Copy();
+            blank.ForgetPixels();
+            CopyDigit(sheet, 0, d1);
+            CopyDigit(sheet, 1, d2);
+            CopyDigit(sheet, 2, d3);
+            return sheet.Pixels;
+        }
     }
 
     private void CopyDigit(Texture sheet, int position, int digit) => sheet.CopyRegion(

@@ -66,6 +66,7 @@ public sealed partial class CarInfo
         SetBrakes(this, s[IndexBrake], save: false);
         SetTyres(this, s[IndexTyre], s[IndexColorWheels], save: false);
         tyreIndex = s[IndexTyre];
+        Graphics.Preload(CarCustomization.I.tyres[tyreIndex].blurred, GameSettings.I.carGlassLightsOn);
 
         SetEngineGlobal(this, s[IndexEngine], save: false);
         SetCage(this, s[IndexRollcage], save: false);
