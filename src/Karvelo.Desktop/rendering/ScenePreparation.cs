@@ -17,6 +17,7 @@ internal sealed class ScenePreparation : IDisposable
     private readonly ViewRenderer views;
     private readonly WorldTarget target;
     private readonly IEnumerator<Task?> steps;
+    private bool isReady;
 
     public ScenePreparation(GpuStore store, ViewRenderer views, WorldTarget target)
     {
@@ -36,23 +37,30 @@ internal sealed class ScenePreparation : IDisposable
     public void WorkALittle()
     {
         long start = Stopwatch.GetTimestamp();
-        while (steps.Current?.IsCompleted != false && Stopwatch.GetElapsedTime(start) < Slice && steps.MoveNext())
+        while (!isReady && steps.Current?.IsCompleted != false && Stopwatch.GetElapsedTime(start) < Slice)
         {
-            // The driver may only have queued the step's work.
-            Gl.Finish();
+            TakeStep();
         }
     }
 
     public void Finish()
     {
-        do
+        while (!isReady)
         {
-            steps.Current?.Wait();
+            TakeStep();
         }
-        while (steps.MoveNext());
     }
 
     public void Dispose() => Stage.Dispose();
+
+    private void TakeStep()
+    {
+        steps.Current?.GetAwaiter().GetResult();
+        isReady = !steps.MoveNext();
+
+        // Work that the driver has only queued takes time later, and memory that it never gives back.
+        Gl.Finish();
+    }
 
     /// <summary>Each step may hand back a worker's task, which the next one waits for.</summary>
     private IEnumerable<Task?> Steps()

@@ -51,9 +51,10 @@ internal sealed unsafe class GpuTexture : IDisposable
     public void Fill(ReadOnlySpan<uint> values) => SetLevel(0, Width, Height, values);
 
     /// <summary>For a picture that was drawn here: makes its smaller copies from what it holds now.</summary>
-    public void RenewMipmaps()
+    public void RenewMipmaps(int levels)
     {
         SetSampling(repeats: false, mipmaps: true);
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, levels);
         Gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 

@@ -6,6 +6,7 @@ internal sealed class SurroundingsPass(GpuStore store)
     public const int Sides = 6;
 
     private const int MapSize = 384;
+    private const int BlurredLevels = 5;
     private const int SideSize = 192;
 
     private const float NearestMetres = 0.3f;
@@ -56,6 +57,6 @@ internal sealed class SurroundingsPass(GpuStore store)
         Gl.Disable(EnableCap.CullFace);
         program.Use();
         store.DrawSquare();
-        map.Texture.RenewMipmaps();
+        map.Texture.RenewMipmaps(BlurredLevels);
     }
 }

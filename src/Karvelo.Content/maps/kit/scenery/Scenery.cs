@@ -9,9 +9,6 @@ public sealed record Scenery(
     List<Billboard> Glows,
     List<Action<Entity>> Extras)
 {
-    public IEnumerable<Texture> Textures =>
-        Batches.SelectMany(batch => batch.Skin.Textures).Prepend(Lighting.GroundPaint!).Distinct();
-
     /// <summary>Builds a map for one of its tracks, or for a free drive, and tells of its progress from 0 to 1.</summary>
     public static Scenery Of(MapPlan plan, TrackPlan? track, Action<float>? report = null)
     {

@@ -16,11 +16,6 @@ public sealed class Skin(Material material, float metres = 1)
 
     public bool CastsShadows { get; init; } = true;
 
-    public IEnumerable<Texture> Textures => new[]
-    {
-        material.MainTexture, material.GlowTexture, material.GetTexture(ShaderProperty.DetailTexture),
-    }.OfType<Texture>();
-
     public static Skin Painted(float metres, int pixels, Action<Painter> paint) =>
         new(new Material { MainTexture = Painter.Paint(pixels, pixels, paint) }, metres);
 
