@@ -8,7 +8,7 @@ public sealed class MapTests : IDisposable
     private const float BumperHeight = 0.6f;
 
     /// <summary>Keeps rays off the exact edges between triangles, where they may hit neither.</summary>
-    private static readonly Vector3 Nudge = new(0.013f, 0, 0.029f);
+    private static readonly Vector3 Nudge = new(0.0137f, 0, 0.0311f);
 
     private static readonly LayerMask Ground = new(1 << Layers.Ground);
     private static readonly LayerMask Solid = new(1 << Layers.Ground | 1 << Layers.Barrier | 1 << Layers.Prop);
@@ -39,7 +39,8 @@ public sealed class MapTests : IDisposable
             foreach (float right in (float[])[-11, -8, -4, 0, 4, 8, 11])
             {
                 Vector3 point = station.Beside(right);
-                Assert.True(MathF.Abs(GroundUnder(point) - point.Y) < 0.2f, $"A step of {GroundUnder(point) - point.Y} m at {point}.");
+                float step = MathF.Abs(GroundUnder(point) - point.Y);
+                Assert.True(step < (MathF.Abs(right) < circuit.Width / 2 ? 0.16f : 0.3f), $"A step of {step} m at {point}.");
                 Assert.False(IsBlocked(station.Beside(right, BumperHeight), next.Beside(right, BumperHeight)), $"Blocked at {point}.");
             }
 

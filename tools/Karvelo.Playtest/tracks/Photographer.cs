@@ -106,6 +106,7 @@ public sealed class Photographer(PlayedGame game)
     private (Vector3 Eye, Vector3 Target) BesideTheFirstClash()
     {
         const float ClashMetres = 5.2f;
+        const float ClearMetres = 9.5f;
 
         List<Entity> cars = [.. Scene.FindAll<VKT_CarControllerV3>().Select(car => car.Entity)];
         (Vector3 A, Vector3 B) Closest() => cars
@@ -115,13 +116,19 @@ public sealed class Photographer(PlayedGame game)
         game.LetComputerDrive();
         game.WaitForGo();
         game.Wait(3);
-        game.PlayUntil(() => Vector3.Distance(Closest().A, Closest().B) < ClashMetres, seconds: 30);
-        game.Wait(0.25f);
+        game.PlayUntil(() => Vector3.Distance(Closest().A, Closest().B) < ClashMetres && IsUnhidden(), seconds: 60);
+        game.Wait(0.2f);
+        return (Eye(), (Closest().A + Closest().B) / 2 + Vector3.Up * 1.3f);
 
-        // From the side of the two cars that the sun is on.
-        (Vector3 a, Vector3 b) = Closest();
-        Vector3 across = Vector3.Cross(Vector3.Up, b - a).Flat.Normalized;
-        across *= Maths.Sign(Vector3.Dot(across, Lighting.Current.TowardSun));
-        return ((a + b) / 2 + across * 10 + Vector3.Up * 1.7f, (a + b) / 2 + Vector3.Up * 1.3f);
+        // On the side of the two cars that the sun is on.
+        Vector3 Eye()
+        {
+            (Vector3 a, Vector3 b) = Closest();
+            Vector3 across = Vector3.Cross(Vector3.Up, b - a).Flat.Normalized;
+            across *= Maths.Sign(Vector3.Dot(across, Lighting.Current.TowardSun));
+            return (a + b) / 2 + across * 10 + Vector3.Up * 1.7f;
+        }
+
+        bool IsUnhidden() => cars.TrueForAll(car => Vector3.Distance(car.Position, Eye()) > ClearMetres);
     }
 }

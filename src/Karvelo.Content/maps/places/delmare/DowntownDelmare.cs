@@ -71,7 +71,7 @@ public sealed partial class DowntownDelmare : MapPlan
     public override IEnumerable<Vector3> Coins =>
         [.. Streets.SelectMany(street => CoinTrails.Along(street.Line, trails: 2)), .. Jumps.SelectMany(CoinTrails.Over)];
 
-    public override (Vector3 Eye, Vector3 Target) Postcard => (new(185, 20, -235), new(70, 6, -150));
+    public override (Vector3 Eye, Vector3 Target) Postcard => (new(205, 11, -215), new(110, 9, -150));
 
     public override Lighting Light => new()
     {

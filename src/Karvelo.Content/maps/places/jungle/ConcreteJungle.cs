@@ -27,7 +27,7 @@ public sealed partial class ConcreteJungle : MapPlan
         Name = "Storm Drain",
         Price = 14000,
         Barrier = Graffiti.Barrier,
-        PosterDistance = 400,
+        PosterDistance = 325,
         Line = CentreLine.Loop(
             new(0, Boulevard), new(78, Boulevard, Radius: 50), new(100, -105, Radius: 90, Height: -1), InDrain(165, -205, 42),
             InDrain(0, -205, 150), InDrain(-90, -180, 150), InDrain(-240, -180, 40), new(-165, -98, Radius: 120, Height: -1),
@@ -39,7 +39,7 @@ public sealed partial class ConcreteJungle : MapPlan
         Name = "Skyway",
         Price = 22000,
         Barrier = Walls.Hoardings,
-        PosterDistance = 420,
+        PosterDistance = 760,
         Line = CentreLine.Loop(
             new(0, Boulevard), new(135, Boulevard), new(215, Boulevard, Radius: 66, Height: 1.5f),
             new(195, 90, Radius: 160, Height: 8), Aloft(215, 215, 56), Aloft(60, 175, 120), Aloft(-70, 222, 100),

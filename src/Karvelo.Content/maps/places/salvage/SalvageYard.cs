@@ -30,6 +30,7 @@ public sealed partial class SalvageYard : MapPlan
         Price = 6000,
         Barrier = Walls.Tyres,
         HasKerbs = false,
+        PosterDistance = 520,
         Line = CentreLine.Loop(
             new(20, MainStreet), new(-95, MainStreet, Radius: 46), new(-112, -205, Radius: 44), new(-218, -205, Radius: 50),
             new(-200, -30, Radius: 150), new(-222, 70, Radius: 120, Height: 3), new(-195, 212, Radius: 52, Height: 8),
@@ -63,7 +64,7 @@ public sealed partial class SalvageYard : MapPlan
     public override Lighting Light => new()
     {
         SunElevation = 21,
-        SunBearing = 140,
+        SunBearing = 296,
         SunColor = Color.Hex(0xFFD6A2),
         SunStrength = 1.55f,
         SkyLight = Color.Hex(0x96A0C4),

@@ -32,7 +32,8 @@ public static class Scrap
         var dice = new Dice(seed);
         var heap = new Piece();
         Vector2[] profile = Outlines.Of((radius, -0.6f), (radius * 0.86f, height * 0.25f), (radius * 0.55f, height * 0.62f), (radius * 0.25f, height * 0.92f), (0, height));
-        heap.Body(Junk).Lump(profile, sides: 12, roughness: 0.2f, seed);
+        heap.Body(Junk).Lump(profile, sides: 12, roughness: 0.2f, seed)
+            .Change(vertex => vertex with { Uv = vertex.Position.XZ / Junk.Metres * 1.2f });
 
         for (int turn = 0; turn < 3; turn++)
         {

@@ -68,7 +68,7 @@ public sealed partial class Speedway : MapPlan
         .. Jumps.SelectMany(CoinTrails.Over),
     ];
 
-    public override (Vector3 Eye, Vector3 Target) Postcard => (new(-150, 26, -66), new(20, 4, -100));
+    public override (Vector3 Eye, Vector3 Target) Postcard => (new(120, 15, -92), new(0, 9, -100));
 
     public override Lighting Light => new()
     {

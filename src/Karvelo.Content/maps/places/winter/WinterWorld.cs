@@ -37,7 +37,7 @@ public sealed partial class WinterWorld : MapPlan
         Price = 30000,
         Barrier = Alpine.SnowBank,
         HasKerbs = false,
-        PosterDistance = 120,
+        PosterDistance = 400,
         Line = CentreLine.Loop(
             Shore(0, HighStreet), Shore(95, HighStreet, 70), new(222, -205, Radius: 42, Height: 3), new(212, -20, Radius: 200, Height: 8),
             new(228, 205, Radius: 58, Height: 17), new(80, 178, Radius: 110, Height: 13), new(-50, 222, Radius: 110, Height: 21),
@@ -62,12 +62,12 @@ public sealed partial class WinterWorld : MapPlan
         .. Jumps.SelectMany(CoinTrails.Over),
     ];
 
-    public override (Vector3 Eye, Vector3 Target) Postcard => (new(-70, 20, -168), new(10, 6, -60));
+    public override (Vector3 Eye, Vector3 Target) Postcard => (new(52, 13, -62), new(-10, 14, -130));
 
     public override Lighting Light => new()
     {
-        SunElevation = 17,
-        SunBearing = 245,
+        SunElevation = 22,
+        SunBearing = 98,
         SunColor = Color.Hex(0xFFDCC4),
         SunStrength = 0.95f,
         SkyLight = Color.Hex(0x92AEE0),
