@@ -29,8 +29,8 @@ public sealed partial class ConcreteJungle : MapPlan
         Barrier = Graffiti.Barrier,
         PosterDistance = 325,
         Line = CentreLine.Loop(
-            new(0, Boulevard), new(78, Boulevard, Radius: 50), new(100, -105, Radius: 90, Height: -1), InDrain(165, -205, 42),
-            InDrain(0, -205, 150), InDrain(-90, -180, 150), InDrain(-240, -180, 40), new(-165, -98, Radius: 120, Height: -1),
+            new(0, Boulevard), new(78, Boulevard, Radius: 50), new(100, -105, Radius: 90), InDrain(165, -205, 42),
+            InDrain(0, -205, 150), InDrain(-90, -180, 150), InDrain(-240, -180, 40), new(-165, -98, Radius: 120),
             new(-90, Boulevard, Radius: 70)),
     };
 
