@@ -1,6 +1,6 @@
 namespace Karvelo.Content;
 
-/// <summary>Makes all the game's scenes and resources known to the engine. Nothing is made until it is asked for.</summary>
+/// <summary>Makes the game's scenes and resources known to the engine. None is made until it is asked for.</summary>
 public static class ContentLibrary
 {
     private static bool registered;
@@ -9,11 +9,7 @@ public static class ContentLibrary
     public static void Boot()
     {
         Register();
-
-        if (Scene.Definitions.Count > 0)
-        {
-            Scene.Load(Scene.Definitions[0].Name);
-        }
+        Scene.Load(BootScene.Definition.Name);
     }
 
     public static void Register()

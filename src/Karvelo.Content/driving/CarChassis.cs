@@ -86,6 +86,7 @@ public sealed partial class CarChassis
         info.barLeft = rig.LeftBar;
         info.barRight = rig.RightBar;
         info.spoiler = rig.Spoiler;
+        info.spoilerParents = entry.Data.spoilerOffsets.Count > 0 ? [rig.Spoiler, rig.FixedSpoiler] : [];
         info.prntRoofAttachment = rig.RoofMount;
         info.rollcages = [.. rig.Cages];
         info.interiorParent = rig.Cockpit.Interior;

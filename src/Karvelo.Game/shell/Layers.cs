@@ -9,12 +9,12 @@ public static class Layers
     public const int Ground = 8;
     public const int Barrier = 9;
     public const int Prop = 10;
-    public const int CarPart = 11;
-    public const int Car = 12;
-    public const int Wheel = 13;
+    public const int CarPart = GameSettings.layerCarPart;
+    public const int Car = GameSettings.layerCar;
+    public const int Wheel = GameSettings.layerWheelCollider;
     public const int Trigger = 14;
-    public const int WreckedCar = 16;
-    public const int NoDamage = 18;
+    public const int WreckedCar = GameSettings.layerCarDestroyed;
+    public const int NoDamage = GameSettings.layerNoDamage;
 
     /// <summary>Parts the layers that pass through each other.</summary>
     public static void SetUpCollisions()

@@ -37,6 +37,38 @@ public sealed class CarSelectionTests : GarageTest
 
         game.Click("Back", "Your car", "Pipit");
         Assert.Equal((0, 0), (Shown.data.saveID, PlayerData.SelectedCar));
+
+        game.Click("Next car", "Your car", "List/Pipit");
+        Assert.Equal(0, Shown.data.saveID);
+    }
+
+    [Fact]
+    public void The_bars_weigh_torque_against_weight_and_move_with_what_is_bought()
+    {
+        UICarStats bars = Scene.Find<UICarSelection>()!.uiStatsCustomization;
+        (Shown.stats.steerAngle, Shown.stats.statUISpeedModifier) = (30, 0);
+        Shown.stats.baseWeight += 1000 - Shown.stats.GetWeight(Shown);
+        Shown.components.controller.engine.engineTorque = 2700;
+
+        game.Click("Customize", "Engine");
+        Assert.Equal(0.286f, bars.imgWeight.GetTarget(), 0.001f);
+        Assert.Equal(0.5f, bars.imgSpeed.GetTarget(), 0.001f);
+        Assert.Equal(0.624f, bars.imgControl.GetTarget(), 0.001f);
+
+        game.Click("Nitro", "Wheels", "Tyres", "Option 2", "Unlock");
+        game.Wait(2);
+        Assert.Equal(0.6f, bars.imgSpeed.img.FillAmount, 0.001f);
+    }
+
+    [Fact]
+    public void The_floor_mirrors_the_car_at_medium_and_high_only()
+    {
+        game.Click("Settings");
+        foreach (bool mirrors in (bool[])[true, false, false, true])
+        {
+            game.Click("Graphics next");
+            Assert.Equal(mirrors, PlanarReflection.I!.reflectionCamera.Exists());
+        }
     }
 
     [Fact]

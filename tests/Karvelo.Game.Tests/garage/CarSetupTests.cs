@@ -58,17 +58,40 @@ public sealed class CarSetupTests : GarageTest
     }
 
     [Fact]
-    public void Spoilers_on_a_mount_start_from_its_first_pose_each_time()
+    public void A_tall_wing_stands_on_the_shell_and_each_spoiler_starts_from_its_mounts_first_pose()
     {
-        Shown.spoiler!.LocalScale = new Vector3(2);
-        Vector3 rest = Shown.spoiler.LocalPosition;
-        Shown.spoilerParents = [Shown.spoiler];
-        Shown.data.spoilerOffsets = [default, new(Vector3.Up, new Vector3(3), 0), new(Vector3.Forward, default, 0)];
+        const int TallWing = 5;
+        game.Click("All cars", "Marlow");
+        Vector3 rest = Shown.spoilerParents[0].LocalPosition;
+        Shown.data.spoilerOffsets[1] = new(Vector3.Up, new Vector3(3), 0);
+        Shown.data.spoilerOffsets[2] = new(Vector3.Forward, default, 0);
 
-        CarCustomization.SetSpoiler(Shown, 1, save: false);
-        CarCustomization.SetSpoiler(Shown, 2, save: false);
+        Assert.Equal("Shell", Fit(TallWing).Parent!.Name);
+        Assert.Equal("Trunk", Fit(1).Parent!.Name);
 
-        Entity fitted = Assert.Single(Shown.spoilerParents);
-        Assert.Equal((rest + 2 * Vector3.Forward, new Vector3(2)), (fitted.LocalPosition, fitted.LocalScale));
+        Entity last = Fit(2);
+        Assert.Equal((rest + Vector3.Forward, Vector3.One), (last.LocalPosition, last.LocalScale));
+
+        static Entity Fit(int spoiler)
+        {
+            CarCustomization.SetSpoiler(Shown, spoiler, save: false);
+            return Assert.Single(Shown.spoilerParents, mount => mount.IsActiveSelf);
+        }
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(int.MinValue)]
+    public void No_saved_stance_throws_a_car_off_the_ground(int steps)
+    {
+        Save.Write("Car_0_Susp", steps);
+        Save.Write("Car_0_Camber", steps);
+        game.Restart();
+
+        game.Click("Customize", "Stance", "Back");
+        game.EnterMatch(new MatchChoice(UtilityData.SceneMode.Demolition));
+        game.Wait(3);
+
+        Assert.InRange(game.Car.Entity.Position.Y, -10, 10);
     }
 }

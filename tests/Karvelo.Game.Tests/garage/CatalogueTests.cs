@@ -34,6 +34,7 @@ public sealed class CatalogueTests : IDisposable
             AssertWithin(Options.wheels, data.defaultWheels);
             AssertWithin(Options.colors, data.defaultColor);
             AssertWithin(Options.spoilers, data.defaultSpoiler);
+            Assert.True(data.spoilerOffsets.Count == 0 || data.spoilerOffsets.Count == Options.spoilers.Count);
             AssertWithin(Options.roofAttachments, [data.defaultRoofAttachment, .. data.excludedAttachments]);
             AssertWithin(Options.decals, [.. data.excludedDecals]);
             AssertWithin(Options.engines, [.. data.engineOptions.Select(option => option.engineIndex)]);

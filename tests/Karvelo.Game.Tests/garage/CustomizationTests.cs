@@ -1,32 +1,34 @@
+using Framing = Karvelo.Game.GarageCameraControls.CameraTarget;
+
 namespace Karvelo.Game.Tests;
 
 public sealed class CustomizationTests : GarageTest
 {
-    private static readonly (string Subject, string Page, int Slot)[] Lists =
+    private static readonly (string Subject, string Page, int Slot, Framing Framing)[] Lists =
     [
-        ("Paint", "Trays/Body", CarInfo.IndexColorBody),
-        ("Paint", "Trays/Decal", CarInfo.IndexColorDecal),
-        ("Paint", "Trays/Windows", CarInfo.IndexColorWindows),
-        ("Paint", "Trays/Wheels", CarInfo.IndexColorWheels),
-        ("Decals", "Livery", CarInfo.IndexDecal),
-        ("Decals", "Sponsors", CarInfo.IndexDecal2),
-        ("Wheels", "Rims", CarInfo.IndexWheel),
-        ("Wheels", "Tyres", CarInfo.IndexTyre),
-        ("Wheels", "Brakes", CarInfo.IndexBrake),
-        ("Engine", "Engine", CarInfo.IndexEngine),
-        ("Armor", "Front bumper", CarInfo.IndexBumperFront),
-        ("Armor", "Rear bumper", CarInfo.IndexBumperRear),
-        ("Armor", "Side bars", CarInfo.IndexSidebars),
-        ("Armor", "Roll cage", CarInfo.IndexRollcage),
-        ("Body", "Spoiler", CarInfo.IndexSpoiler),
-        ("Body", "Roof", CarInfo.IndexRoofAttachment),
+        ("Paint", "Trays/Body", CarInfo.IndexColorBody, Framing.Default),
+        ("Paint", "Trays/Decal", CarInfo.IndexColorDecal, Framing.Default),
+        ("Paint", "Trays/Windows", CarInfo.IndexColorWindows, Framing.Default),
+        ("Paint", "Trays/Wheels", CarInfo.IndexColorWheels, Framing.Default),
+        ("Decals", "Livery", CarInfo.IndexDecal, Framing.Decals),
+        ("Decals", "Sponsors", CarInfo.IndexDecal2, Framing.Decals),
+        ("Wheels", "Rims", CarInfo.IndexWheel, Framing.Wheels),
+        ("Wheels", "Tyres", CarInfo.IndexTyre, Framing.Brakes),
+        ("Wheels", "Brakes", CarInfo.IndexBrake, Framing.Brakes),
+        ("Engine", "Engine", CarInfo.IndexEngine, Framing.Engine),
+        ("Armor", "Front bumper", CarInfo.IndexBumperFront, Framing.BumperFront),
+        ("Armor", "Rear bumper", CarInfo.IndexBumperRear, Framing.BumperRear),
+        ("Armor", "Side bars", CarInfo.IndexSidebars, Framing.Sidebars),
+        ("Armor", "Roll cage", CarInfo.IndexRollcage, Framing.Rollcage),
+        ("Body", "Spoiler", CarInfo.IndexSpoiler, Framing.Spoiler),
+        ("Body", "Roof", CarInfo.IndexRoofAttachment, Framing.Decals),
     ];
 
     [Fact]
     public void Every_list_previews_cancels_and_sells_and_the_car_keeps_it_all()
     {
         game.Click("Customize");
-        foreach ((int i, (string subject, string page, int slot)) in Lists.Index())
+        foreach ((int i, (string subject, string page, int slot, Framing framing)) in Lists.Index())
         {
             // The palette is bought once for all parts, so each part gets another colour.
             int option = subject == "Paint" ? 7 + i : 1;
@@ -36,6 +38,7 @@ public sealed class CustomizationTests : GarageTest
             game.Click($"Option {option}");
             string[] previewed = Looks();
             Assert.False(before.SequenceEqual(previewed), $"{page} shows no preview.");
+            Assert.Equal(framing, GarageCameraControls.I!.currentCamTarget);
             int price = int.Parse(UICustomizationUnlockPanel.I!.txtUnlock.Text["Unlock for ".Length..^"$?".Length]);
 
             game.Click("Cancel");
@@ -116,6 +119,13 @@ public sealed class CustomizationTests : GarageTest
 
         game.Click("Show on the car");
         Assert.All(SecondDigit(), pixel => Assert.Equal(0, Color.FromPacked(pixel).A));
+
+        // A car on a test drive wears 000.
+        game.Click("Back", "Next car", "Test drive");
+        game.Step(2);
+        Utility.LoadMainMenu();
+        game.Click("Customize", "Driver", "Show on the car");
+        Assert.Equal(options.digits[9].Pixels, SecondDigit());
 
         uint[] SecondDigit()
         {

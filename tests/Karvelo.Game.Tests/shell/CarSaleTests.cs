@@ -27,6 +27,9 @@ public sealed class CarSaleTests
         Assert.True(game.Shows("-50%"));
         game.Click("Buy");
         Assert.Equal(Serialization.StartingMoney - listed[1] / 2, Utility.GetCurrentMoney());
+
+        game.Click("Next car", "Next car");
+        Assert.True(game.Shows("+100%"));
     }
 
     [Theory]
@@ -52,7 +55,8 @@ public sealed class CarSaleTests
     [Theory]
     [InlineData("<S><G><E x='1'><I>1</I><V>10</V></E></G><E><I>x</I><V>5</V></E><E><I>2</I><V>20</V></E></S>",
         "1:10 2:20")]
-    [InlineData("<S><E><I>1</I><V>-1</V></E><E><I>14</I><V>5</V></E><E><I>-1</I><V>5</V></E><E><I>2</I><V>20</V></E></S>",
+    [InlineData(
+        "<S><E><I>1</I><V>-1</V></E><E><I>14</I><V>5</V></E><E><I>-1</I><V>5</V></E><E><I>2</I><V>20</V></E></S>",
         "2:20")]
     [InlineData("<S><E><I>1</I><V>10</V></E><E><I>1</I><V>11</V></E><E><I>2</I><V>20</V></E></S>", "1:10")]
     [InlineData("<S><E><I>1</I><V>10</V></E><E><I>3</I></E><E><I>2</I><V>20</V></E></S>", "1:10")]

@@ -43,6 +43,7 @@ public sealed class CarRig
 
         Entity spoilerBone = bones[model.Mounts.SpoilerPanel];
         Spoiler = spoilerBone.Child("Spoiler", -spoilerBone.LocalPosition);
+        FixedSpoiler = Shell.Child("Fixed spoiler");
         FrontBumper = Shell.Child("Front bumper");
         RearBumper = Shell.Child("Rear bumper");
         RightBar = Shell.Child("Right bar");
@@ -78,10 +79,14 @@ public sealed class CarRig
     /// <summary>Left and right, or none.</summary>
     public IReadOnlyList<CrawlerRig> Tracks { get; }
 
-    /// <summary>Like the five below, an empty entity for an option to replace.</summary>
+    /// <summary>Like those below, an empty entity for an option to replace.</summary>
     public Entity Engine { get; }
 
+    /// <summary>On the rear lid, if the car has one.</summary>
     public Entity Spoiler { get; }
+
+    /// <summary>On the shell, for a wing that stands on the fenders and lets the lid open beneath it.</summary>
+    public Entity FixedSpoiler { get; }
 
     public Entity FrontBumper { get; }
 

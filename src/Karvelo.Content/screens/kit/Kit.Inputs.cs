@@ -44,7 +44,7 @@ public static partial class Kit
     public static Entity Dropdown(
         string name, IEnumerable<string> options, Action<int>? changed, float height = InputHeight)
     {
-        Entity rows = Column(2f).Padded(4f).Backed(Theme.Ink, Theme.Rounded)
+        Entity rows = Column(2f).Named("List").Padded(4f).Backed(Theme.Ink, Theme.Rounded)
             .Backed(Theme.Groove, Theme.RoundedEdge).Blocking().AsCanvas(ScreenOrder.Popup);
         rows.Rect.Pivot = Anchor.Top;
         rows.AlongBottom(0f, new Insets(0f, 0f, 0f, -4f)).Hidden().Require<Stack>().FitsHeight = true;
@@ -53,11 +53,10 @@ public static partial class Kit
         {
             Popup = rows,
             Rows = rows,
-            Row = new Template("Option", row => row.High(height).With(Text().Inset(12f, 0f, 12f, 0f))
-                .Backed(Theme.Ink, Theme.Rounded).Clickable(null, Theme.Accent)),
+            MakeRow = option => DropdownRow(option, height),
         };
 
-        dropdown.Options.AddRange(options);
+        dropdown.Options.AddRange(options.Select(text => new Dropdown.Option(text)));
         dropdown.Changed += changed;
         dropdown.Caption = Text().Inset(16f, 0f, InputHeight, 0f).Require<Label>();
 
@@ -87,4 +86,9 @@ public static partial class Kit
             .Backed(WellColor, Theme.Rounded).Backed(Theme.Groove, Theme.RoundedEdge).Having(field)
             .Having(new ControlLook { HoverColor = Theme.Raised, Sinks = false });
     }
+
+    private static Entity DropdownRow(Dropdown.Option option, float height) => Row(8f,
+            option.Picture is null ? null : Artwork(option.Picture).Sized(2f * height, height).Having(new Developing()),
+            Text(option.Text))
+        .Named(option.Text).Padded(8f, 0f).High(height).Backed(Theme.Ink, Theme.Rounded).Clickable(null, Theme.Accent);
 }

@@ -10,6 +10,7 @@ public static class TopBar
     public static Entity Build(UIMain main, Entity settings, UIQuitDialog quit) => Row(8f,
             Logo.Wordmark(22f),
             Spring(),
+            Links(),
             Level(main),
             Gap(8f),
             Wallet(out main.txtMoney),
@@ -26,6 +27,20 @@ public static class TopBar
             Number("", 22f).Tinted(Theme.Gold).Aligned(Anchor.Right).Growing().Having(counter = new UITextCounter()))
         .Named("Wallet").Padded(20f, 0f).Sized(168f, ItemHeight)
         .Backed(Color.Black.WithAlpha(0.45f), Theme.Slanted).Backed(Theme.Hairline, Theme.SlantedEdge);
+
+    /// <summary>A button for each of the maker's pages that this build knows.</summary>
+    private static Entity Links()
+    {
+        var links = new UtilityUI();
+        return Row(8f,
+                Link("Rate", UtilityUI.RateLink, links.LinkRate),
+                Link("More games", UtilityUI.MoreGamesLink, links.LinkMoreGames),
+                Gap(8f))
+            .Having(links);
+
+        static Entity? Link(string name, string address, Action open) =>
+            address.Length > 0 ? Button(name, open).High(ItemHeight) : null;
+    }
 
     private static Entity Level(UIMain main) => Row(10f,
         Fill(Theme.Accent, Plate.Ring(2.5f)).Sized(36f, 36f)

@@ -5,17 +5,18 @@ public sealed class Dropdown : Control
 {
     private int chosen;
 
+    /// <summary>Raised for a new <see cref="Value"/>, and for every pick from the list, even of the same.</summary>
     public event Action<int>? Changed;
 
-    public List<string> Options { get; } = [];
+    public List<Option> Options { get; } = [];
 
     public Label? Caption { get; set; }
 
     /// <summary>The hidden list. A canvas of its own puts it above the rest of the screen.</summary>
     public required Entity Popup { get; init; }
 
-    /// <summary>Makes the list's rows, each with a <see cref="Button"/> and a <see cref="Label"/>.</summary>
-    public required Template Row { get; init; }
+    /// <summary>Makes an option's row of the list, which carries a <see cref="Button"/>.</summary>
+    public required Func<Option, Entity> MakeRow { get; init; }
 
     /// <summary>The rows' parent, within the popup.</summary>
     public required Entity Rows { get; init; }
@@ -37,7 +38,7 @@ public sealed class Dropdown : Control
     public void SetSilently(int option)
     {
         chosen = Math.Clamp(option, 0, Math.Max(Options.Count - 1, 0));
-        Caption?.Text = Options.ElementAtOrDefault(chosen) ?? "";
+        Caption?.Text = Options.ElementAtOrDefault(chosen)?.Text ?? "";
     }
 
     protected override void OnStart() => SetSilently(chosen);
@@ -60,11 +61,11 @@ public sealed class Dropdown : Control
             row.DestroyNow();
         }
 
-        foreach ((int index, string option) in Options.Index())
+        foreach ((int index, Option option) in Options.Index())
         {
-            Entity row = Row.Instantiate(Rows);
-            row.GetInChildren<Label>()!.Text = option;
-            row.GetInChildren<Button>()!.Clicked += () => Choose(index);
+            Entity row = MakeRow(option);
+            row.Require<Button>().Clicked += () => Choose(index);
+            row.SetParent(Rows, keepWorldPose: false);
         }
 
         Popup.SetActive(!Popup.IsActiveSelf);
@@ -73,6 +74,9 @@ public sealed class Dropdown : Control
     private void Choose(int option)
     {
         Popup.SetActive(false);
-        Value = option;
+        SetSilently(option);
+        Changed?.Invoke(chosen);
     }
+
+    public sealed record Option(string Text, Sprite? Picture = null);
 }

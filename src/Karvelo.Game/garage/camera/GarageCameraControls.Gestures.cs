@@ -16,38 +16,18 @@ public sealed partial class GarageCameraControls
     public float minSwipeDistY;
     public float minPinchDist;
 
+    private readonly GestureReader gestures = new();
     private readonly List<Touch> fingers = [];
 
     /// <summary>Fingers that came down on a panel, and stay that panel's wherever they go.</summary>
     private readonly HashSet<int> fingersOnPanels = [];
 
-    private Vector2 lastPosition;
-    private float lastDistance;
-    private bool resetS;
-    private bool resetZ;
-    private int oldCount;
-
     /// <summary>The swipe across and up, and the pinch, in pixels times the frame's seconds.</summary>
     public Vector3 GetTouchInput()
     {
-        if (Input.Touches.IsEmpty)
-        {
-            return Vector3.Zero;
-        }
-
         CollectFingers();
-        if (fingers.Count == 0 || fingers.Count != oldCount)
-        {
-            resetS = resetZ = true;
-            oldCount = fingers.Count;
-            return Vector3.Zero;
-        }
-
-        return Clock.Delta * (
-            fingers.Count == 2 ? new Vector3(0, 0, Pinch(fingers[0], fingers[1])) : Swipe(fingers[0]));
+        return gestures.Read(fingers, new Vector3(minSwipeDistX, minSwipeDistY, minPinchDist)) * Clock.Delta;
     }
-
-    private static float Beyond(float least, float pixels) => MathF.Abs(pixels) > least ? pixels : 0;
 
     private static Vector3 GetWheelInput() => new(0, 0, -Input.Wheel * PinchPerNotch);
 
@@ -70,24 +50,5 @@ public sealed partial class GarageCameraControls
                 fingers.Add(touch);
             }
         }
-    }
-
-    private float Pinch(Touch first, Touch second)
-    {
-        bool goesOn = first.Phase != TouchPhase.Began && second.Phase != TouchPhase.Began && !resetZ;
-        float distance = Vector2.Distance(first.Position, second.Position);
-        float closing = lastDistance - distance;
-
-        (lastDistance, resetZ) = (distance, false);
-        return goesOn ? Beyond(minPinchDist, closing) : 0;
-    }
-
-    private Vector3 Swipe(Touch finger)
-    {
-        bool goesOn = finger.Phase != TouchPhase.Began && !resetS;
-        Vector2 moved = finger.Position - lastPosition;
-
-        (lastPosition, resetS) = (finger.Position, false);
-        return goesOn ? new Vector3(Beyond(minSwipeDistX, moved.X), Beyond(minSwipeDistY, moved.Y), 0) : Vector3.Zero;
     }
 }

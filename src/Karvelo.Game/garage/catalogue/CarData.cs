@@ -29,7 +29,7 @@ public sealed class CarData
     /// <summary>The engines that fit. A position in this list is a local engine index.</summary>
     public List<EngineOption> engineOptions = [];
 
-    /// <summary>One placement for each spoiler option.</summary>
+    /// <summary>One placement for each spoiler option; none on a car that carries them all in one place.</summary>
     public List<SpoilerProps> spoilerOffsets = [];
 
     public int defaultWheels;

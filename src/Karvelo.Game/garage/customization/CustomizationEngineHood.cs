@@ -12,6 +12,9 @@ public sealed class CustomizationEngineHood : Component
     /// <summary>The hinge's axis.</summary>
     private Vector3 v;
 
+    /// <summary>Degrees. The hood may be asked to open before it has looked at its hinge.</summary>
+    public float target => open ? targetOpen : 0;
+
     public void HoodOpen() => open = true;
 
     public void HoodClose() => open = false;
@@ -28,7 +31,7 @@ public sealed class CustomizationEngineHood : Component
 
     protected override void OnUpdate()
     {
-        targetCurrent = Maths.Lerp(targetCurrent, open ? targetOpen : 0, SwingRate * Clock.Delta);
+        targetCurrent = Maths.Lerp(targetCurrent, target, SwingRate * Clock.Delta);
         Entity.LocalEulerAngles = v * targetCurrent;
     }
 }

@@ -14,11 +14,8 @@ public sealed class UICustomizationTab : Component
 
     public void SwitchToMenu(int a)
     {
-        for (int i = 0; i < subMenus.Count; i++)
-        {
-            subMenus[i].SetActive(i == a);
-            enableOnActive[i].SetActive(i == a);
-        }
+        subMenus.ShowOnly(a);
+        enableOnActive.ShowOnly(a);
     }
 
     protected override void OnWake() => SwitchToMenu(activeOnStart);

@@ -5,7 +5,11 @@ public sealed partial class CarCustomization
 {
     private const int PopupLightsStates = 2;
 
-    public static int GetSuspensionIndex(CarData car) => Save.Read(Key(car, Suffix.Suspension), 0);
+    /// <summary>A metre of lift. More comes only from a damaged save, and would throw the car into the sky.</summary>
+    private const int MostSuspensionSteps = 50;
+
+    public static int GetSuspensionIndex(CarData car) =>
+        Save.Read(Key(car, Suffix.Suspension), 0) is <= MostSuspensionSteps and var steps ? steps : 0;
 
     public static int GetCamberIndex(CarData car) => Save.Read(Key(car, Suffix.Camber), 0);
 

@@ -6,7 +6,7 @@ public sealed partial class CarCustomization
     /// <summary>The background that wipes the number off.</summary>
     public const int NoNumber = 1;
 
-    /// <summary>The digits last painted for the player.</summary>
+    /// <summary>The digits of the player's number, as last painted.</summary>
     public int[] currentTexDigits = [-1, -1, -1];
 
     /// <summary>The sheet from which an opponent's number was last made.</summary>
@@ -50,6 +50,9 @@ public sealed partial class CarCustomization
 
     public static void SetDigitsPlayer(int d1, int d2, int d3, int bg)
     {
+        // Noted even while they don't show, or switching the number on could bring up a test drive's.
+        I.currentTexDigits = [d1, d2, d3];
+
         I.ApplyBackground(bg);
         if (bg != NoNumber)
         {

@@ -14,13 +14,20 @@ public sealed class CarSelection : Component
     private int currentCar;
     private CarInfo? activeCar;
 
-    public event Action? onCarChanged;
+    public delegate void OnCarChangedDelegate();
+
+    public delegate void OnCarUnlockedDelegate(int slot);
+
+    public delegate void OnCarSelectedDelegate(int slot);
+
+    /// <summary>Raised after every switch, whether or not the player owns the car.</summary>
+    public event OnCarChangedDelegate? onCarChanged;
 
     /// <summary>Raised with the slot of a car that has just been bought.</summary>
-    public event Action<int>? onCarUnlocked;
+    public event OnCarUnlockedDelegate? onCarUnlocked;
 
     /// <summary>Raised with the slot of a car that has become the saved selection.</summary>
-    public event Action<int>? onCarSelected;
+    public event OnCarSelectedDelegate? onCarSelected;
 
     /// <summary>Null outside the garage. A car is on the stand by the time it is returned.</summary>
     public static CarSelection? I
@@ -64,14 +71,7 @@ public sealed class CarSelection : Component
     public void SpawnGarageCars()
     {
         spawned = true;
-
-        // The first car is never bought, and its paint would otherwise be for sale to the one who owns it.
-        int starterColor = Cars.I.playerCars[0].Data.defaultColor;
-        if (Serialization.ColorLocked(starterColor))
-        {
-            Serialization.ColorUnlock(starterColor);
-        }
-
+        UnlockStarterPaint();
         GarageSetCar(PlayerData.SelectedCar);
     }
 
@@ -152,6 +152,16 @@ public sealed class CarSelection : Component
         if (!spawned)
         {
             SpawnGarageCars();
+        }
+    }
+
+    /// <summary>The first car is never bought, and its paint would otherwise be for sale to its owner.</summary>
+    private static void UnlockStarterPaint()
+    {
+        int paint = Cars.I.playerCars[0].Data.defaultColor;
+        if (Serialization.ColorLocked(paint))
+        {
+            Serialization.ColorUnlock(paint);
         }
     }
 

@@ -59,12 +59,18 @@ public sealed class UICarSelection : Component
         ReloadBars();
     }
 
+    public void OnCarChanged() => ReloadUI();
+
+    public void OnCarUnlocked(int slot) => ReloadUI();
+
+    public void OnMoneyChanged() => ReloadUI();
+
     protected override void OnStart()
     {
         ReloadUI();
-        Stand.onCarChanged += ReloadUI;
-        Stand.onCarUnlocked += _ => ReloadUI();
-        Utility.I.onMoneyChanged += ReloadUI;
+        Stand.onCarChanged += OnCarChanged;
+        Stand.onCarUnlocked += OnCarUnlocked;
+        Utility.I.onMoneyChanged += OnMoneyChanged;
         Utility.I.onCarSalesChanged += ReloadUI;
     }
 
@@ -80,7 +86,7 @@ public sealed class UICarSelection : Component
     {
         if (!Utility.quitting)
         {
-            Utility.I.onMoneyChanged -= ReloadUI;
+            Utility.I.onMoneyChanged -= OnMoneyChanged;
             Utility.I.onCarSalesChanged -= ReloadUI;
         }
     }

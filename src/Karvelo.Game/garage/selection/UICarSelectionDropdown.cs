@@ -12,10 +12,10 @@ public sealed class UICarSelectionDropdown : Component
     {
         carIds.Clear();
         dd.Options.Clear();
-        foreach (CarData car in Cars.I.playerCars.Select(car => car.Data).Where(car => !Cars.CarLocked(car.saveID)))
+        foreach (Cars.PlayerCar car in Cars.I.playerCars.Where(car => !Cars.CarLocked(car.Data.saveID)))
         {
-            carIds.Add(car.saveID);
-            dd.Options.Add(car.carName);
+            carIds.Add(car.Data.saveID);
+            dd.Options.Add(new Dropdown.Option(car.Data.carName, car.Icon));
         }
 
         OnCarSelected(PlayerData.SelectedCar);

@@ -41,8 +41,8 @@ public sealed class UICarStats : Component
         float downForce = CarCustomization.I.spoilers[CarCustomization.GetSpoilerIndex(c.data)].downForce;
         float grip = SharePerUpgrade * CarCustomization.GetTyreIndex(c.data) + downForce / DownForceOfFullBar;
 
-        float pull =
-            Share(c.components.controller.engine.engineTorque, MIN_SPEED, MAX_SPEED) * ReferenceWeight / weight;
+        float torque = c.components.controller.engine.engineTorque;
+        float pull = Share(torque, MIN_SPEED, MAX_SPEED) * ReferenceWeight / weight;
         float nitro = Serialization.NitroLocked(c.data.saveID) ? 0 : NitroShare;
         imgSpeed.SetTarget(pull + nitro + grip + stats.statUISpeedModifier);
 

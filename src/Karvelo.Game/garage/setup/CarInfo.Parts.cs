@@ -27,13 +27,7 @@ public sealed partial class CarInfo
         Controller.SetEngine(fit.engineIndex);
     }
 
-    public void ApplyCage(int c)
-    {
-        for (int i = 0; i < rollcages.Count; i++)
-        {
-            rollcages[i].SetActive(i == c);
-        }
-    }
+    public void ApplyCage(int c) => rollcages.ShowOnly(c);
 
     public void ApplyBumperFront(CarCustomization.BumperOption b) => bumperFront = Fit(bumperFront, b.template);
 

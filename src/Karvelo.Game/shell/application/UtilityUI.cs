@@ -46,10 +46,7 @@ public sealed class UtilityUI : Component
 
     public void Quit() => Application.Quit();
 
-    public void PauseGame(bool b)
-    {
-        GameManagerBase.Instance?.PauseGame(b);
-    }
+    public void PauseGame(bool b) => GameManagerBase.Instance?.PauseGame(b);
 
     private static void Open(string link)
     {

@@ -1,6 +1,6 @@
 namespace Karvelo.Game;
 
-/// <summary>Marks the chosen one among a screen's panels or frames.</summary>
+/// <summary>Marks the chosen one among several panels, frames or parts.</summary>
 public static class Choosing
 {
     public static void ShowOnly(this IReadOnlyList<Entity> panels, int chosen)

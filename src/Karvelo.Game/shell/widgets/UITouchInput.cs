@@ -13,11 +13,7 @@ public sealed class UITouchInput : Component
     public Vector3 input;
 
     private readonly List<Touch> valid = [];
-    private Vector2 lastPosition;
-    private float lastDistance;
-    private bool resetS;
-    private bool resetZ;
-    private int oldCount;
+    private readonly GestureReader gestures = new();
 
     protected override void OnLateUpdate()
     {
@@ -30,18 +26,8 @@ public sealed class UITouchInput : Component
             }
         }
 
-        if (valid.Count == 0 || valid.Count != oldCount)
-        {
-            resetS = resetZ = true;
-            oldCount = valid.Count;
-            input = Vector3.Zero;
-            return;
-        }
-
-        input = (valid.Count == 2 ? Pinch(valid[0], valid[1]) : Swipe(valid[0])) * Clock.RealDelta;
+        input = gestures.Read(valid, new Vector3(minSwipeDistX, minSwipeDistY, minPinchDist)) * Clock.RealDelta;
     }
-
-    private static float Beyond(float threshold, float pixels) => MathF.Abs(pixels) <= threshold ? 0f : pixels;
 
     private bool IsValid(Vector2 point)
     {
@@ -54,24 +40,5 @@ public sealed class UITouchInput : Component
         }
 
         return rectInput.Contains(point);
-    }
-
-    private Vector3 Pinch(Touch first, Touch second)
-    {
-        bool restarts = resetZ || first.Phase == TouchPhase.Began || second.Phase == TouchPhase.Began;
-        float distance = Vector2.Distance(first.Position, second.Position);
-        float closing = restarts ? 0f : lastDistance - distance;
-
-        (resetZ, lastDistance) = (false, distance);
-        return new Vector3(0f, 0f, Beyond(minPinchDist, closing));
-    }
-
-    private Vector3 Swipe(Touch touch)
-    {
-        bool restarts = resetS || touch.Phase == TouchPhase.Began;
-        Vector2 delta = restarts ? Vector2.Zero : touch.Position - lastPosition;
-
-        (resetS, lastPosition) = (false, touch.Position);
-        return new Vector3(Beyond(minSwipeDistX, delta.X), Beyond(minSwipeDistY, delta.Y), 0f);
     }
 }
