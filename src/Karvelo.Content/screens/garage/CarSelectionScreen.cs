@@ -88,7 +88,7 @@ public static class CarSelectionScreen
     private static Entity OwnedCars()
     {
         var owned = new UICarSelectionDropdown();
-        Entity list = Dropdown("Your car", [], owned.OnSelectionChanged, height: 32f).Wide(192f).StoreIn(out owned.dd);
+        Entity list = Dropdown("Your car", [], owned.OnSelectionChanged, height: 32f).Wide(208f).StoreIn(out owned.dd);
         list.Add(owned);
         return Row(10f, Caption("You drive").Tinted(Color.White).Shadowed(), list);
     }
