@@ -1,6 +1,6 @@
 namespace Karvelo.Content;
 
-/// <summary>The template of a match's cameras: the five views that the player cycles through, and the closing orbit.</summary>
+/// <summary>A match's cameras: the five views that the player cycles through, and the closing orbit.</summary>
 public static class CameraRig
 {
     /// <summary>Metres. Near enough for a steering wheel.</summary>
@@ -10,6 +10,9 @@ public static class CameraRig
 
     public static void Build(Entity root)
     {
+        var driver = new PlayerCameraFP { rotationDamping = 8f, minimumFOV = 50f, maximumFOV = 56f };
+        var orbit = new PlayerCameraGameOver { distance = 8f, height = 3f, rotationSpeed = 10f };
+
         PlayerCameraManager rig = root.Add<PlayerCameraManager>();
         rig.cameras =
         [
@@ -23,13 +26,12 @@ public static class CameraRig
                 distanceMin = 7.5f, distanceMax = 9f, heightMin = 2.6f, heightMax = 3f,
                 TPSPitchAngle = 14f, rotationDamping = 3.5f, TPSTiltMaximum = 6f, copyPreviousCam = true,
             }),
-            Plain(rig, "First person", new PlayerCameraFP { rotationDamping = 8f, minimumFOV = 50f, maximumFOV = 56f }, OnBoardNearClip),
+            Plain(rig, "First person", driver, OnBoardNearClip),
             Plain(rig, "Hood", new PlayerCameraHood(), OnBoardNearClip),
             Plain(rig, "Wheel", new PlayerCameraWheel(), OnBoardNearClip),
         ];
 
-        rig.gameOverCam = Plain(
-            rig, "Game over", new PlayerCameraGameOver { distance = 8f, height = 3f, rotationSpeed = 10f }, ChaseNearClip);
+        rig.gameOverCam = Plain(rig, "Game over", orbit, ChaseNearClip);
     }
 
     private static PlayerCameraTP Chase(PlayerCameraManager rig, string name, PlayerCameraTP view)

@@ -62,7 +62,8 @@ public sealed partial class CarChassis
         WheelModel shown = Show(place);
         shown.dynamicWheel = false;
 
-        VKT_WheelCollider leader = place.Center.X < 0f ? controller.RearLeftWheelCollider : controller.RearRightWheelCollider;
+        VKT_WheelCollider leader =
+            place.Center.X < 0f ? controller.RearLeftWheelCollider : controller.RearRightWheelCollider;
         shown.Entity.Parent!.Add(new TrailingWheel { leader = leader });
         return shown.Entity;
     }

@@ -1,6 +1,6 @@
 namespace Karvelo.Content;
 
-/// <summary>Turns a car's model into a car that drives: gives it a body, wheels, a controller, damage and sound.</summary>
+/// <summary>Turns a car's model into a car that drives, with a body, wheels, a controller, damage and sound.</summary>
 public sealed partial class CarChassis
 {
     private readonly Entity root;
@@ -67,7 +67,8 @@ public sealed partial class CarChassis
 
         Bounds body = model.Bounds;
         Entity mounts = root.Child("Camera mounts");
-        controller.cameraTP = mounts.Child("Chase", new(0f, body.Max.Y * ChaseHeightShare, body.Min.Z + UsualTailMetres));
+        controller.cameraTP =
+            mounts.Child("Chase", new(0f, body.Max.Y * ChaseHeightShare, body.Min.Z + UsualTailMetres));
         controller.cameraHood = mounts.Child("Hood", model.Mounts.HoodCamera);
         controller.cameraHood.LocalEulerAngles = new Vector3(HoodPitchDegrees, 0f, 0f);
         controller.cameraWheel = mounts.Child("Wheel", model.Mounts.WheelCamera);

@@ -1,12 +1,12 @@
 namespace Karvelo.Content;
 
-/// <summary>What gives a car its character beyond its statistics: where its weight lies, its springs and its tyres.</summary>
+/// <summary>What gives a car its character beyond its statistics: its balance, its springs and its tyres.</summary>
 public sealed class ChassisTuning
 {
     /// <summary>The share of the weight that rests on the front axle.</summary>
     public float frontWeight = 0.52f;
 
-    /// <summary>Of the centre of mass above the ground, in metres. The higher, the more the car leans and dives.</summary>
+    /// <summary>Of the centre of mass above the ground, in metres. The higher, the more the car leans.</summary>
     public float weightHeight = 0.48f;
 
     /// <summary>How fast the body bounces on its springs.</summary>

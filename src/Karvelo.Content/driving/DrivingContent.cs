@@ -10,7 +10,8 @@ public static class DrivingContent
         Grounds.Register();
         Assets.Register("Surfaces/Wreck", () => new PhysicsMaterial("Wreck", friction: 0.5f));
         Assets.RegisterTemplate(PlayerCameraManager.TemplatePath, CameraRig.Build);
-        Assets.Register("Catalogues/Chassis", () => CatalogueReader.Read<ChassisTuning[]>("Chassis.json"), AssetLifetime.Run);
+        Assets.Register(
+            "Catalogues/Chassis", () => CatalogueReader.Read<ChassisTuning[]>("Chassis.json"), AssetLifetime.Run);
 
         foreach (int car in Enumerable.Range(0, CarModels.Count))
         {

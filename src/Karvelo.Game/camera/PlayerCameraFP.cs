@@ -30,7 +30,8 @@ public sealed class PlayerCameraFP : MountedCamera
 
         Vector3 mount = Mount.EulerAngles;
         wantedRotationAngle = mount.Y + mng.carController.steerInput * LookIntoBendDegrees;
-        currentRotationAngle = Maths.LerpAngle(Entity.EulerAngles.Y, wantedRotationAngle, rotationDamping * Clock.Delta);
+        currentRotationAngle =
+            Maths.LerpAngle(Entity.EulerAngles.Y, wantedRotationAngle, rotationDamping * Clock.Delta);
         Entity.SetPose(Mount.Position, Rotations.Euler(mount with { Y = currentRotationAngle }));
     }
 }

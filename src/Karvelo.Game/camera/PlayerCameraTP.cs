@@ -1,6 +1,6 @@
 namespace Karvelo.Game;
 
-/// <summary>The chase camera: it pulls back and down with speed, leans into slides, and turns round in reverse.</summary>
+/// <summary>The chase camera: it pulls back with speed, leans into slides, and turns round in reverse.</summary>
 public sealed partial class PlayerCameraTP : PlayerCameraBase
 {
     private const float FarthestAtKmh = 100f;

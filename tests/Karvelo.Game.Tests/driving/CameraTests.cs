@@ -79,7 +79,8 @@ public sealed class CameraTests : DrivingTest
 
         Assert.Same(Rig.gameOverCam.cam, Camera.Main);
         Assert.InRange(OffCentre(), 0, 0.25f);
-        Assert.Equal(Rig.gameOverCam.distance, (Camera.Main!.Entity.Position - car.Entity.Position).Flat.Length(), 0.3f);
+        Vector3 away = Camera.Main!.Entity.Position - car.Entity.Position;
+        Assert.Equal(Rig.gameOverCam.distance, away.Flat.Length(), 0.3f);
     }
 
     /// <summary>How far the car is from the middle of the picture; 0.5 is the edge.</summary>

@@ -65,6 +65,59 @@ public sealed class HandlingTests : DrivingTest
         }
     }
 
+    [Theory]
+    [InlineData("ABS", Key.S)]
+    [InlineData("TCS", Key.W)]
+    public void An_aid_keeps_the_tyres_from_slipping_on_ice(string aid, Key pedal)
+    {
+        float without = SlipWith(level: 0);
+        Assert.InRange(SlipWith(level: 2), 0, without * 0.8f);
+
+        float SlipWith(int level)
+        {
+            Drive(MuscleCar, Grounds.Ice);
+            car.rigid.Velocity = Vector3.Forward * 22;
+            game.Wait(2);
+            (aid == "ABS" ? car.carInfo.ApplyABS : (Action<int>)car.carInfo.ApplyTCS)(level);
+
+            float slip = 0;
+            game.Hold(pedal);
+            Most(() => slip += car.allWheelColliders.Sum(wheel => wheel.wheelSlipAmountForward), seconds: 2);
+            game.Release(pedal);
+            return slip;
+        }
+    }
+
+    [Fact]
+    public void Stability_control_checks_a_slide()
+    {
+        float without = SlideWith(level: 0);
+        Assert.InRange(SlideWith(level: 2), 0, without * 0.7f);
+
+        float SlideWith(int level)
+        {
+            Drive(MuscleCar);
+            car.carInfo.ApplyESP(level);
+            SpeedUpTo(120);
+
+            game.Hold(Key.D, Key.S);
+            float slide = Most(() => SlideAngle, seconds: 1.5f);
+            game.Release(Key.D, Key.S);
+            return slide;
+        }
+    }
+
+    [Fact]
+    public void A_car_that_falls_out_of_the_world_is_put_back_on_the_ground()
+    {
+        game.EnterTestDrive(Saloon);
+        game.Car.ResetTo(new Vector3(0, -20, -200), Rotations.Euler(20, 90, 30));
+        game.Wait(4);
+
+        Assert.InRange(Vector3.Distance(game.Car.Entity.Position, new Vector3(0, 0, -200)), 0, 0.5f);
+        Assert.InRange(game.Car.Entity.Up.AngleTo(Vector3.Up), 0, 2);
+    }
+
     [Fact]
     public void Bought_tyres_grip_better()
     {

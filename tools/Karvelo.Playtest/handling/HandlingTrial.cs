@@ -2,7 +2,7 @@ using Karvelo.Game;
 
 namespace Karvelo.Playtest;
 
-/// <summary>How one stock car drives on flat tarmac, from the keyboard. A figure that it never reached is null.</summary>
+/// <summary>How one stock car drives on flat tarmac, from the keyboard. A figure never reached is null.</summary>
 public sealed record HandlingFigures(
     string Name,
     double? ZeroTo100Seconds,

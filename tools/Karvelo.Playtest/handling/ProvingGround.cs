@@ -10,7 +10,7 @@ public static class ProvingGround
     private const float SideMetres = 20_000f;
     private const float DropMetres = 0.05f;
 
-    /// <summary>Puts the player at the wheel of a stock car, at the origin and facing +z, with its engine running.</summary>
+    /// <summary>Puts the player at the wheel of a stock car, running, at the origin and facing +z.</summary>
     /// <param name="surface">Tarmac when null.</param>
     /// <param name="engine">An index into the catalogue's engines, in place of the car's own.</param>
     public static VKT_CarControllerV3 DriveOnProvingGround(

@@ -75,7 +75,7 @@ internal sealed class CockpitBuilder
         return mesh.ToMesh("Trim");
     }
 
-    /// <summary>What faces the seats: a band in their colour, air vents, the console and the tunnel behind it.</summary>
+    /// <summary>What faces the seats: a band in their colour, air vents, the console and the tunnel.</summary>
     /// <param name="corner">The top right corner of the dashboard's face.</param>
     private void AddFascia(MeshBuilder mesh, Vector3 corner)
     {
@@ -138,6 +138,9 @@ internal sealed class CockpitBuilder
         return mesh.ToMesh("Seats");
 
         static Vector3[] Slice(float y, float half, float z) =>
-            [new(-half, y, z + 0.05f), new(0f, y, z + 0.01f), new(half, y, z + 0.05f), new(half * 0.8f, y, z - 0.08f), new(-half * 0.8f, y, z - 0.08f)];
+        [
+            new(-half, y, z + 0.05f), new(0f, y, z + 0.01f), new(half, y, z + 0.05f),
+            new(half * 0.8f, y, z - 0.08f), new(-half * 0.8f, y, z - 0.08f),
+        ];
     }
 }

@@ -1,6 +1,6 @@
 namespace Karvelo.Content.CarBuilding;
 
-/// <summary>What every cockpit shares: the wheel, the dials and the vents. Each is built round z, facing the driver.</summary>
+/// <summary>The wheel, dials and vents that all cockpits share. Each is built round z, facing the driver.</summary>
 internal static class Instruments
 {
     private const float DialsHalfWidth = 0.14f;
@@ -22,10 +22,12 @@ internal static class Instruments
     {
         const float Length = 0.056f;
         const float Tail = 0.014f;
+        const float Root = 0.004f;
+        const float Tip = 0.0012f;
         const float Lift = -0.003f;
 
         return CarBuilder.Unpatterned().Paint(Pointer)
-            .Quad(new(-0.004f, -Tail, Lift), new(-0.0012f, Length, Lift), new(0.0012f, Length, Lift), new(0.004f, -Tail, Lift))
+            .Quad(new(-Root, -Tail, Lift), new(-Tip, Length, Lift), new(Tip, Length, Lift), new(Root, -Tail, Lift))
             .Paint(Swatch.Steel)
             .Face([.. Outlines.Circle(0.007f, sides: 8).Select(point => new Vector3(point, Lift * 2f))])
             .ToMesh("Needle");

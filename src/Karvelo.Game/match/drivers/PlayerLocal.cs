@@ -1,6 +1,6 @@
 namespace Karvelo.Game;
 
-/// <summary>The local player's record. For each input the first source that is in use wins: touch, keys, gamepad.</summary>
+/// <summary>The local player's record. For each input the first source in use wins: touch, keys, gamepad.</summary>
 public sealed class PlayerLocal : PlayerBase
 {
     public MobileControls? mobile;

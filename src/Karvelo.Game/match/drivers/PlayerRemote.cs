@@ -1,6 +1,6 @@
 namespace Karvelo.Game;
 
-/// <summary>The record of any driver but the local player. It passes on what that driver writes, and has a name tag.</summary>
+/// <summary>The record of any driver but the local player. It passes their inputs on, and has a name tag.</summary>
 public sealed class PlayerRemote : PlayerBase
 {
     protected override void OnStart()

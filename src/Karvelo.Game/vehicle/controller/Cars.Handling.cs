@@ -41,7 +41,8 @@ public sealed partial class Cars
         car.steeringHelper = preset.Helper ?? car.steeringHelper;
         if (preset.Helper == true)
         {
-            car.steerHelperLinearVelStrength = Maths.Clamp(car.steerHelperLinearVelStrength, preset.LeastLinearHelp, 1f);
+            car.steerHelperLinearVelStrength =
+                Maths.Clamp(car.steerHelperLinearVelStrength, preset.LeastLinearHelp, 1f);
             car.steerHelperAngularVelStrength =
                 Maths.Clamp(car.steerHelperAngularVelStrength, preset.LeastAngularHelp, 1f);
         }
@@ -60,7 +61,8 @@ public sealed partial class Cars
         }
     }
 
-    private readonly record struct Grip(float ExtremumSlip, float ExtremumValue, float AsymptoteSlip, float AsymptoteValue)
+    private readonly record struct Grip(
+        float ExtremumSlip, float ExtremumValue, float AsymptoteSlip, float AsymptoteValue)
     {
         public FrictionCurve On(FrictionCurve curve) =>
             VKT_WheelCollider.SetFrictionCurves(curve, ExtremumSlip, ExtremumValue, AsymptoteSlip, AsymptoteValue);

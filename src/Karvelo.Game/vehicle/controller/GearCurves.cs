@@ -1,6 +1,6 @@
 namespace Karvelo.Game;
 
-/// <summary>Shapes each gear's torque multiplier over speed, in km/h, from a car's top speed and number of gears.</summary>
+/// <summary>Shapes each gear's torque multiplier over speed, in km/h, from a car's top speed and gear count.</summary>
 public static class GearCurves
 {
     /// <summary>A gear runs this far beyond its even share of the top speed before the revs run out.</summary>
@@ -24,7 +24,8 @@ public static class GearCurves
     public static Curve[] Make(int gears, float maxSpeed) =>
     [
         FirstGear(TopSpeed(0, gears, maxSpeed)),
-        .. Enumerable.Range(1, gears - 1).Select(gear => HigherGear((float)gear / gears, (gear + 1f) / gears, maxSpeed)),
+        .. Enumerable.Range(1, gears - 1)
+            .Select(gear => HigherGear((float)gear / gears, (gear + 1f) / gears, maxSpeed)),
     ];
 
     private static Curve FirstGear(float topSpeed) =>

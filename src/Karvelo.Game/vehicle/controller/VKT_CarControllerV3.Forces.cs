@@ -70,7 +70,7 @@ public sealed partial class VKT_CarControllerV3
         }
     }
 
-    /// <summary>Turns the car toward where its front wheels point, and lets its travel follow part of the turn.</summary>
+    /// <summary>Turns the car toward where its front wheels point, and lets its travel partly follow.</summary>
     private void SteerHelper()
     {
         foreach (VKT_WheelCollider wheel in allWheelColliders)

@@ -67,7 +67,8 @@ public sealed partial class VKT_CarControllerV3
             }
         }
 
-        if (autoGenerateGearCurves && (orgMaxSpeed != maxSpeed || orgGearShiftingThreshold != stats.gearShiftingThreshold))
+        bool areCurvesStale = orgMaxSpeed != maxSpeed || orgGearShiftingThreshold != stats.gearShiftingThreshold;
+        if (autoGenerateGearCurves && areCurvesStale)
         {
             engineTorqueCurve = GearCurves.Make(gears, maxSpeed);
             currentGear = 0;
@@ -123,8 +124,9 @@ public sealed partial class VKT_CarControllerV3
         idleInput = engineRunning ? 1f - Maths.Clamp01(engineRPM / engine.rpmMin) : 0f;
 
         float target = currentGear == 0 ? FirstGearClutch() : changingGear ? 1f : 0f;
+        float eased = Maths.Lerp(clutchInput, target, ClutchRate * Clock.PhysicsStep);
         bool isForcedOpen = cutGas || NGear || handbrakeInput >= PedalUp;
-        clutchInput = isForcedOpen ? 1f : Maths.Clamp01(Maths.Lerp(clutchInput, target, ClutchRate * Clock.PhysicsStep));
+        clutchInput = isForcedOpen ? 1f : Maths.Clamp01(eased);
     }
 
     /// <summary>Slips most at a standstill, and has closed by the first shift.</summary>

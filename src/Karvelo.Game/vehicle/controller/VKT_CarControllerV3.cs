@@ -64,7 +64,7 @@ public sealed partial class VKT_CarControllerV3 : Component
     /// <summary>The handling preset last applied.</summary>
     public GameSettings.BehaviorType behaviour;
 
-    /// <summary>Front left, front right, rear left, rear right: the order in which the wheels take their turns.</summary>
+    /// <summary>Front left, front right, rear left, rear right: the order in which the wheels are updated.</summary>
     private VKT_WheelCollider[] corners = [];
 
     public enum DriveType

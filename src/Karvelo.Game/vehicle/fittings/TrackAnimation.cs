@@ -37,6 +37,7 @@ public sealed class TrackAnimation : Component
             roadWheel.LocalEulerAngles = new Vector3(offset.Y * rpmFactorWheels, 0f, 0f);
         }
 
-        Entity.LocalPosition = Entity.LocalPosition with { Y = wheel.wheelModel.Entity.Parent!.LocalPosition.Y + wheelOffset };
+        float hubHeight = wheel.wheelModel.Entity.Parent!.LocalPosition.Y;
+        Entity.LocalPosition = Entity.LocalPosition with { Y = hubHeight + wheelOffset };
     }
 }

@@ -1,6 +1,6 @@
 namespace Karvelo.Game;
 
-/// <summary>The pivot of a wheel that is only for show. It rolls and rides like a real wheel on the same side.</summary>
+/// <summary>The pivot of a wheel that is only for show. It rolls and rides like a real wheel on its side.</summary>
 public sealed class TrailingWheel : Component
 {
     public VKT_WheelCollider leader = null!;

@@ -129,7 +129,8 @@ public sealed partial class VKT_WheelCollider
         float slide = across * across / squaredSpeedAtNoGrip + spin * spin / 2f;
 
         forwardFrictionCurve = Loosened(forwardFrictionCurve, leastForward, maxForwardStiffness, minForwardStiffness);
-        sidewaysFrictionCurve = Loosened(sidewaysFrictionCurve, leastSideways, maxSidewaysStiffness, minSidewaysStiffness);
+        sidewaysFrictionCurve =
+            Loosened(sidewaysFrictionCurve, leastSideways, maxSidewaysStiffness, minSidewaysStiffness);
 
         FrictionCurve Loosened(FrictionCurve curve, float least, float mostAtPeak, float mostSliding) => curve with
         {

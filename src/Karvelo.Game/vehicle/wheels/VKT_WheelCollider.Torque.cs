@@ -19,9 +19,9 @@ public sealed partial class VKT_WheelCollider
             torque = WithTractionControl(torque);
         }
 
-        float gearing = Car.engineTorqueCurve[Car.currentGear].Evaluate(wheelRPMToSpeed * Car.direction) * Car.direction;
+        float gearing = Car.engineTorqueCurve[Car.currentGear].Evaluate(wheelRPMToSpeed * Car.direction);
         float throttle = (1f - Car.clutchInput) * Car._boostInput * Car._gasInput;
-        wheelCollider.MotorTorque = Car.OverTorque ? 0f : torque * throttle * gearing;
+        wheelCollider.MotorTorque = Car.OverTorque ? 0f : torque * throttle * gearing * Car.direction;
     }
 
     private float WithTractionControl(float torque)
@@ -70,7 +70,7 @@ public sealed partial class VKT_WheelCollider
         }
     }
 
-    /// <summary>Once one wheel has set the anti-lock off, it frees the wheels that come after it in this frame too.</summary>
+    /// <summary>Once one wheel has set the anti-lock off, it frees those after it in this frame too.</summary>
     private void ApplyBrakeTorque(float brake, bool abs)
     {
         if (abs && Car.ABS && Car.handbrakeInput <= HandbrakeBitesAt && Car.speed > AntiLockFromKmh)

@@ -1,8 +1,8 @@
 namespace Karvelo.Game;
 
 /// <summary>
-/// One wheel of a car: it hands the controller's torque, brakes and steering to the physics, and keeps the visible wheel
-/// in place. It has no updates of its own; the controller calls it.
+/// One wheel of a car: it hands the controller's torque, brakes and steering to the physics, and keeps the visible
+/// wheel in place. It has no updates of its own; the controller calls it.
 /// </summary>
 public sealed partial class VKT_WheelCollider : CarPart
 {
