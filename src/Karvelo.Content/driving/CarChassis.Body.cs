@@ -11,6 +11,9 @@ public sealed partial class CarChassis
     /// <summary>How steeply the collider rises beyond each axle, so that a ramp's foot is no crash.</summary>
     private const float OverhangSlope = 0.22f;
 
+    /// <summary>Less than a solid box's, so that a car turns in crisply and swings its tail on the handbrake.</summary>
+    private const float YawInertiaShare = 0.55f;
+
     /// <summary>Slippery, so that a car scrapes along a wall or a rival instead of sticking to it.</summary>
     private static readonly PhysicsMaterial bodywork = new("Bodywork", friction: 0.1f, bounciness: 0.15f);
 
@@ -28,6 +31,7 @@ public sealed partial class CarChassis
 
         float balance = Maths.Lerp(RearAxle, FrontAxle, tuning.frontWeight);
         controller.COM = root.Child("Centre of mass", new Vector3(0f, tuning.weightHeight, balance));
+        hub.rigid.InertiaScale = new Vector3(1f, YawInertiaShare, 1f);
         hub.rigid.Drag = tuning.drag;
         hub.rigid.AngularDrag = tuning.spinDrag;
 

@@ -25,7 +25,7 @@ public sealed class HandlingTests : DrivingTest
         SpeedUpTo(70);
 
         game.Hold(Key.D, Key.Space);
-        Assert.InRange(Most(() => SlideAngle, seconds: 0.9f), 15, 90);
+        Assert.InRange(Most(() => SlideAngle, seconds: 0.9f), 16, 90);
 
         game.Release(Key.D, Key.Space);
         game.HoldFor(2.5f, Key.W);
@@ -76,7 +76,7 @@ public sealed class HandlingTests : DrivingTest
         float SlipWith(int level)
         {
             Drive(MuscleCar, Grounds.Ice);
-            car.rigid.Velocity = Vector3.Forward * 22;
+            car.rigid.Velocity = Vector3.Forward * (pedal == Key.S ? 22 : 14);
             game.Wait(2);
             (aid == "ABS" ? car.carInfo.ApplyABS : (Action<int>)car.carInfo.ApplyTCS)(level);
 
@@ -111,7 +111,7 @@ public sealed class HandlingTests : DrivingTest
     public void A_car_that_falls_out_of_the_world_is_put_back_on_the_ground()
     {
         game.EnterTestDrive(Saloon);
-        game.Car.ResetTo(new Vector3(0, -20, -200), Rotations.Euler(20, 90, 30));
+        game.Car.ResetTo(new Vector3(0, game.Match.resetHeight + 5, -200), Rotations.Euler(20, 90, 30));
         game.Wait(4);
 
         Assert.InRange(Vector3.Distance(game.Car.Entity.Position, new Vector3(0, 0, -200)), 0, 0.5f);
