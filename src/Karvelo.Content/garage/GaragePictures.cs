@@ -19,6 +19,7 @@ public static class GaragePictures
 
     private static readonly Snapshot Wheel =
         Part with { Width = 200, Height = 200, Yaw = 108f, Pitch = 4f, Margin = 0.01f };
+
     private static readonly Snapshot FromBehind =
         Part with { Yaw = 35f, Lighting = Part.Lighting with { SunBearing = -130f } };
 
@@ -32,15 +33,11 @@ public static class GaragePictures
         Show(options.brakes, Wheel, (root, i) => Rim(root, 1, tyre: 0, brake: i).wheel.Enabled = false);
         Show(options.engines, Part with { Yaw = 128f }, (root, i) => options.engines[i].engineModel.Instantiate(root));
 
-        ShowExtras(
-            options.bumpersFront,
-            Part with { Yaw = 152f },
-            (root, i) => options.bumpersFront[i].template.Instantiate(root));
-        ShowExtras(options.bumpersRear, FromBehind, (root, i) => options.bumpersRear[i].template.Instantiate(root));
-        ShowExtras(
-            options.sidebars, Part with { Yaw = -115f }, (root, i) => options.sidebars[i].template.Instantiate(root));
-        ShowExtras(options.spoilers, FromBehind, (root, i) => options.spoilers[i].template.Instantiate(root));
-        ShowExtras(options.roofAttachments, Part, (root, i) => options.roofAttachments[i].template.Instantiate(root));
+        ShowParts(options.bumpersFront, Part with { Yaw = 152f }, bumper => bumper.template);
+        ShowParts(options.bumpersRear, FromBehind, bumper => bumper.template);
+        ShowParts(options.sidebars, Part with { Yaw = -115f }, bars => bars.template);
+        ShowParts(options.spoilers, FromBehind, spoiler => spoiler.template);
+        ShowParts(options.roofAttachments, Part, load => load.template);
         ShowExtras(options.cages, Part with { Yaw = 120f }, Cage);
 
         Snapshot side = Part with { Yaw = 104f, Pitch = 24f, Margin = 0.01f };
@@ -66,6 +63,10 @@ public static class GaragePictures
         Show(options, view, build);
         options[0].image = GarageIcons.None;
     }
+
+    private static void ShowParts<T>(List<T> options, Snapshot view, Func<T, Template> model)
+        where T : class, CarCustomization.IOption =>
+        ShowExtras(options, view, (root, i) => model(options[i]).Instantiate(root));
 
     private static WheelModel Rim(Entity root, int rim, int tyre, int brake)
     {

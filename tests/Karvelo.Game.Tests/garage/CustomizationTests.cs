@@ -143,6 +143,20 @@ public sealed class CustomizationTests : GarageTest
         }
     }
 
+    [Fact]
+    public void A_typed_name_is_saved_and_escape_only_ends_the_typing()
+    {
+        game.Click("Customize", "Driver", "Your name");
+        game.Type(" One");
+        game.Press(Key.Escape);
+
+        Assert.Equal("Player One", PlayerData.PlayerName);
+        Assert.False(game.CanClick("Exit"));
+
+        game.Press(Key.Escape);
+        Assert.True(game.CanClick("Exit"));
+    }
+
     private float HoodAngleAfter(float seconds)
     {
         game.Wait(seconds);

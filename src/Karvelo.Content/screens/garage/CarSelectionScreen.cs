@@ -67,11 +67,11 @@ public static class CarSelectionScreen
             .Padded(24f, 0f).High(56f).Named("Buy")
             .Backed(Theme.Accent, Theme.Slanted, Theme.Sheen).Clickable(() => Buy(ui), Theme.AccentLit)
             .StoreIn(out ui.btnCarUnlock),
-        Row(
-            12f,
-            Icon(Icons.Trophy, 40f).Tinted(Theme.Gold),
-            Paragraph("Can only be won in a tournament.", 17f).Wide(170f))
-            .StoreIn(out ui.btnTournamentExclusive)).Padded(16f).Spaced(12f).Entering(fromX: 16f);
+        TournamentBadge().StoreIn(out ui.btnTournamentExclusive)).Padded(16f).Spaced(12f).Entering(fromX: 16f);
+
+    private static Entity TournamentBadge() => Row(12f,
+        Icon(Icons.Trophy, 40f).Tinted(Theme.Gold),
+        Paragraph("Can only be won in a tournament.", 17f).Wide(170f));
 
     private static void Buy(UICarSelection ui)
     {

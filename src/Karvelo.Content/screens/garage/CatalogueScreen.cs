@@ -39,14 +39,9 @@ public static class CatalogueScreen
         foreach (GameSettings.CarType type in classes)
         {
             Entity tiles = Cells(TileWidth, TileHeight, 8f).Wide(ColumnWidth).At(Anchor.TopLeft, 0f, HeadingHeight);
-            Entity block = Group($"{type}",
-                Row(
-                    12f,
-                    Heading($"{type}", 18f),
-                    Divider().Growing(),
-                    Caption().StoreIn(out ui.txtCarGroupOwned[(int)type]))
-                    .AlongTop(HeadingHeight),
-                tiles).Sized(ColumnWidth, HeadingHeight).At(Anchor.Top);
+            Entity owned = Caption().StoreIn(out ui.txtCarGroupOwned[(int)type]);
+            Entity heading = Row(12f, Heading($"{type}", 18f), Divider().Growing(), owned).AlongTop(HeadingHeight);
+            Entity block = Group($"{type}", heading, tiles).Sized(ColumnWidth, HeadingHeight).At(Anchor.Top);
 
             ui.carGroupParents[(int)type] = tiles;
             layout.classes.Add(new UICarCatalogLayout.CatalogClass(block.Rect, tiles.Rect));

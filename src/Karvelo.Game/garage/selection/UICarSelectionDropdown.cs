@@ -1,6 +1,6 @@
 namespace Karvelo.Game;
 
-/// <summary>A short way to any car that the player owns.</summary>
+/// <summary>A short way to any car that the player owns, each shown with its picture.</summary>
 public sealed class UICarSelectionDropdown : Component
 {
     public Dropdown dd = null!;

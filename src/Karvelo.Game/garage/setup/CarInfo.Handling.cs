@@ -14,8 +14,6 @@ public sealed partial class CarInfo
     private const float RaisingStepsPerMetre = 50;
     private const float LoweringStepsPerMetre = 100;
 
-    private LerpSuspensionHeight? lsh;
-
     public CarStats stats => components.controller.stats;
 
     private VKT_CarControllerV3 Controller => components.controller;
@@ -53,7 +51,7 @@ public sealed partial class CarInfo
     {
         float travel = StockTravel + f / (f > 0 ? RaisingStepsPerMetre : LoweringStepsPerMetre);
 
-        lsh = Controller.Entity.Get<LerpSuspensionHeight>() ?? Controller.Entity.Add<LerpSuspensionHeight>();
+        var lsh = Controller.Entity.Get<LerpSuspensionHeight>() ?? Controller.Entity.Add<LerpSuspensionHeight>();
         lsh.SetTarget(MathF.Max(ShortestTravel, travel), lerp);
     }
 

@@ -24,7 +24,8 @@ public sealed class UIQuitDialog : Component
 
     protected override void OnUpdate()
     {
-        if (Input.BackPressed && !Utility.I.loadingScreen.IsActiveSelf && !quitDialog.IsActiveSelf)
+        // While the player is typing, the key only ends that.
+        if (Input.BackPressed && !Input.WantsText && !Utility.I.loadingScreen.IsActiveSelf && !quitDialog.IsActiveSelf)
         {
             QuitDialog();
         }
