@@ -32,6 +32,7 @@ public sealed partial class CarInfo
         ToggleInterior(player || Utility.I.graphicsQuality == Utility.GraphicsQuality.High);
         ToggleDetails(player || Utility.I.graphicsQuality != Utility.GraphicsQuality.UltraLow);
         ApplyCarStats(s);
+        Utility.FixCarShaders(Entity);
     }
 
     public void CombineMeshes()

@@ -88,6 +88,11 @@ public sealed partial class Utility
     public static Entity InstantiateUIPrefab(Entity pref) =>
         pref.Template!.Instantiate(pref.Parent, copy => copy.SetActive(pref.IsActiveSelf));
 
+    /// <summary>The car shaders need no mending on any graphics card this game runs on.</summary>
+    public static void FixCarShaders(Entity car)
+    {
+    }
+
     /// <summary>The same, but the copy is shown, whatever the flag says.</summary>
     public static Entity InstantiateUIPrefab(Entity pref, bool enable) => pref.Clone();
 }

@@ -92,6 +92,17 @@ public sealed partial class GameSettings
 
     public int GetPlayerRank() => Serialization.GetPlayerLevel();
 
+    // Ranks rise with nothing but the player's level, so these leave everything as it is.
+    public float ScaleRankProgress(float progress) => progress;
+
+    public void IncreasePlayerRank()
+    {
+    }
+
+    public void HandleRankUp()
+    {
+    }
+
     private static void ResetStatics()
     {
         instance = null;
