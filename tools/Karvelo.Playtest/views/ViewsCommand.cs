@@ -26,11 +26,15 @@ public sealed class ViewsCommand : ICommand
         folder = arguments.Folder();
         using (game = new PlayedGame(new PlayOptions { Window = true, Size = arguments.Size() }))
         {
-            game.EnterTestDrive(arguments.Number("car", DefaultCar));
+            int chosen = arguments.Number("car", DefaultCar);
+            game.Step();
+            Serialization.NitroUnlock(chosen);
+            game.EnterTestDrive(chosen);
             VKT_CarControllerV3 car = game.Car;
             PlayerCameraManager rig = PlayerCameraManager.I!;
             Photograph("idle", car);
 
+            game.HoldFor(BoostSeconds, Key.W);
             game.HoldFor(BoostSeconds, Key.W, Key.LeftShift);
             Photograph("boost", car);
 
@@ -56,7 +60,7 @@ public sealed class ViewsCommand : ICommand
         string name = $"{pictures.Count + 1:00}-{stage}";
         game.Screenshot(Path.Combine(folder, $"{name}.png"));
 
-        var seen = new { name, kmh = MathF.Round(car.speed), gear = car.currentGear, rpm = MathF.Round(car.engineRPM) };
+        var seen = new { name, kmh = MathF.Round(car.speed), gear = car.currentGear, rpm = MathF.Round(car.engineRPM), car.IsBoosting };
         pictures.Add(seen);
         Console.Error.WriteLine(seen);
     }
