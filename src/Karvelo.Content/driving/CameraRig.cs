@@ -1,6 +1,6 @@
 namespace Karvelo.Content;
 
-/// <summary>A match's cameras: the five views that the player cycles through, and the closing orbit.</summary>
+/// <summary>A match's cameras: the five views that the player cycles through, the closing orbit and the replay's view.</summary>
 public static class CameraRig
 {
     /// <summary>Metres. Near enough for a steering wheel.</summary>
@@ -32,6 +32,8 @@ public static class CameraRig
         ];
 
         rig.gameOverCam = Plain(rig, "Game over", orbit, ChaseNearClip);
+        rig.replayCamera = Plain(rig, "Replay", new CameraReplay(), ChaseNearClip);
+        rig.replayCamera.Toggle(false);
     }
 
     private static PlayerCameraTP Chase(PlayerCameraManager rig, string name, PlayerCameraTP view)

@@ -9,6 +9,9 @@ public sealed class PlayerCameraManager : Component
     public PlayerCameraBase[] cameras = [];
 
     public PlayerCameraGameOver gameOverCam = null!;
+
+    /// <summary>Shows a replay. The scene holds it switched off.</summary>
+    public CameraReplay replayCamera = null!;
     public int activeCam;
 
     /// <summary>A car has been bound.</summary>
@@ -18,7 +21,7 @@ public sealed class PlayerCameraManager : Component
     public RigidBody carRigid = null!;
     public VKT_CarControllerV3 carController = null!;
 
-    /// <summary>What was showing in place of a player's view when the rig was switched off.</summary>
+    /// <summary>The closing or the replay view, if one was showing when the rig was switched off.</summary>
     public CameraBase? lastCam;
 
     /// <summary>The running scene's rig, if it has one.</summary>
@@ -69,8 +72,17 @@ public sealed class PlayerCameraManager : Component
     /// <summary>Switches every camera off, to make way for another.</summary>
     public void Disable()
     {
-        lastCam = gameOverCam.Entity.IsActiveSelf ? gameOverCam : null;
+        lastCam = gameOverCam.Entity.IsActiveSelf ? gameOverCam
+            : replayCamera.Entity.IsActiveSelf ? replayCamera
+            : null;
         ShowOnly(null);
+    }
+
+    /// <summary>A replay starts or begins again.</summary>
+    public void SetReplayCamera()
+    {
+        Disable();
+        replayCamera.Toggle(true);
     }
 
     /// <summary>Brings back the camera that <see cref="Disable"/> switched off.</summary>
@@ -88,7 +100,7 @@ public sealed class PlayerCameraManager : Component
 
     protected override void OnStart()
     {
-        foreach (PlayerCameraBase view in cameras.Append(gameOverCam))
+        foreach (CameraBase view in cameras.Append<CameraBase>(gameOverCam).Append(replayCamera))
         {
             view.cam.Background = SceneData.I?.cameraBackgroundColor;
         }
@@ -102,5 +114,6 @@ public sealed class PlayerCameraManager : Component
         }
 
         gameOverCam.Toggle(gameOverCam == shown);
+        replayCamera.Toggle(replayCamera == shown);
     }
 }

@@ -83,6 +83,33 @@ public sealed class CameraTests : DrivingTest
         Assert.Equal(Rig.gameOverCam.distance, away.Flat.Length(), 0.3f);
     }
 
+    [Fact]
+    public void The_replay_view_sweeps_beside_the_car_and_comes_back_after_the_rig_was_off()
+    {
+        Drive(Saloon);
+        SpeedUpTo(60);
+        Rig.SetReplayCamera();
+        game.Wait(1);
+        Rig.Disable();
+        Rig.Enable();
+
+        float nearest = float.MaxValue;
+        float furthest = float.MinValue;
+        for (int second = 0; second < 20; second++)
+        {
+            game.Wait(1);
+            Vector3 away = Camera.Main!.Entity.Position - car.Entity.Position;
+            Assert.Equal(10f, away.X, 0.01f);
+            Assert.Equal(5f, away.Y, 0.01f);
+            Assert.InRange(away.Z, -20f, 20f);
+            (nearest, furthest) = (MathF.Min(nearest, away.Z), MathF.Max(furthest, away.Z));
+        }
+
+        Assert.Same(Rig.replayCamera.cam, Camera.Main);
+        Assert.True(furthest - nearest > 20f);
+        Assert.InRange(OffCentre(), 0, 0.25f);
+    }
+
     /// <summary>How far the car is from the middle of the picture; 0.5 is the edge.</summary>
     private float OffCentre()
     {

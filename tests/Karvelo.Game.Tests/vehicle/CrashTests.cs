@@ -113,6 +113,31 @@ public sealed class CrashTests : IDisposable
         Assert.Equal(undented, Body.me.Positions);
     }
 
+    [Theory]
+    [InlineData(0, 30, 70)]
+    [InlineData(1, 0, 8)]
+    public void Side_bars_keep_a_loose_door_from_swinging_wide(int sideBars, float leastDegrees, float mostDegrees)
+    {
+        Save.Write($"Car_{Cars.I.playerCars[Saloon].Data.saveID}_Sidebar", sideBars);
+        CarComponents fitted = game.DriveOnProvingGround(Saloon).Entity.Require<CarComponents>();
+        CarPartHingeJoint door = fitted.Entity.GetAllInChildren<CarPartHingeJointDoor>(includeInactive: true)
+            .Single(door => door.Entity.Name == "LeftDoor");
+
+        Knock(door, times: 5);
+
+        // Jerked away from the left door, the car leaves it swinging out.
+        fitted.rigid.Velocity = fitted.Entity.Right * 6;
+        float widest = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            widest = MathF.Max(widest, MathF.Abs(door.j.Angle));
+        }
+
+        Assert.True(door.active);
+        Assert.InRange(widest, leastDegrees, mostDegrees);
+    }
+
     [Fact]
     public void A_wreck_throws_its_wheels_and_burns_and_then_lies_still()
     {

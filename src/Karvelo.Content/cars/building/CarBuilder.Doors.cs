@@ -95,9 +95,31 @@ internal sealed partial class CarBuilder
 
         door.Paint(Design.Upholstery, Finish.Matt.Untinted)
             .Face([.. rim.Points.Skip(1).Reverse().Select(point => point.Above(-0.012f) with { X = innerFace })]);
+        FurnishDoorCard(door, rim, innerFace);
 
         Vector3 Inner(SkinPoint point) =>
             point.Above(-0.012f) with { X = float.Lerp(Surface.WellWall, innerFace, point.Level) - 0.02f };
+    }
+
+    /// <summary>What the inside of a door shows once it hangs open: a capping, an armrest and a pull.</summary>
+    private void FurnishDoorCard(MeshBuilder door, Rim rim, float innerFace)
+    {
+        const float CappingBelowShoulder = 0.05f;
+        const float ArmrestBelowShoulder = 0.24f;
+        const float ReliefMetres = 0.05f;
+
+        (float front, float rear) = (rim.Points.Max(point => point.Position.Z), rim.Points.Min(point => point.Position.Z));
+        (float length, float middle) = (front - rear, (front + rear) / 2f);
+        float shoulder = Surface.Shoulder(middle);
+        float x = innerFace - ReliefMetres / 2f;
+
+        door.Paint(Swatch.Plastic)
+            .Box(new Vector3(x, shoulder - CappingBelowShoulder, middle), new Vector3(ReliefMetres, 0.035f, length * 0.9f), 0.01f);
+        door.Paint(Design.Upholstery.Shaded(0.7f), Finish.Matt.Untinted)
+            .Box(new Vector3(x, shoulder - ArmrestBelowShoulder, middle - length * 0.08f),
+                new Vector3(ReliefMetres * 1.4f, 0.055f, length * 0.5f), 0.015f);
+        door.Paint(Swatch.Chrome)
+            .Box(new Vector3(innerFace - 0.01f, shoulder - 0.15f, front - length * 0.22f), new Vector3(0.02f, 0.03f, 0.1f));
     }
 
     private void AddHandle(CarPanel panel, float z)

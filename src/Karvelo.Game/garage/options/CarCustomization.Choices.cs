@@ -63,7 +63,7 @@ public sealed partial class CarCustomization
         int local = FindEngine(car, globalOption);
         if (local < 0)
         {
-            Log.Error("fug");
+            Log.Error($"Engine {globalOption} is not among the engines of {car.carName}.");
         }
 
         return local;

@@ -86,7 +86,10 @@ public sealed partial class VKT_CarControllerV3
         float turn = Maths.Clamp(velocityAngle / YawRatePerSteerDegree, -HelperWidestAngle, HelperWidestAngle);
         velocityDirection.localRot = Rotations.Lerp(
             velocityDirection.localRot, Rotations.Euler(0f, turn, 0f), HelperFollowRate * Clock.PhysicsStep);
-        steeringDirection.localRot = Rotations.Euler(0f, FrontLeftWheelCollider.wheelCollider.SteerAngle, 0f);
+        if ((FrontLeftWheelCollider.OrNull() ?? FrontRightWheelCollider.OrNull()) is { } front)
+        {
+            steeringDirection.localRot = Rotations.Euler(0f, front.wheelCollider.SteerAngle, 0f);
+        }
 
         float error = YawOf(steeringDirection.localRot) - YawOf(velocityDirection.localRot);
         float pace = Maths.Clamp(forward, -HelperFullMetresPerSecond, HelperFullMetresPerSecond);
