@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -30,6 +31,29 @@ public sealed class CarSaleTests
 
         game.Click("Next car", "Next car");
         Assert.True(game.Shows("+100%"));
+    }
+
+    [Fact]
+    public async Task A_server_that_never_answers_keeps_the_list_prices_and_holds_nothing_up()
+    {
+        using var game = new PlayedGame();
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        BuildSettings.Current = new BuildSettings { WebHost = $"http://{server.LocalEndpoint}" };
+        Task<TcpClient> asked = server.AcceptTcpClientAsync();
+
+        game.Click("Let's go", "Next car");
+
+        using TcpClient waiting = await asked;
+        var request = new StreamReader(waiting.GetStream());
+        while (await request.ReadLineAsync() is { Length: > 0 })
+        {
+        }
+
+        Assert.False(waiting.Client.Poll(0, SelectMode.SelectRead), "The game gave up on the server before the garage.");
+        Assert.True(game.Shows(Utility.GetCarPrice(1).ToString(CultureInfo.InvariantCulture)));
+        Assert.Equal(Cars.I.playerCars[1].Data.costUnlock, Utility.GetCarPrice(1));
+        Assert.False(PlayedGame.Texts.Any(text => text.EndsWith('%')), "No sale is shown while the server is silent.");
     }
 
     [Theory]

@@ -9,8 +9,8 @@ public sealed class CarsCommand : ICommand
     private const int FleetColumns = 4;
     private const float CaptionPixels = 22f;
 
-    private static readonly Color Backdrop = Color.Hex(0x8D939B);
-    private static readonly Snapshot Studio = new(720, 405) { Background = Backdrop, FieldOfView = 18f, Margin = 0.05f };
+    private static readonly Snapshot Studio =
+        new(720, 405) { Background = StandPictures.Backdrop, FieldOfView = 18f, Margin = 0.05f };
 
     private static readonly Snapshot[] Views =
     [
@@ -31,23 +31,23 @@ public sealed class CarsCommand : ICommand
         Quality.Current = Quality.High;
 
         List<(string, Texture)> fleet = [];
-        int[] chosen = [.. Enumerable.Range(0, CarModels.Count).Where(car => car == arguments.Number("car", car))];
+        int[] chosen = StandPictures.Chosen(arguments);
 
         foreach (int car in chosen)
         {
             CarData data = Cars.I.playerCars[car].Data;
             Console.Error.WriteLine(data.carName);
 
-            Texture[] stock = Shoot(car, CarInfo.GetLocalCarSettings(data));
-            Texture[] fitted = Shoot(car, FullyFitted(car, data));
+            Texture[] stock = StandPictures.Shoot(car, CarInfo.GetLocalCarSettings(data), Views);
+            Texture[] fitted = StandPictures.Shoot(car, FullyFitted(car, data), Views);
 
-            Sheet([.. stock.Concat(fitted).Select(view => ("", view))], Views.Length)
+            StandPictures.Sheet([.. stock.Concat(fitted).Select(view => ("", view))], Views.Length, CaptionPixels)
                 .Save(Path.Combine(folder, $"{car:00}-{data.carName}.png"));
 
             fleet.Add((data.carName, stock[0]));
         }
 
-        Sheet(fleet, FleetColumns).Save(Path.Combine(folder, "fleet.png"));
+        StandPictures.Sheet(fleet, FleetColumns, CaptionPixels).Save(Path.Combine(folder, "fleet.png"));
         return new { cars = Array.ConvertAll(chosen, car => Describe(game, car)) };
     }
 
@@ -81,32 +81,4 @@ public sealed class CarsCommand : ICommand
 
         int Bought<T>(IReadOnlyCollection<T> list) => 1 + car % (list.Count - 1);
     }
-
-    private static Texture[] Shoot(int car, int[] setup)
-    {
-        var stand = new Entity("Stand");
-        stand.SetActive(false);
-
-        var info = Cars.I.playerCars[car].Model.Instantiate(stand).Require<CarInfo>();
-        CarCustomization.SetTexturePlayer(CarCustomization.I.decals2[setup[CarInfo.IndexDecal2]].Required, info);
-        info.ApplyCarSettings(setup, player: true, combine: false);
-        info.lights?.SetLights(setup[CarInfo.IndexPopupLights] == 1, menu: false);
-
-        Texture[] views = [.. Views.Select(view => view.Of(stand))];
-        stand.DestroyNow();
-        return views;
-    }
-
-    private static Texture Sheet(List<(string Caption, Texture Picture)> cells, int columns) =>
-        Painter.Paint(Studio.Width * columns, Studio.Height * ((cells.Count - 1) / columns + 1), painter =>
-        {
-            painter.Fill(Backdrop);
-
-            foreach ((int i, (string caption, Texture picture)) in cells.Index())
-            {
-                var area = new Rect(i % columns * Studio.Width, i / columns * Studio.Height, Studio.Width, Studio.Height);
-                painter.Picture(picture, area);
-                painter.Text(caption, area.X + CaptionPixels * 4f, area.Y + CaptionPixels, CaptionPixels, Color.White);
-            }
-        });
 }

@@ -40,6 +40,7 @@ internal static class SponsorSheets
         [Fizzo, Delmare, Gripmax, Voltra],
         [Moose, Dents, Octa, Gripmax, Karvelo],
         [Octa, Gripmax, Voltra, Fizzo, Dents, Moose, Delmare],
+        [Delmare, Fizzo, Karvelo, Moose],
     ];
 
     public static int Count => Teams.Length;
