@@ -53,13 +53,14 @@ public sealed class ArenaTests : IDisposable
     }
 
     [Fact]
-    public void The_last_car_running_is_paid_once_and_the_money_is_there_after_a_restart()
+    public void The_last_car_running_is_paid_once_on_a_clear_result_and_the_money_is_there_after_a_restart()
     {
         game.WaitForGo();
         game.Match.AddPlayerDealtDamage(12.4f);
         Array.ForEach(Rivals, rival => rival.Require<CarHealth>().Die());
         game.Wait(2);
         Assert.Equal(["Running", "Wrecked", "Wrecked", "Wrecked"], Statuses);
+        Assert.DoesNotContain(PlayedGame.Texts, text => text.EndsWith("has been destroyed!"));
 
         game.Car.Entity.Require<CarHealth>().Die();
         game.Restart();

@@ -60,7 +60,10 @@ public static class MatchDisplays
         return reading.With(figure).Having(new ShownWith(value));
     }
 
-    /// <summary>What arenas and races share, around the mode's own standing.</summary>
+    /// <summary>
+    /// What arenas and races share, around the mode's own standing. The message feed goes with the in-match menu, so
+    /// that no late call-out lies over the result.
+    /// </summary>
     private static void Contest(Entity root, UIIngameBase display, UIIngamePlayerIconsBase tags, Entity standing)
     {
         UtilityUI actions = root.Add<UtilityUI>();
@@ -71,9 +74,9 @@ public static class MatchDisplays
                     standing,
                     Radar.Build(display is UIIngameRacing ? RaceRadarMetres : ArenaRadarMetres),
                     HudStyle.RoundButton("Pause", Icons.Pause, "Esc", () => actions.PauseGame(true))
-                        .At(Anchor.TopRight, ButtonsFromRight, Theme.Margin).StoreIn(out display.btnPause))
+                        .At(Anchor.TopRight, ButtonsFromRight, Theme.Margin).StoreIn(out display.btnPause),
+                    Notices.Feed())
                 .StoreIn(out display.menuIngame),
-            Notices.Feed(),
             Notices.Countdown(display));
     }
 }
