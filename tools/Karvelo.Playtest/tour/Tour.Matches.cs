@@ -25,7 +25,7 @@ public sealed partial class Tour
 
         Visit("pause", "Pause");
         Visit("pause-settings", "Settings");
-        game.Click("Done", "Resume");
+        game.Click("Wheel", "Done", "Resume");
 
         // A whole match takes minutes, and this one is here for its last screen.
         foreach (Entity rival in game.Match.activeCars.Where(car => car != game.Match.playerCarTransform).ToList())
@@ -67,6 +67,8 @@ public sealed partial class Tour
         WaitForScene();
         Drive("free-drive", seconds: 2);
         Visit("free-drive-menu", "Pause");
+        Visit("change-map", "Change map");
+        game.Click("Back");
         BackToGarage();
     }
 

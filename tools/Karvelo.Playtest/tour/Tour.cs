@@ -57,7 +57,11 @@ public sealed partial class Tour(PlayedGame game, Action<string> look)
     {
         Visit("settings", "Settings");
         Visit("controls-layout", "Edit layout");
-        game.Click("Done", "Done");
+        Visit("controls-layout-buttons", "Buttons");
+        Visit("controls-layout-tilt", "Tilt");
+
+        // The test drive and the arena are driven with buttons, the rest with the wheel.
+        game.Click("Wheel", "Done", "Buttons", "Done");
     }
 
     private void Garage()
