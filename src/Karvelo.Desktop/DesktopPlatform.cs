@@ -46,8 +46,9 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
 
     public void PollEvents()
     {
-        events.Poll(TakesInput);
+        // First, so that keys typed just after a field was clicked are read as the text they type.
         window.FollowApplication();
+        events.Poll(TakesInput);
 
         (int width, int height) = window.PixelSize;
         Display.Resize(width, height);

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Karvelo.Desktop.Tests;
 
@@ -47,6 +48,36 @@ public sealed class RealProgram : IDisposable
         }
     }
 
+    /// <summary>Whether any pixel of a part of the display has a colour of that kind.</summary>
+    public bool AnyIn(Rect region, Predicate<Color> wanted)
+    {
+        byte[] dump = Run("xwd", "-root -silent");
+        for (int y = (int)region.Y; y < (int)region.Max.Y; y++)
+        {
+            for (int x = (int)region.X; x < (int)region.Max.X; x++)
+            {
+                if (wanted(ColorIn(dump, new Vector2(x, y))))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Watches the display until something holds.</summary>
+    public void WaitUntil(Func<bool> holds, [CallerArgumentExpression(nameof(holds))] string what = "")
+    {
+        var waited = Stopwatch.StartNew();
+        while (!holds())
+        {
+            Assert.False(process.HasExited, process.HasExited ? errors.Result : null);
+            Assert.True(waited.Elapsed < Patience, $"Still not so: {what}");
+            Thread.Sleep(100);
+        }
+    }
+
     public void Terminate() => process.Terminate();
 
     public (int Code, string Errors) WaitForExit()
@@ -64,9 +95,10 @@ public sealed class RealProgram : IDisposable
     }
 
     /// <summary>A window dump ends with its rows of four-byte pixels, from the top down.</summary>
-    private Color ColorAt(Vector2 point)
+    private Color ColorAt(Vector2 point) => ColorIn(Run("xwd", "-root -silent"), point);
+
+    private static Color ColorIn(byte[] dump, Vector2 point)
     {
-        byte[] dump = Run("xwd", "-root -silent");
         int fromEnd = 4 * (((int)point.Y + 1) * Display.DefaultWidth - (int)point.X);
         return Color.Hex(BinaryPrimitives.ReadUInt32LittleEndian(dump.AsSpan(dump.Length - fromEnd)) & 0xFFFFFF);
     }

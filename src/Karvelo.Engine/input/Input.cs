@@ -7,7 +7,7 @@ public static partial class Input
 {
     private static readonly Queue<InputEvent> queue = [];
     private static readonly List<Touch> touches = [];
-    private static readonly List<char> typed = [];
+    private static readonly List<InputEvent> strokes = [];
     private static readonly float[] padAxes = new float[Enum.GetValues<PadAxis>().Length];
 
     // One bit for each key.
@@ -19,7 +19,8 @@ public static partial class Input
     /// <summary>The fingers on the screen, oldest first, with those lifted in this frame.</summary>
     public static ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(touches);
 
-    public static ReadOnlySpan<char> TypedText => CollectionsMarshal.AsSpan(typed);
+    /// <summary>The keys pressed or repeated, and the characters typed, in this frame, in the order they came.</summary>
+    public static ReadOnlySpan<InputEvent> Strokes => CollectionsMarshal.AsSpan(strokes);
 
     /// <summary>Where the mouse is, pressed or not.</summary>
     public static Vector2 MousePosition { get; private set; }
@@ -58,7 +59,7 @@ public static partial class Input
     {
         pressed = released = repeated = 0;
         Wheel = 0f;
-        typed.Clear();
+        strokes.Clear();
 
         touches.RemoveAll(static touch => !touch.IsDown);
         for (int i = 0; i < touches.Count; i++)
@@ -92,7 +93,7 @@ public static partial class Input
     {
         queue.Clear();
         touches.Clear();
-        typed.Clear();
+        strokes.Clear();
         Array.Clear(padAxes);
         held = pressed = released = repeated = 0;
         horizontal = vertical = Wheel = 0f;
@@ -118,7 +119,12 @@ public static partial class Input
         switch (input.Kind)
         {
             case InputEventKind.KeyDown:
-                pressed |= Bit((Key)input.Code) & ~held;
+                if (!IsHeld((Key)input.Code))
+                {
+                    pressed |= Bit((Key)input.Code);
+                    strokes.Add(input);
+                }
+
                 held |= Bit((Key)input.Code);
                 break;
             case InputEventKind.KeyUp:
@@ -127,9 +133,10 @@ public static partial class Input
                 break;
             case InputEventKind.KeyRepeat:
                 repeated |= Bit((Key)input.Code);
+                strokes.Add(input);
                 break;
             case InputEventKind.Typed:
-                typed.Add((char)input.Code);
+                strokes.Add(input);
                 break;
             case InputEventKind.Axis:
                 padAxes[input.Code] = input.Value.X;

@@ -104,6 +104,26 @@ public sealed class ControlTests : IDisposable
         Assert.Equal("a123c", field.Text);
     }
 
+    [Fact]
+    public void Keys_that_come_faster_than_the_frames_all_count_in_their_order()
+    {
+        Entity entity = Place(canvas.Child("Field"), new Rect(0, 0, 300, 40));
+        TextField field = entity.Add(
+            new TextField { Label = entity.Add<Label>(), Caret = entity.Child("Caret").Add<Image>() });
+        field.SetSilently("Player");
+        Slide(new(20, 20), new(20, 20));
+
+        Send(
+            InputEvent.KeyDown(Key.Backspace), InputEvent.KeyRepeat(Key.Backspace), InputEvent.KeyRepeat(Key.Backspace),
+            InputEvent.KeyUp(Key.Backspace), InputEvent.Typed('o'), InputEvent.KeyDown(Key.Left), InputEvent.Typed('t'),
+            InputEvent.KeyDown(Key.Enter), InputEvent.Typed('!'));
+        Assert.Equal("Pla", field.Text);
+
+        // A key let go in the frame of its press is let go in the next, with all that came after it.
+        Send();
+        Assert.Equal(("Plato", false), (field.Text, field.IsEditing));
+    }
+
     private static Entity Place(Entity entity, Rect area)
     {
         entity.Rect.AnchorAt(entity.Rect.Pivot = Anchor.BottomLeft);

@@ -71,29 +71,49 @@ public sealed class TextField : Control
         Caret.Enabled = IsEditing && (Clock.RealTime - lastEditTime) % BlinkSeconds < BlinkSeconds / 2f;
     }
 
-    private static int Presses(Key key) => Input.WasPressedOrRepeated(key) ? 1 : 0;
-
+    /// <summary>Follows the keys in the order they came, since a quick typist fits several into one frame.</summary>
     private void Edit()
     {
-        Insert(Input.IsHeld(Key.Control) && Input.WasPressed(Key.V) ? Application.Clipboard : Input.TypedText);
-
-        if (Input.WasPressedOrRepeated(Key.Backspace) && caret > 0)
+        foreach (InputEvent stroke in Input.Strokes)
         {
-            Text = text.Remove(--caret, 1);
+            if (stroke.Kind == InputEventKind.Typed)
+            {
+                Insert([(char)stroke.Code]);
+            }
+            else if (!Press((Key)stroke.Code))
+            {
+                EndEdit();
+                return;
+            }
         }
-        else if (Input.WasPressedOrRepeated(Key.Delete) && caret < text.Length)
+    }
+
+    /// <returns>Whether the field is still being edited.</returns>
+    private bool Press(Key key)
+    {
+        switch (key)
         {
-            Text = text.Remove(caret, 1);
+            case Key.Backspace when caret > 0:
+                Text = text.Remove(--caret, 1);
+                break;
+            case Key.Delete when caret < text.Length:
+                Text = text.Remove(caret, 1);
+                break;
+            case Key.Left or Key.Right:
+                caret = Math.Clamp(caret + (key == Key.Right ? 1 : -1), 0, text.Length);
+                break;
+            case Key.Home or Key.End:
+                caret = key == Key.Home ? 0 : text.Length;
+                break;
+            case Key.V when Input.IsHeld(Key.Control):
+                Insert(Application.Clipboard);
+                break;
+            case Key.Enter or Key.Escape:
+                return false;
         }
 
-        caret = Input.WasPressed(Key.Home) ? 0
-            : Input.WasPressed(Key.End) ? text.Length
-            : Math.Clamp(caret + Presses(Key.Right) - Presses(Key.Left), 0, text.Length);
-
-        if (Input.WasPressed(Key.Enter) || Input.WasPressed(Key.Escape))
-        {
-            EndEdit();
-        }
+        lastEditTime = Clock.RealTime;
+        return true;
     }
 
     private void Insert(ReadOnlySpan<char> typed)
@@ -103,7 +123,6 @@ public sealed class TextField : Control
             bool isPrintable = !char.IsControl(character) && !char.IsSurrogate(character);
             if (text.Length < MaxLength && isPrintable && Accepts?.Invoke(character) != false)
             {
-                lastEditTime = Clock.RealTime;
                 Text = text.Insert(caret++, character.ToString());
             }
         }
