@@ -114,10 +114,10 @@ internal sealed partial class CarBuilder
         float x = innerFace - ReliefMetres / 2f;
 
         door.Paint(Swatch.Plastic)
-            .Box(new Vector3(x, shoulder - CappingBelowShoulder, middle), new Vector3(ReliefMetres, 0.035f, length * 0.9f), 0.01f);
+            .Box(new Vector3(x, shoulder - CappingBelowShoulder, middle), new Vector3(ReliefMetres, 0.035f, length * 0.9f));
         door.Paint(Design.Upholstery.Shaded(0.7f), Finish.Matt.Untinted)
             .Box(new Vector3(x, shoulder - ArmrestBelowShoulder, middle - length * 0.08f),
-                new Vector3(ReliefMetres * 1.4f, 0.055f, length * 0.5f), 0.015f);
+                new Vector3(ReliefMetres * 1.4f, 0.055f, length * 0.5f));
         door.Paint(Swatch.Chrome)
             .Box(new Vector3(innerFace - 0.01f, shoulder - 0.15f, front - length * 0.22f), new Vector3(0.02f, 0.03f, 0.1f));
     }
