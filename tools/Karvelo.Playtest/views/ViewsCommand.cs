@@ -63,7 +63,8 @@ public sealed class ViewsCommand : ICommand
         string name = $"{pictures.Count + 1:00}-{stage}";
         game.Screenshot(Path.Combine(folder, $"{name}.png"));
 
-        var seen = new { name, kmh = MathF.Round(car.speed), gear = car.currentGear, rpm = MathF.Round(car.engineRPM), car.IsBoosting };
+        float kmh = MathF.Round(car.speed);
+        var seen = new { name, kmh, gear = car.currentGear, rpm = MathF.Round(car.engineRPM), car.IsBoosting };
         pictures.Add(seen);
         Console.Error.WriteLine(seen);
     }
