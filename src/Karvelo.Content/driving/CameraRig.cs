@@ -1,6 +1,8 @@
 namespace Karvelo.Content;
 
-/// <summary>A match's cameras: the five views that the player cycles through, the closing orbit and the replay's view.</summary>
+/// <summary>
+/// A match's cameras: the five views that the player cycles through, the closing orbit and the replay's view.
+/// </summary>
 public static class CameraRig
 {
     /// <summary>Metres. Near enough for a steering wheel.</summary>

@@ -10,7 +10,8 @@ public sealed class AssetBundleTests
     [InlineData("cups", 0, -1, "cup 0")]
     [InlineData("cups", -1, 2, "cup 0")]
     [InlineData("missing", 5, 1, "cup 0")]
-    public void A_bundle_gives_its_default_for_what_it_does_not_hold(string name, int correction, int i, string gets)
+    public void A_bundle_gives_its_default_for_what_it_does_not_hold_before_and_after_unloading(
+        string name, int correction, int i, string gets)
     {
         foreach (int cup in Enumerable.Range(0, 3))
         {
@@ -29,6 +30,8 @@ public sealed class AssetBundleTests
         });
         loader.Init();
 
+        Assert.Equal(gets, loader.LoadAsset<string>(Trophies, i));
+        loader.UnloadAssets(Trophies);
         Assert.Equal(gets, loader.LoadAsset<string>(Trophies, i));
     }
 }

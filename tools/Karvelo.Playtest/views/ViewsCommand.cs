@@ -9,6 +9,7 @@ public sealed class ViewsCommand : ICommand
     private const int DefaultCar = 4;
     private const float BoostSeconds = 2.5f;
     private const float SlideSeconds = 0.9f;
+    private const float BrakeSeconds = 1f;
 
     /// <summary>Long enough for a view to settle behind the car after the switch.</summary>
     private const float ViewSeconds = 1.2f;
@@ -44,6 +45,8 @@ public sealed class ViewsCommand : ICommand
 
             for (int view = 0; view < rig.cameras.Length; view++)
             {
+                // Slowed down between views, the car keeps to a small circle and away from the buildings.
+                game.HoldFor(BrakeSeconds, Key.Space);
                 game.Hold(Key.W, Key.A);
                 game.Wait(ViewSeconds);
                 Photograph($"view-{rig.cameras[view].Entity.Name.ToLowerInvariant().Replace(' ', '-')}", car);
@@ -60,7 +63,8 @@ public sealed class ViewsCommand : ICommand
         string name = $"{pictures.Count + 1:00}-{stage}";
         game.Screenshot(Path.Combine(folder, $"{name}.png"));
 
-        var seen = new { name, kmh = MathF.Round(car.speed), gear = car.currentGear, rpm = MathF.Round(car.engineRPM), car.IsBoosting };
+        float kmh = MathF.Round(car.speed);
+        var seen = new { name, kmh, gear = car.currentGear, rpm = MathF.Round(car.engineRPM), car.IsBoosting };
         pictures.Add(seen);
         Console.Error.WriteLine(seen);
     }

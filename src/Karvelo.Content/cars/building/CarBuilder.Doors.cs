@@ -108,18 +108,19 @@ internal sealed partial class CarBuilder
         const float ArmrestBelowShoulder = 0.24f;
         const float ReliefMetres = 0.05f;
 
-        (float front, float rear) = (rim.Points.Max(point => point.Position.Z), rim.Points.Min(point => point.Position.Z));
+        float front = rim.Points.Max(point => point.Position.Z);
+        float rear = rim.Points.Min(point => point.Position.Z);
         (float length, float middle) = (front - rear, (front + rear) / 2f);
         float shoulder = Surface.Shoulder(middle);
         float x = innerFace - ReliefMetres / 2f;
 
-        door.Paint(Swatch.Plastic)
-            .Box(new Vector3(x, shoulder - CappingBelowShoulder, middle), new Vector3(ReliefMetres, 0.035f, length * 0.9f), 0.01f);
+        door.Paint(Swatch.Plastic).Box(
+            new Vector3(x, shoulder - CappingBelowShoulder, middle), new Vector3(ReliefMetres, 0.035f, length * 0.9f));
         door.Paint(Design.Upholstery.Shaded(0.7f), Finish.Matt.Untinted)
             .Box(new Vector3(x, shoulder - ArmrestBelowShoulder, middle - length * 0.08f),
-                new Vector3(ReliefMetres * 1.4f, 0.055f, length * 0.5f), 0.015f);
-        door.Paint(Swatch.Chrome)
-            .Box(new Vector3(innerFace - 0.01f, shoulder - 0.15f, front - length * 0.22f), new Vector3(0.02f, 0.03f, 0.1f));
+                new Vector3(ReliefMetres * 1.4f, 0.055f, length * 0.5f));
+        door.Paint(Swatch.Chrome).Box(
+            new Vector3(innerFace - 0.01f, shoulder - 0.15f, front - length * 0.22f), new Vector3(0.02f, 0.03f, 0.1f));
     }
 
     private void AddHandle(CarPanel panel, float z)

@@ -9,6 +9,9 @@ public sealed partial class EngineModel
     private static readonly Color FilterRed = Color.Hex(0xC8202A);
     private static readonly Color HoseBlue = Color.Hex(0x1766E0);
 
+    /// <summary>Dull metal between the fins: a bright core would glare as a plain block.</summary>
+    private static readonly Color CoolerCore = Color.Hex(0x7D838B);
+
     private void Intake()
     {
         switch (style.Breathing)
@@ -96,12 +99,17 @@ public sealed partial class EngineModel
     {
         const float Top = 0.68f;
         b.Paint(Dark, Finish.Paint).Box(new(0, 0.44f, -0.02f), new(0.17f, 0.28f, style.Length - 0.1f), Bevel * 2);
-        b.Paint(Bright, Finish.Steel).Box(new(0, Top - 0.06f, 0), new(0.3f, 0.12f, 0.4f), Bevel);
+        b.Paint(CoolerCore, Finish.Steel).Box(new(0, Top - 0.06f, 0), new(0.3f, 0.12f, 0.4f), Bevel);
         b.Paint(FilterRed, Finish.Paint).Box(new(0, Top - 0.06f, 0), new(0.34f, 0.07f, 0.32f), Bevel);
 
-        for (int fin = 0; closeUp && fin < 7; fin++)
+        // Even far off, a few fins keep the cooler from reading as a plain block, as it does from the hood view.
+        const float FinSpan = 0.216f;
+        int fins = closeUp ? 7 : 4;
+        float finWidth = closeUp ? 0.018f : 0.028f;
+        for (int fin = 0; fin < fins; fin++)
         {
-            b.Paint(Dark, Finish.Plastic).Box(new((fin - 3) * 0.036f, Top - 0.04f, 0.02f), new(0.018f, 0.086f, 0.37f));
+            float x = (fin - (fins - 1) / 2f) * FinSpan / (fins - 1);
+            b.Paint(Dark, Finish.Plastic).Box(new(x, Top - 0.04f, 0.02f), new(finWidth, 0.086f, 0.37f));
         }
     }
 

@@ -52,6 +52,8 @@ public sealed partial class Cars
             car.stats.Clear();
             car.icon.Clear();
         }
+
+        AssetBundleLoader.I.UnloadAssets(AssetBundleLoader.AssetBundleType.Cars);
     }
 
     /// <summary>A copy of the record, which still shares the catalogue's own setup array.</summary>

@@ -41,6 +41,11 @@ public sealed partial class AssetBundleLoader
             Assets.TryLoad<T>(
                 Holds(i) ? $"{Folder}{assetIdentifiersPre[a]}{i}{assetIdentifiers[a]}" : defaultAssets[a]);
 
+        /// <summary>A bundle's assets stay for the whole run.</summary>
+        public void UnloadAssets()
+        {
+        }
+
         private bool Holds(int i) => i >= 0 && i < assetCount;
     }
 }

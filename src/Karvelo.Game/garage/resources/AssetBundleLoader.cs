@@ -50,6 +50,9 @@ public sealed partial class AssetBundleLoader
     public T? LoadAsset<T>(AssetBundleType type, int index, int additionalAsset) where T : class =>
         Find(type)?.GetAsset<T>(index, additionalAsset);
 
+    /// <summary>Bundles stay open, and what they gave stays loaded, for the whole run: this changes nothing.</summary>
+    public void UnloadAssets(AssetBundleType type) => Find(type)?.UnloadAssets();
+
     private AssetBundleInfo? Find(AssetBundleType type) =>
         bundleIndices.TryGetValue(type, out int position) ? bundles[position] : null;
 }
