@@ -69,10 +69,12 @@ public sealed class CarAudioTests : IDisposable
         game.WaitUntil(() => skid.Volume < 0.06f);
     }
 
-    [Fact]
-    public void The_siren_button_works_the_lights_and_the_wail()
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void The_siren_button_works_the_lights_and_the_wail(int policeRoof)
     {
-        Save.Write("Car_0_Roof", 2);
+        Save.Write("Car_0_Roof", policeRoof);
         game.EnterMatch(new MatchChoice(UtilityData.SceneMode.FreeDrive));
         AudioSource wail = game.Car.Entity.GetInChildren<SirenSound>(includeInactive: true)!.source;
 

@@ -34,6 +34,8 @@ internal static class Kestra
             RearCorners = new(CornerRadius: 0.08f, Sweep: 0.02f),
             Camber = 0.025f,
         },
+        // Ahead of the door's middle, so that the stickers behind the number stay clear of the side strakes.
+        NumberPlace = new(At: 0.3f, Up: 0.5f, Height: 0.27f),
         EngineAt = -1.42f,
         FrontLidHalfWidth = 0.38f,
         Opening = new(OpeningKind.Lid, HalfWidth: 0.55f, Foot: 0.89f),
