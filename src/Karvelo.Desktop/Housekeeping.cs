@@ -8,6 +8,13 @@ internal static partial class Housekeeping
     private const string CLibrary = "libc.so.6";
     private const int TrimThreshold = -1;
     private const int TopPad = -2;
+    private const int ArenaMax = -8;
+
+    /// <summary>
+    /// Every thread that paints would otherwise get a pool of its own, each holding tens of megabytes that the others
+    /// cannot use.
+    /// </summary>
+    private const int MostPools = 4;
     private const int MiB = 1 << 20;
 
     private static readonly bool HasGnuAllocator = OperatingSystem.IsLinux()
@@ -21,6 +28,7 @@ internal static partial class Housekeeping
         {
             SetOption(TrimThreshold, 256 * MiB);
             SetOption(TopPad, 64 * MiB);
+            SetOption(ArenaMax, MostPools);
         }
     }
 

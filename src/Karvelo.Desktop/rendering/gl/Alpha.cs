@@ -30,6 +30,28 @@ internal static class Alpha
         }
     }
 
+    /// <summary>Whether premultiplied pixels are white, each with its own coverage: all four channels alike.</summary>
+    public static bool IsWhiteShape(ReadOnlySpan<uint> pixels)
+    {
+        foreach (uint pixel in pixels)
+        {
+            if (pixel != (pixel >> 24) * 0x01010101u)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    public static void TakeCoverage(ReadOnlySpan<uint> pixels, Span<byte> coverage)
+    {
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            coverage[i] = (byte)(pixels[i] >> 24);
+        }
+    }
+
     public static void MakeOpaque(Span<uint> pixels)
     {
         foreach (ref uint pixel in pixels)

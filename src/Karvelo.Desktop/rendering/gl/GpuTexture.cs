@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Karvelo.Desktop;
@@ -75,24 +76,53 @@ internal sealed unsafe class GpuTexture : IDisposable
         pixels.CopyTo(scratch);
         Alpha.Premultiply(scratch);
 
+        // A white shape is all in its coverage, which one byte a pixel holds as well as four.
+        bool isShape = Alpha.IsWhiteShape(scratch);
+        SetChannels(isShape);
+
         // The driver reserves room for the smaller copies only if it knows of them beforehand.
         SetSampling(repeats: false, mipmaps);
         (int width, int height) = halved ? Mipmaps.Halve(scratch, Width, Height) : (Width, Height);
-        SetLevel(0, width, height, scratch);
+        SetLevel(0, width, height, scratch, isShape);
         for (int level = 1; mipmaps && width * height > 1; level++)
         {
             (width, height) = Mipmaps.Halve(scratch, width, height);
-            SetLevel(level, width, height, scratch);
+            SetLevel(level, width, height, scratch, isShape);
         }
 
         NativeMemory.Free(memory);
     }
 
-    private void SetLevel(int level, int width, int height, ReadOnlySpan<uint> pixels)
+    private void SetLevel(int level, int width, int height, ReadOnlySpan<uint> pixels, bool coverageOnly = false)
     {
         Bind(TextureSlot.Scratch);
-        Gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        if (!coverageOnly)
+        {
+            Gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            return;
+        }
+
+        byte[] coverage = ArrayPool<byte>.Shared.Rent(width * height);
+        Alpha.TakeCoverage(pixels[..(width * height)], coverage);
+        Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        Gl.TexImage2D<byte>(TextureTarget.Texture2D, level, InternalFormat.R8, (uint)width, (uint)height, 0,
+            PixelFormat.Red, PixelType.UnsignedByte, coverage.AsSpan(0, width * height));
+        Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        ArrayPool<byte>.Shared.Return(coverage);
+    }
+
+    /// <summary>Premultiplied, a white shape has its coverage in every channel.</summary>
+    private void SetChannels(bool coverageOnly)
+    {
+        Bind(TextureSlot.Scratch);
+        GLEnum[] channels = coverageOnly
+            ? [GLEnum.Red, GLEnum.Red, GLEnum.Red, GLEnum.Red]
+            : [GLEnum.Red, GLEnum.Green, GLEnum.Blue, GLEnum.Alpha];
+        Set(GLEnum.TextureSwizzleR, channels[0]);
+        Set(GLEnum.TextureSwizzleG, channels[1]);
+        Set(GLEnum.TextureSwizzleB, channels[2]);
+        Set(GLEnum.TextureSwizzleA, channels[3]);
     }
 
     private void SetSampling(bool repeats, bool mipmaps)
