@@ -132,18 +132,25 @@ public sealed class HandlingTests : DrivingTest
         Assert.True(car.FrontLeftWheelCollider.wheelCollider.SidewaysFriction.Stiffness > stock * 1.1f);
     }
 
-    [Fact]
-    public void A_car_drives_on_with_every_aid_after_losing_a_wheel()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void A_car_drives_on_with_every_aid_after_losing_a_wheel(int lost)
     {
         Drive(Estate);
         car.carInfo.ApplyABS(2);
         car.carInfo.ApplyESP(2);
         SpeedUpTo(60);
 
-        car.RearRightWheelCollider.Wreck();
+        VKT_WheelCollider wheel = new[]
+        {
+            car.FrontLeftWheelCollider, car.FrontRightWheelCollider,
+            car.RearLeftWheelCollider, car.RearRightWheelCollider,
+        }[lost];
+        wheel.Wreck();
         game.HoldFor(2, Key.W, Key.A);
 
-        Assert.False(car.RearRightWheelCollider.Exists());
+        Assert.False(wheel.Exists());
         Assert.Equal(0, car.driftAngle);
         Assert.True(car.speed > 10);
     }
