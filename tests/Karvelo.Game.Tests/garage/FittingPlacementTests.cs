@@ -1,6 +1,9 @@
 namespace Karvelo.Game.Tests;
 
-/// <summary>Every bolt-on that a car can wear is fixed to its body, not hung in the air beside it.</summary>
+/// <summary>
+/// Every bolt-on that a car can wear is fixed to its body, not hung in the air beside it, and no engine stands through
+/// a hood without a hole.
+/// </summary>
 public sealed class FittingPlacementTests : IDisposable
 {
     /// <summary>A part nearer to the body than this counts as touching it, in metres.</summary>
@@ -53,6 +56,36 @@ public sealed class FittingPlacementTests : IDisposable
         Assert.Empty(loose);
     }
 
+    [Fact]
+    public void Only_an_engine_taller_than_its_bay_gets_a_hood_with_a_hole()
+    {
+        const float Proud = 0.005f;
+        List<string> wrong = [];
+
+        foreach (Cars.PlayerCar entry in Cars.I.playerCars)
+        {
+            CarInfo car = CarSelection.I!.SetupCar(entry.index);
+            Triangle[] hood = Triangles(car.md.partsHoodFull.Select(index => car.md.meshParts[index].mF));
+
+            foreach (CarData.EngineOption option in entry.Data.engineOptions)
+            {
+                int[] setup = CarInfo.GetLocalCarSettings(entry.Data);
+                setup[CarInfo.IndexEngine] = option.engineIndex;
+                car.ApplyCarSettings(setup, player: true, combine: false);
+
+                bool standsProud = Rise(Triangles(car.engine.GetAllInChildren<MeshRenderer>()), hood) > Proud;
+                if (standsProud != option.needsCutout)
+                {
+                    wrong.Add($"{entry.Data.carName}: engine {option.engineIndex}");
+                }
+            }
+
+            car.Entity.DestroyNow();
+        }
+
+        Assert.Empty(wrong);
+    }
+
     private static Triangle[] BodyOf(CarInfo car) =>
         Triangles(car.md.meshParts.Where(part => part.IsShown).Select(part => part.mF));
 
@@ -94,6 +127,19 @@ public sealed class FittingPlacementTests : IDisposable
         return gap;
     }
 
+    /// <summary>How far the part reaches above the top of the panel, where the panel lies over it, in metres.</summary>
+    private static float Rise(Triangle[] part, Triangle[] panel)
+    {
+        float most = 0f;
+        foreach (Vector3 corner in part.SelectMany(t => (Vector3[])[t.A, t.B, t.C]))
+        {
+            float? top = panel.Select(t => t.HeightAt(corner)).Max();
+            most = top is { } y ? MathF.Max(most, corner.Y - y) : most;
+        }
+
+        return most;
+    }
+
     private readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
     {
         public Vector3 Low => Vector3.Min(A, Vector3.Min(B, C));
@@ -102,6 +148,23 @@ public sealed class FittingPlacementTests : IDisposable
 
         public bool Overlaps(Vector3 low, Vector3 high) =>
             Vector3.Min(Low, high) == Low && Vector3.Max(High, low) == High;
+
+        /// <summary>The height of the triangle straight above or below p, if it lies there.</summary>
+        public float? HeightAt(Vector3 p)
+        {
+            Vector3 ab = B - A;
+            Vector3 ac = C - A;
+            float area = ab.X * ac.Z - ab.Z * ac.X;
+            if (MathF.Abs(area) < 1e-9f)
+            {
+                return null;
+            }
+
+            Vector3 ap = p - A;
+            float u = (ap.X * ac.Z - ap.Z * ac.X) / area;
+            float v = (ab.X * ap.Z - ab.Z * ap.X) / area;
+            return u >= 0 && v >= 0 && u + v <= 1 ? A.Y + ab.Y * u + ac.Y * v : null;
+        }
 
         /// <summary>The nearest that a corner of this triangle comes to the other.</summary>
         public float DistanceTo(Triangle other) => MathF.Min(
