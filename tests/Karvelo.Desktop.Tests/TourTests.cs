@@ -8,20 +8,38 @@ public sealed class TourTests
 
     /// <summary>The narrowest window, where text has the least room.</summary>
     [Fact]
-    public void Every_screen_is_reached_by_clicks_and_drawn_with_all_its_text_in_place()
+    public void Every_screen_is_reached_by_clicks_and_saved_as_a_picture_with_all_its_text_in_place()
     {
-        using var game = new PlayedGame(new PlayOptions { Window = true, Size = (1024, 768) });
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("karvelo-tour-");
         List<string> complaints = [];
+        (int Width, int Height)? size = null;
 
-        new Tour(game, screen =>
+        var tour = new TourCommand
         {
-            complaints.AddRange(Proofreader.Complaints().Select(complaint => $"{screen}: {complaint}"));
-            if (game.Picture().Pixels.Distinct().Take(FewestColours).Count() < FewestColours)
+            Inspect = (screen, picture) =>
             {
-                complaints.Add($"{screen}: the picture is blank");
-            }
-        }).Walk();
+                size ??= (picture.Width, picture.Height);
+                complaints.AddRange(Proofreader.Complaints().Select(complaint => $"{screen}: {complaint}"));
+                if (picture.Pixels.Distinct().Take(FewestColours).Count() < FewestColours)
+                {
+                    complaints.Add($"{screen}: the picture is blank");
+                }
+            },
+        };
 
-        Assert.True(complaints.Count == 0, string.Join('\n', complaints));
+        try
+        {
+            var result = (TourResult)tour.Run(new Arguments(folder.FullName, "--size", "1024x768"));
+
+            Assert.True(complaints.Count == 0, string.Join('\n', complaints));
+            Assert.Equal((1024, 768), size);
+            Assert.Equal(
+                result.Screens.Select(screen => $"{screen}.png").Order(),
+                folder.GetFiles().Select(file => file.Name).Order());
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 }

@@ -9,6 +9,9 @@ public sealed class TourCommand : ICommand
 
     public string Usage => "DIR [--size WxH]";
 
+    /// <summary>Looks at each screen as well, with the picture that was saved of it.</summary>
+    public Action<string, Texture>? Inspect { get; init; }
+
     public object Run(Arguments arguments)
     {
         string folder = arguments.Folder();
@@ -18,10 +21,15 @@ public sealed class TourCommand : ICommand
         new Tour(game, screen =>
         {
             Console.Error.WriteLine(string.Join("\n  ", [screen, .. Proofreader.Complaints()]));
-            game.Screenshot(Path.Combine(folder, $"{screen}.png"));
+            Texture picture = game.Picture();
+            picture.Save(Path.Combine(folder, $"{screen}.png"));
+            Inspect?.Invoke(screen, picture);
             screens.Add(screen);
         }).Walk();
 
-        return new { screens };
+        return new TourResult(screens);
     }
 }
+
+/// <summary>The names of the screens, which are also the names of their pictures.</summary>
+public sealed record TourResult(List<string> Screens);
