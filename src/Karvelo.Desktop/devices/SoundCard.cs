@@ -13,6 +13,7 @@ internal sealed unsafe class SoundCard : IDisposable
     /// <summary>Null where there is no sound output; the game then plays in silence.</summary>
     public static SoundCard? Open()
     {
+        QuietAlsa.Hush();
         var format = new SDL_AudioSpec
         {
             format = SDL_AudioFormat.SDL_AUDIO_F32LE,
