@@ -16,9 +16,15 @@ public sealed class MenuTests : IDisposable
         game.Slide("Music", 50);
         game.Slide("Effects", 0);
 
-        Assert.Equal(Utility.GraphicsQuality.UltraLow, Utility.I.graphicsQuality);
+        AudioManager sound = AudioManager.I!;
+        Assert.Equal((Utility.GraphicsQuality.UltraLow, "UltraLow"), (Utility.I.graphicsQuality, Quality.Current.Name));
+        Assert.Equal(0.5f, Display.RenderScale);
         Assert.Equal(UnitsSpeed.MPH, GameSettings.speedUnit);
-        Assert.Equal(AudioGroup.SilenceDecibels, AudioManager.I!.mixer[AudioManager.SoundsParameter].Decibels);
+        Assert.Equal(AudioGroup.SilenceDecibels, sound.mixer[AudioManager.SoundsParameter].Decibels);
+        Assert.Equal(
+            float.Lerp(AudioGroup.SilenceDecibels, 0, sound.curveMusic.Evaluate(0.5f)),
+            sound.mixer[AudioManager.MusicParameter].Decibels,
+            tolerance: 0.01f);
 
         game.Restart();
         game.Click("Settings");
