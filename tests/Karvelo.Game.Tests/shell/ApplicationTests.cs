@@ -40,6 +40,18 @@ public sealed class ApplicationTests : IDisposable
     }
 
     [Fact]
+    public void The_main_menu_left_alone_allocates_nothing()
+    {
+        game.Click("Let's go");
+        game.Wait(3);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Wait(2);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void No_piece_of_music_follows_itself()
     {
         game.WaitUntil(Utility.IsInMainMenu);
