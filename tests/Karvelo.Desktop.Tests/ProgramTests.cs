@@ -16,9 +16,10 @@ public sealed class ProgramTests
     }
 
     [Theory]
-    [InlineData("dummy")]
-    [InlineData("none-at-all")]
-    public void With_or_without_a_sound_card_a_click_and_a_key_change_the_picture_and_a_signal_saves(string soundDriver)
+    [InlineData("dummy", false)]
+    [InlineData("none-at-all", true)]
+    public void With_or_without_a_sound_card_a_click_and_a_key_change_the_picture_and_leaving_saves(
+        string soundDriver, bool byCloseButton)
     {
         (Vector2 letsGo, Vector2 exit) = Rehearse();
         using var program = new RealProgram(("SDL_AUDIO_DRIVER", soundDriver));
@@ -28,7 +29,14 @@ public sealed class ProgramTests
         program.WaitFor(letsGo, color => !IsAccent(color));
         program.Press("Escape");
         program.WaitFor(exit, IsAccent);
-        program.Terminate();
+        if (byCloseButton)
+        {
+            program.CloseWindow();
+        }
+        else
+        {
+            program.Terminate();
+        }
 
         (int code, string errors) = program.WaitForExit();
         Assert.True(code == 0 && !errors.Contains("Error"), errors);

@@ -1,6 +1,8 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.CompilerServices;
+using System.Text;
 
 namespace Karvelo.Desktop.Tests;
 
@@ -79,6 +81,13 @@ public sealed class RealProgram : IDisposable
     }
 
     public void Terminate() => process.Terminate();
+
+    /// <summary>Clicks the close button of the game's window.</summary>
+    public void CloseWindow()
+    {
+        string found = Encoding.ASCII.GetString(Run("xdotool", "search --name ^Karvelo$"));
+        CloseButton.Press(display.Name, nuint.Parse(found.Split('\n')[0], CultureInfo.InvariantCulture));
+    }
 
     public (int Code, string Errors) WaitForExit()
     {
