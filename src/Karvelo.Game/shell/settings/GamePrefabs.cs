@@ -23,4 +23,9 @@ public sealed class GamePrefabs
     public static GamePrefabs I => instance ??= Assets.Load<GamePrefabs>("Catalogues/GamePrefabs");
 
     public static void InitializeFromDefault() => _ = I;
+
+    /// <summary>The templates need no preparing: each is made when it is first wanted.</summary>
+    public void Init()
+    {
+    }
 }
