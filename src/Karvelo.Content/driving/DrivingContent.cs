@@ -8,7 +8,7 @@ public static class DrivingContent
     public static void Register()
     {
         Grounds.Register();
-        Assets.Register("Surfaces/Wreck", () => new PhysicsMaterial("Wreck", friction: 0.5f));
+        Assets.Register("Surfaces/Wreck", () => new PhysicsMaterial("Wreck", friction: 0.15f));
         Assets.RegisterTemplate(PlayerCameraManager.TemplatePath, CameraRig.Build);
         Assets.Register(
             "Catalogues/Chassis", () => CatalogueReader.Read<ChassisTuning[]>("Chassis.json"), AssetLifetime.Run);

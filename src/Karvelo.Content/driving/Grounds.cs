@@ -12,9 +12,12 @@ public static class Grounds
     public static readonly PhysicsMaterial Snow = new("Snow", friction: 0.35f);
     public static readonly PhysicsMaterial Ice = new("Ice", friction: 0.1f);
 
+    /// <summary>Snow that has been rolled hard, as on the floor of a winter arena.</summary>
+    public static readonly PhysicsMaterial PackedSnow = new("PackedSnow", friction: 0.4f);
+
     public static void Register()
     {
-        foreach (PhysicsMaterial ground in new[] { Tarmac, Concrete, Metal, Dirt, Grass, Sand, Snow, Ice })
+        foreach (PhysicsMaterial ground in new[] { Tarmac, Concrete, Metal, Dirt, Grass, Sand, Snow, Ice, PackedSnow })
         {
             Assets.Register($"Ground/{ground.Name}", () => ground);
         }

@@ -25,7 +25,7 @@ public sealed class TouchControlTests : IDisposable
 
         Input.Send(InputEvent.PointerDown(MiddleOf(Controls.accel), RightThumb));
         game.Wait(1.5f);
-        SteerRight(scheme);
+        game.TouchSteerRight(scheme, LeftThumb);
         game.Wait(0.7f);
         Assert.InRange(game.Car.steerInput, 0.6f, 1);
         Assert.True(game.Car.speed > 10 && Vector3.Dot(car.Forward, right) > 0.1f);
@@ -129,23 +129,6 @@ public sealed class TouchControlTests : IDisposable
         SavedScheme = scheme;
         game.EnterMatch(new MatchChoice(UtilityData.SceneMode.FreeDrive));
         game.WaitUntil(() => game.Car.engineRunning);
-    }
-
-    private void SteerRight(SteerType scheme)
-    {
-        switch (scheme)
-        {
-            case SteerType.TouchSteer:
-                Input.Send(InputEvent.PointerDown(MiddleOf(Controls.right!), LeftThumb));
-                break;
-            case SteerType.TiltToSteer:
-                game.Hold(Key.D);
-                break;
-            default:
-                Input.Send(InputEvent.PointerDown(MiddleOf(Controls.wheel!) + new Vector2(0, 60), LeftThumb));
-                Input.Send(InputEvent.PointerMove(MiddleOf(Controls.wheel!) + new Vector2(60, 0), LeftThumb));
-                break;
-        }
     }
 
     private void AssertGasIsAt(Vector2 point)

@@ -7,6 +7,9 @@ public sealed class MapTests : IDisposable
 {
     private const float BumperHeight = 0.6f;
 
+    /// <summary>A little less than dirt's, which is the least that the arenas are tuned on.</summary>
+    private const float DirtGrip = 0.55f;
+
     /// <summary>Keeps rays off the exact edges between triangles, where they may hit neither.</summary>
     private static readonly Vector3 Nudge = new(0.0137f, 0, 0.0311f);
 
@@ -64,6 +67,16 @@ public sealed class MapTests : IDisposable
         Assert.All(arena.Line.Every(5), wall => AssertWithinNetworkRange(wall.Position));
         Assert.All(arena.Spawns, spawn => Assert.InRange(GroundUnder(spawn.Position) - spawn.Position.Y, -0.2f, 0.3f));
 
+        // Damage grows with the square of speed: on a slippery floor the cars never hit hard, and a match drags on.
+        var dice = new Dice(seed: 1);
+        float[] grips =
+        [
+            .. Enumerable.Range(0, 400).Select(_ => dice.In(arena.Line.Extent))
+                .Where(point => arena.Line.Outside(point) < -3)
+                .Select(point => GripUnder(point.AtHeight(arena.Centre.Y))),
+        ];
+        Assert.InRange(grips.Count(grip => grip >= DirtGrip), 0.8f * grips.Length, grips.Length);
+
         Build(arena.Map, track: null);
         Assert.NotEmpty(arena.Gates);
         Assert.All(arena.Gates.Select(arena.WallAt), gate =>
@@ -111,6 +124,11 @@ public sealed class MapTests : IDisposable
     public void Every_track_and_map_has_its_picture() => Assert.All(
         MapLibrary.Plans.SelectMany(map => map.Tracks.Select(track => track.Name).Append(map.Name)),
         name => Assert.Contains(TrackPictures.FileOf(name), typeof(TrackPictures).Assembly.GetManifestResourceNames()));
+
+    private static float GripUnder(Vector3 point) =>
+        Physics.RayCast(point + Nudge + Vector3.Up * 2, Vector3.Down, out RayHit hit, 20, Ground)
+            ? GameSettings.I.GetGroundType(hit.Collider.Material).forwardStiffness
+            : 0;
 
     private static float GroundUnder(Vector3 point) =>
         Physics.RayCast(point + Nudge + Vector3.Up * 2, Vector3.Down, out RayHit hit, 20, Ground) ? hit.Point.Y : float.NaN;

@@ -41,6 +41,29 @@ public sealed partial class PlayedGame
         }
     }
 
+    /// <summary>
+    /// Steers right as a thumb would on the on-screen controls of a scheme: on the right button, or turning the wheel
+    /// a quarter round. Tilting follows the steering keys on a desktop.
+    /// </summary>
+    public void TouchSteerRight(MobileControls.SteerType scheme, int finger)
+    {
+        MobileControls.ControlElements controls = MobileControls.I!.Bound;
+        switch (scheme)
+        {
+            case MobileControls.SteerType.TouchSteer:
+                Input.Send(InputEvent.PointerDown(controls.right!.Entity.Rect.ScreenRect.Center, finger));
+                break;
+            case MobileControls.SteerType.TiltToSteer:
+                Hold(Key.D);
+                break;
+            default:
+                Vector2 middle = controls.wheel!.Entity.Rect.ScreenRect.Center;
+                Input.Send(InputEvent.PointerDown(middle + new Vector2(0, 60), finger));
+                Input.Send(InputEvent.PointerMove(middle + new Vector2(60, 0), finger));
+                break;
+        }
+    }
+
     /// <summary>Clicks at a point, in pixels from the bottom left corner.</summary>
     public void ClickAt(Vector2 point)
     {

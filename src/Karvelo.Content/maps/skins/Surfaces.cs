@@ -100,6 +100,14 @@ public static class Surfaces
         painter.Mottle(40, 0.03f, octaves: 2);
     });
 
+    /// <summary>Rolled hard and scored by tyres: it grips nearly as well as dirt.</summary>
+    public static Surface PackedSnow { get; } = Make(Grounds.PackedSnow, metres: 20, Powder, painter =>
+    {
+        painter.Fill(Color.Hex(0xDDE5F1));
+        painter.Blotch(Color.Hex(0xBCC8DC).WithAlpha(0.7f), across: 8, share: 0.45f, edge: 0.3f);
+        painter.Mottle(40, 0.05f, octaves: 2);
+    });
+
     public static Surface Ice { get; } = Make(Grounds.Ice, metres: 30, Powder, finish: new Finish(Gloss: 0.75f), paint: painter =>
     {
         painter.Fill(Color.Hex(0x7FB2D2));

@@ -35,12 +35,7 @@ public sealed partial class WinterWorld
 
         site.Pave(Surfaces.Ice, Rect.FromCorners(-LakeRadii * 1.15f, LakeRadii * 1.15f), LakeLevel);
         Array.ForEach(Jumps, foot => CoinTrails.BuildJump(site, foot));
-
-        foreach ((float radius, Color color) in new[] { (15f, Blue), (9f, Color.White), (4f, Red) })
-        {
-            CentreLine ring = CentreLine.Circle(Rink.Centre + Vector3.Down * 0.02f, radius);
-            site.Sweep(RoadWorks.Stripe(0, width: 1.4f, color), ring.Outline());
-        }
+        LayRinkFloor(site);
 
         site.Put(Stands.Grandstand(30, rows: 6, Red, roofed: true), Ringside(0, behind: 3));
         site.Put(Stands.Grandstand(20, rows: 5, Green), Ringside(140, behind: 3));
@@ -56,6 +51,29 @@ public sealed partial class WinterWorld
         foreach (Station station in Rink.Line.Every(16))
         {
             site.Add(TrackFurniture.Flag(site.Dice.Pick(Red, Green, Blue)), station.SpotBeside(-1) with { Heading = 60 });
+        }
+    }
+
+    /// <summary>
+    /// Packed snow gives the grip for a run-up and a hard hit. The sheet of bare ice in the middle, which sends a car
+    /// that crosses it sliding, is kept clear of the roam points, or the fights gather on it and go slowly.
+    /// </summary>
+    private static void LayRinkFloor(Site site)
+    {
+        const float SnowAboveLake = 0.12f; // metres
+        const float IceAboveSnow = 0.03f; // metres
+        const float StripeWidth = 0.9f; // metres
+
+        site.Pave(Surfaces.PackedSnow, [.. Rink.Line.Every(5).Select(station => station.Position.XZ)], SnowAboveLake);
+
+        CentreLine sheet = CentreLine.Around(Rink.Centre, width: 26, depth: 14, radius: 7);
+        float iceTop = SnowAboveLake + IceAboveSnow;
+        site.Pave(Surfaces.Ice, [.. sheet.Every(2).Select(station => station.Position.XZ)], iceTop);
+
+        foreach ((float radius, Color color) in new[] { (5.5f, Blue), (3.5f, Color.White), (1.5f, Red) })
+        {
+            CentreLine ring = CentreLine.Circle(Rink.Centre + Vector3.UnitY * (iceTop - 0.02f), radius);
+            site.Sweep(RoadWorks.Stripe(0, width: StripeWidth, color), ring.Outline());
         }
     }
 

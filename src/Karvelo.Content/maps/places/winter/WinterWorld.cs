@@ -14,9 +14,6 @@ public sealed partial class WinterWorld : MapPlan
         Name = "The Ice Rink",
         Price = 20000,
         Line = CentreLine.Around(new Vector3(0, LakeLevel, 0), width: 104, depth: 80, radius: 39),
-
-        // Packed snow round the edge gives the grip for a run-up; the ice is in the middle.
-        Relief = point => 0.12f - 0.5f * Maths.SmoothStep(0.8f, 0.5f, (point / new Vector2(46, 34)).Length()),
         Wall = Walls.Hoardings,
         Gates = [Compass.East, Compass.West],
     };
