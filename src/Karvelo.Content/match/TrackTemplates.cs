@@ -5,9 +5,11 @@ public static class TrackTemplates
 {
     private const int Checkpoints = 3;
 
-    // A gate reaches beyond both barriers, but not up or down to a road that crosses on another level.
+    // A gate reaches beyond both barriers, and high enough for a car that a crash has thrown into the air, but not
+    // up or down to a road that crosses on another level.
     private const float GateMargin = 10; // metres
-    private const float GateHeight = 8; // metres
+    private const float GateBelow = 4; // metres
+    private const float GateAbove = 16; // metres
     private const float GateDepth = 1; // metres
 
     public static void BuildArena(Entity root, ArenaPlan plan)
@@ -52,13 +54,38 @@ public static class TrackTemplates
 
     private static void AddGate(Entity gates, CircuitPlan plan, float distance, RaceTrackTrigger trigger)
     {
-        Entity gate = gates.Mark(trigger.triggerType.ToString(), plan.Line.At(distance).Spot);
+        Station station = plan.Line.At(distance);
+        float above = HeadroomOver(plan, station);
+        Entity gate = gates.Mark(trigger.triggerType.ToString(), station.Spot);
         gate.Layer = Layers.Trigger;
         gate.Add(trigger);
         gate.Add(new BoxCollider
         {
             IsTrigger = true,
-            Size = new Vector3(plan.Width + 2 * GateMargin, GateHeight, GateDepth),
+            Center = new Vector3(0, (above - GateBelow) / 2, 0),
+            Size = new Vector3(plan.Width + 2 * GateMargin, above + GateBelow, GateDepth),
         });
+    }
+
+    /// <summary>How far a gate may reach up before it would meet a road that passes over it.</summary>
+    private static float HeadroomOver(CircuitPlan plan, Station station)
+    {
+        const float Step = 0.5f; // metres
+        const float RoadDepth = 3; // metres, from a road's surface down to the underside of its deck, and a car on it
+
+        float halfWidth = plan.Width / 2 + GateMargin;
+        for (float up = RoadDepth + Step; up < GateAbove + RoadDepth; up += Step)
+        {
+            for (float across = -halfWidth; across <= halfWidth; across += Step * 4)
+            {
+                Vector3 point = station.Beside(across, up);
+                if (plan.Map.Roads.Any(road => road.Covers(point)))
+                {
+                    return up - RoadDepth;
+                }
+            }
+        }
+
+        return GateAbove;
     }
 }

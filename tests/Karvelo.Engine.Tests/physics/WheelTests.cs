@@ -87,6 +87,23 @@ public sealed class WheelTests : IDisposable
     }
 
     [Fact]
+    public void A_cart_on_its_side_cannot_drive_along_a_wall_or_up_it()
+    {
+        const float Face = 3;
+
+        Props.Ground();
+        Props.Block(new Vector3(Face + 0.5f, 3, 0), new Vector3(1, 6, 200));
+        RigidBody cart = Props.Cart(new Vector3(Face, 0.9f, 0), Rotations.FromTo(Vector3.Up, -Vector3.Right));
+        Props.WheelsOf(cart).ForEach(wheel => wheel.MotorTorque = 800);
+
+        stage.Wait(2);
+
+        Assert.InRange(MathF.Abs(cart.Position.Z), 0, 0.5f);
+        Assert.InRange(cart.Position.Y, 0, 1.5f);
+        Assert.All(Props.WheelsOf(cart), wheel => Assert.False(wheel.IsGrounded));
+    }
+
+    [Fact]
     public void A_pile_up_ends_the_same_in_every_run_and_allocates_nothing_once_it_has_settled()
     {
         Assert.Equal(PileUp(), PileUp());

@@ -26,12 +26,21 @@ public sealed class MatchCommand : ICommand
             Window = shots is not null,
         });
 
-        game.EnterMatch(MatchChoice.From(arguments, defaultMode: "arena"));
+        MatchChoice choice = MatchChoice.From(arguments, defaultMode: "arena");
+        game.EnterMatch(choice);
         int moneyBefore = Utility.GetCurrentMoney();
         game.LetComputerDrive();
         game.WaitForGo();
 
-        var steward = new Steward(game);
+        // A car's middle may lean out over a barrier by a little as it scrapes along it.
+        const float LeanMetres = 2;
+        float fenced = choice.IsRace
+            ? Content.MapLibrary.Circuits[choice.Track].BarrierOffset + LeanMetres
+            : float.MaxValue;
+        var steward = new Steward(game, fenced)
+        {
+            Sticking = car => Overlook(car.Position, "stuck"),
+        };
         while (!game.PlayUntil(() => steward.IsOver, SecondsBetweenPictures) && steward.Seconds < LongestMatchSeconds)
         {
             Console.Error.WriteLine($"{steward.Seconds,4:0} s: {steward.Standing}");
@@ -41,10 +50,24 @@ public sealed class MatchCommand : ICommand
         Dictionary<string, object?> report = steward.Report();
         game.Wait(SecondsToShowResult);
         Photograph("result");
+        if (steward.FirstEscape is { } escape)
+        {
+            Overlook(escape, "escape");
+        }
 
         report["moneyPaid"] = Utility.GetCurrentMoney() - moneyBefore;
         report["wallSeconds"] = Math.Round(wallClock.Elapsed.TotalSeconds, 1);
         return report;
+
+        // A picture from above and behind a spot, for the cars that got stuck or out.
+        void Overlook(Vector3 spot, string name)
+        {
+            if (shots is not null)
+            {
+                Photographer.View(spot + new Vector3(0, 30, -22), spot, fieldOfView: 50)
+                    .Save(Path.Combine(shots, $"{name}.png"));
+            }
+        }
 
         void Photograph(string name)
         {

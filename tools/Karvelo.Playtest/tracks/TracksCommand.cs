@@ -12,8 +12,11 @@ public sealed class TracksCommand : ICommand
 
     public string Name => "tracks";
 
-    /// <summary>With <c>--pictures</c> it saves the menus' pictures instead, which live in the maps' pictures folder.</summary>
-    public string Usage => "DIR [--map SCENE] [--pictures]";
+    /// <summary>
+    /// With <c>--pictures</c> it saves the menus' pictures instead, which live in the maps' pictures folder; with
+    /// <c>--list</c> it only names the places.
+    /// </summary>
+    public string Usage => "DIR [--map SCENE] [--pictures] [--list]";
 
     public object Run(Arguments arguments)
     {
@@ -21,7 +24,7 @@ public sealed class TracksCommand : ICommand
         bool forMenus = arguments.Flag("pictures");
         MapPlan[] maps = [.. MapLibrary.Plans.Where(map => map.SceneName == (arguments.Text("map") ?? map.SceneName))];
 
-        foreach (MapPlan map in maps)
+        foreach (MapPlan map in arguments.Flag("list") ? [] : maps)
         {
             foreach (TrackPlan? track in map.Tracks.Append(null))
             {
@@ -88,8 +91,32 @@ public sealed class TracksCommand : ICommand
 
         foreach ((string side, float heading) in new[] { ("north", 20f), ("east", 110f), ("south", 200f), ("west", 290f) })
         {
-            Vector2 eye = extent.Center + Compass.Direction(heading) * extent.Size * EyeShare;
-            yield return (side, Photographer.View(eye.AtHeight(EyeHeight), extent.Center.AtHeight(0), fieldOfView: 50));
+            Vector3 eye = ClearEye(extent.Center, Compass.Direction(heading) * extent.Size, EyeShare, EyeHeight);
+            yield return (side, Photographer.View(eye, extent.Center.AtHeight(0), fieldOfView: 50));
         }
+    }
+
+    /// <summary>The furthest eye along a bearing that sees the middle of the map past the towers in its way.</summary>
+    private static Vector3 ClearEye(Vector2 middle, Vector2 reach, float share, float height)
+    {
+        const float Closer = 0.04f;
+        const float LeastShare = 0.15f;
+        var solids = new LayerMask(1 << Layers.Scenery | 1 << Layers.Ground | 1 << Layers.Barrier | 1 << Layers.Prop);
+
+        Vector3 target = middle.AtHeight(0);
+        Vector3 eye = (middle + reach * share).AtHeight(height);
+        for (; share > LeastShare; share -= Closer)
+        {
+            eye = (middle + reach * share).AtHeight(height);
+            Vector3 sight = target - eye;
+
+            // Ground under the middle is what it looks at: only what stands in the first half blocks the view.
+            if (!Physics.RayCast(eye, sight.Normalized, out _, sight.Length() / 2, solids))
+            {
+                break;
+            }
+        }
+
+        return eye;
     }
 }

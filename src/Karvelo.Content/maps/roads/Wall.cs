@@ -22,7 +22,8 @@ public sealed record Wall(float Height, float Thickness, params Section[] Sectio
 
     public void Build(Site site, CentreLine line, float offset, float from, float to)
     {
-        const float LeastThickness = 0.5f;
+        // Deep enough behind its face that a car sliding into it on its side is pushed back, never out beyond it.
+        const float LeastThickness = 1.5f;
 
         Station[] stations = [.. line.Outline(from, to).Select(station => Levelled(station, offset))];
         Section Sided(Section section) => offset < 0 ? section.Mirrored() : section;

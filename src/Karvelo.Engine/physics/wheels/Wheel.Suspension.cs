@@ -8,6 +8,12 @@ public sealed partial class Wheel
     private const float LeastUprightness = 0.35f;
 
     /// <summary>
+    /// Nor does ground steeper than about 65° from the world's up, whichever way the car lies: a car on its side
+    /// would otherwise drive along a wall, and up it.
+    /// </summary>
+    private const float LeastLevelness = 0.42f;
+
+    /// <summary>
     /// How fast the bump stop pushes back what has gone past the top of the travel, in shares a second.
     /// </summary>
     private const float BumpStopRate = 8f;
@@ -83,7 +89,7 @@ public sealed partial class Wheel
     private bool ReachGround(Vector3 top, Vector3 up, out Vector3 point, out float overTravel)
     {
         float uprightness = Vector3.Dot(surface.Normal, up);
-        float distance = uprightness < LeastUprightness
+        float distance = uprightness < LeastUprightness || surface.Normal.Y < LeastLevelness
             ? float.MaxValue
             : Vector3.Dot(top - surface.Point, surface.Normal) / uprightness;
 

@@ -14,6 +14,11 @@ public sealed partial class VKT_CarControllerV3
     private const float StrandedSeconds = 1.5f;
     private const float RightingLiftMetres = 3f;
 
+    /// <summary>Room that a righted car keeps from a wall on either side, or it is pushed out through it.</summary>
+    private const float RightingClearanceMetres = 1.6f;
+
+    private static readonly LayerMask Walls = new(1 << Layers.Barrier | 1 << Layers.Ground | 1 << Layers.Prop);
+
     /// <summary>Seconds spent slow on the side or roof since the car was last set upright.</summary>
     public float resetTime;
 
@@ -98,9 +103,26 @@ public sealed partial class VKT_CarControllerV3
         resetTime += Clock.Delta;
         if (resetTime > StrandedSeconds)
         {
-            ResetTo(Entity.Position + Vector3.Up * RightingLiftMetres, Rotations.Euler(0f, angles.Y, 0f));
+            Quaternion upright = Rotations.Euler(0f, angles.Y, 0f);
+            ResetTo(ClearOfWalls(Entity.Position, upright * Vector3.Right) + Vector3.Up * RightingLiftMetres, upright);
+            rigid.Velocity = Vector3.Zero;
+            rigid.AngularVelocity = Vector3.Zero;
             resetTime = 0f;
         }
+    }
+
+    /// <summary>A car lying on its side against a wall takes up more room beside it once it is upright.</summary>
+    private static Vector3 ClearOfWalls(Vector3 position, Vector3 right)
+    {
+        foreach (Vector3 side in (Vector3[])[right, -right])
+        {
+            if (Physics.RayCast(position, side, out RayHit hit, RightingClearanceMetres, Walls))
+            {
+                position -= side * (RightingClearanceMetres - hit.Distance);
+            }
+        }
+
+        return position;
     }
 
     private void CatchFire()
