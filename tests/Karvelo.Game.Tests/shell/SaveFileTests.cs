@@ -72,7 +72,7 @@ public sealed class SaveFileTests
         Assert.False(IsAccepted(stream), fault);
 
     [Fact]
-    public void A_file_cut_anywhere_is_rejected_and_no_flipped_byte_does_harm()
+    public void A_file_cut_anywhere_is_rejected_and_no_flipped_byte_or_huge_number_does_harm()
     {
         byte[] whole = SaveFileFormat.Write(Progress);
         for (int i = 0; i < whole.Length; i++)
@@ -84,6 +84,10 @@ public sealed class SaveFileTests
                 flipped[i] ^= flip;
                 IsAccepted(flipped);
             }
+
+            // The largest text length, and the largest count, wherever one might be read.
+            IsAccepted([.. whole[..i], .. Bytes("FFFFFFFF07"), .. whole[(i + 1)..]]);
+            IsAccepted([.. whole[..i], .. Bytes("FFFFFF7F"), .. whole[Math.Min(i + 4, whole.Length)..]]);
         }
     }
 
