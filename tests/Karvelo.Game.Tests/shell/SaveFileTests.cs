@@ -25,6 +25,7 @@ public sealed class SaveFileTests
         { "two billion pairs", Splice(PairCountOffset, 4, "00FFFF7F") },
         { "two billion null pairs", [.. Splice(PairCountOffset, 4, "00FFFF7F")[..904], .. Bytes("0E 00FFFF7F 0B")] },
         { "a key of two gigabytes", Splice(FirstKeyLengthOffset, 1, "FFFFFFFF07") },
+        { "a value of 17 megabytes", SaveFileFormat.Write(new Table { ["Long"] = new string('x', 17 << 20) }) },
     };
 
     [Fact]

@@ -20,10 +20,14 @@ public static partial class SaveFileFormat
     private const string KeyMember = "key";
     private const string ValueMember = "value";
 
+    /// <summary>Hundreds of times what the game writes, so that only a damaged or foreign file is refused for it.</summary>
+    public const long MostBytes = 16 << 20;
+
     /// <summary>Reads a table, or rejects the stream as a whole. No type named in the stream is ever made.</summary>
     /// <exception cref="InvalidDataException">The stream is damaged, or holds something else.</exception>
     public static OrderedDictionary<string, string> Read(Stream stream)
     {
+        Require(stream.Length <= MostBytes, "The file is larger than any that the game writes.");
         try
         {
             return ReadTable(NrbfDecoder.DecodeClassRecord(stream, leaveOpen: true), stream.Length);
