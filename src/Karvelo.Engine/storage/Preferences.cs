@@ -6,6 +6,9 @@ namespace Karvelo.Engine;
 /// <summary>Small values that belong to this device, kept as one JSON file in the data folder.</summary>
 public static class Preferences
 {
+    /// <summary>Far more than a device's values take, so that only a damaged file is refused for it.</summary>
+    private const long MostBytes = 16 << 20;
+
     private static readonly JsonSerializerOptions Layout = new() { WriteIndented = true };
 
     private static Dictionary<string, string?>? values;
@@ -71,7 +74,13 @@ public static class Preferences
 
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllBytes(FilePath)) ?? [];
+            if (new FileInfo(FilePath!).Length > MostBytes)
+            {
+                Log.Warning("The preferences could not be read: the file is larger than any that the game writes.");
+                return [];
+            }
+
+            return JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllBytes(FilePath!)) ?? [];
         }
         catch (Exception exception) when (exception is JsonException || AtomicFile.IsFileFailure(exception))
         {
