@@ -57,7 +57,7 @@ public sealed class ProgramTests
         program.WaitFor(spots.FirstTab, IsAccent);
         program.Click(spots.DriverTab);
         program.WaitFor(spots.DriverTab, IsAccent);
-        Assert.True(program.AnyIn(spots.TheName, IsInk) && !program.AnyIn(spots.PastTheName, IsInk));
+        program.WaitUntil(() => program.AnyIn(spots.TheName, IsInk) && !program.AnyIn(spots.PastTheName, IsInk));
 
         program.Click(spots.NameField);
         program.Press(string.Join(' ', Enumerable.Repeat("BackSpace", PlayerData.DefaultName.Length)));
