@@ -8,7 +8,9 @@ public static class DrivingContent
     public static void Register()
     {
         Grounds.Register();
-        Assets.Register("Surfaces/Wreck", () => new PhysicsMaterial("Wreck", friction: 0.15f));
+
+        // Slippery, so that a car that noses onto a wreck, by a wall or on a pile of them, slides off and drives on.
+        Assets.Register("Surfaces/Wreck", () => new PhysicsMaterial("Wreck", friction: 0.05f));
         Assets.RegisterTemplate(PlayerCameraManager.TemplatePath, CameraRig.Build);
         Assets.Register(
             "Catalogues/Chassis", () => CatalogueReader.Read<ChassisTuning[]>("Chassis.json"), AssetLifetime.Run);

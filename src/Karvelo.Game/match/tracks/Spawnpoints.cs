@@ -29,4 +29,9 @@ public sealed class Spawnpoints : Component
             sp[Rng.Range(0, sp.Length)].SiblingIndex = Rng.Range(0, sp.Length);
         }
     }
+
+    /// <summary>Nothing to mend at run time: a track's plan lays its points out.</summary>
+    public void Fix()
+    {
+    }
 }

@@ -21,6 +21,16 @@ public sealed class UIControlCustomizationElement : Component
 
     public Rect GetRect() => rT.ScreenRect;
 
+    /// <summary>Where it lies on the screen now: the engine works it out afresh each time it is asked.</summary>
+    public Rect CalcScreenRect() => GetRect();
+
+    /// <summary>Its corners in screen pixels: bottom left, top left, top right, bottom right.</summary>
+    public Vector3[] GetCorners()
+    {
+        Rect rect = GetRect();
+        return [new(rect.Min, 0), new(rect.X, rect.Max.Y, 0), new(rect.Max, 0), new(rect.Max.X, rect.Y, 0)];
+    }
+
     /// <summary>A layout that was made in a larger window still leaves the control within reach.</summary>
     public void Load(Vector2 p, float f)
     {
