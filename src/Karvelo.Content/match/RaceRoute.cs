@@ -7,8 +7,8 @@ public static class RaceRoute
     private const float StraightSpeed = 220; // km/h
     private const float HairpinSpeed = 45; // km/h
     private const float HairpinAngle = 25; // degrees between two stretches
-    private const float Cornering = 12; // metres a second squared
-    private const float Braking = 8.5f; // metres a second squared
+    private const float Cornering = 12; // metres a second squared, on tarmac
+    private const float Braking = 8.5f; // metres a second squared, on tarmac
     private const float KmhPerMetreASecond = 3.6f;
 
     public static RaceTrack Build(Entity track, CircuitPlan plan)
@@ -31,29 +31,38 @@ public static class RaceRoute
         route.DrawGizmos(new RouteSketch());
 
         RaceTrackNode[] nodes = [.. route.nodes.Select(node => node.Require<RaceTrackNode>())];
-        KeepWithinGrip(nodes, stations);
-        BrakeInTime(nodes);
+        float grip = GripOf(plan);
+        KeepWithinGrip(nodes, stations, grip);
+        BrakeInTime(nodes, grip);
         return route;
     }
 
-    private static void KeepWithinGrip(RaceTrackNode[] nodes, Station[] stations)
+    /// <summary>How well the circuit's road holds a tyre, as a share of what tarmac does.</summary>
+    private static float GripOf(CircuitPlan plan)
+    {
+        PhysicsMaterial? ground = plan.Map.Roads.FirstOrDefault(road => road.Line == plan.Line)?.Surface.Ground;
+        return GameSettings.I.GetGroundType(ground).sidewaysStiffness
+            / GameSettings.I.GetGroundType(Grounds.Tarmac).sidewaysStiffness;
+    }
+
+    private static void KeepWithinGrip(RaceTrackNode[] nodes, Station[] stations, float grip)
     {
         foreach ((RaceTrackNode node, Station station) in nodes.Zip(stations))
         {
-            float limit = MathF.Sqrt(Cornering / MathF.Abs(station.Curvature)) * KmhPerMetreASecond;
+            float limit = MathF.Sqrt(Cornering * grip / MathF.Abs(station.Curvature)) * KmhPerMetreASecond;
             node.targetSpeed = MathF.Min(node.targetSpeed, limit);
         }
     }
 
     /// <summary>Goes backwards round the lap, twice, so that the bend after the start line slows the straight before it.</summary>
-    private static void BrakeInTime(RaceTrackNode[] nodes)
+    private static void BrakeInTime(RaceTrackNode[] nodes, float grip)
     {
-        const float SquaredSpeedLost = 2 * Braking * NodeSpacing * KmhPerMetreASecond * KmhPerMetreASecond;
+        float squaredSpeedLost = 2 * Braking * grip * NodeSpacing * KmhPerMetreASecond * KmhPerMetreASecond;
 
         for (int i = 2 * nodes.Length; i > 0; i--)
         {
             (RaceTrackNode node, float next) = (nodes[(i - 1) % nodes.Length], nodes[i % nodes.Length].targetSpeed);
-            node.targetSpeed = MathF.Min(node.targetSpeed, MathF.Sqrt(next * next + SquaredSpeedLost));
+            node.targetSpeed = MathF.Min(node.targetSpeed, MathF.Sqrt(next * next + squaredSpeedLost));
         }
     }
 }

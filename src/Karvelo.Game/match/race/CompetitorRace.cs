@@ -30,6 +30,12 @@ public sealed class CompetitorRace : CompetitorBase, IComparable<CompetitorRace>
     public CarInfo car = null!;
     public int id;
 
+    /// <summary>The point of the route at <see cref="totalDistance"/>.</summary>
+    public Vector3 progressPoint;
+
+    /// <summary>The route's direction at the progress point of the entry that moved last.</summary>
+    public static Vector3 progressPointDirection;
+
     private static int entriesSoFar;
 
     private RaceTrack? track;
@@ -121,9 +127,10 @@ public sealed class CompetitorRace : CompetitorBase, IComparable<CompetitorRace>
     /// <summary>Moves the progress point along the route by half of its distance from the car.</summary>
     private void FollowCar(RaceTrack route)
     {
-        Vector3 progressPoint = route.GetRoutePointPosition(totalDistance);
+        progressPoint = route.GetRoutePointPosition(totalDistance);
+        progressPointDirection = route.GetRoutePointDirection(progressPoint, totalDistance);
         Vector3 gap = progressPoint - Entity.Position;
-        float lead = Vector3.Dot(gap, route.GetRoutePointDirection(progressPoint, totalDistance));
+        float lead = Vector3.Dot(gap, progressPointDirection);
 
         float step = gap.Length() * 0.5f * (lead < 0 ? 1 : lead > ProgressSlack ? -1 : 0);
         totalDistance += step;

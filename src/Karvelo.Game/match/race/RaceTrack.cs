@@ -22,6 +22,9 @@ public sealed partial class RaceTrack : Component
     public float minTargetDistance = 10;
     public float maxTargetDistance = 50;
 
+    /// <summary>Kept for the track-building tool; the game doesn't read it.</summary>
+    public bool showTargetSpeeds;
+
     // The speeds for the sharpest bend and for a straight, in km/h.
     public float minAiSpeed = 50;
     public float maxAiSpeed = 100;
@@ -29,8 +32,14 @@ public sealed partial class RaceTrack : Component
     /// <summary>A bend of so many degrees between two stretches counts as the sharpest.</summary>
     public float angleOfCaution = 45;
 
+    /// <summary>Kept for the track-building tool; the game doesn't read it.</summary>
+    public bool recordNextSession;
+
     /// <summary>From the first node to the start line, in metres.</summary>
     public float startLineDistance;
+
+    /// <summary>Stored with the track; nothing reads it.</summary>
+    public float finishLineDistance;
 
     public List<RaceTrackTrigger> checkpoints = [];
 

@@ -6,6 +6,9 @@ public sealed class RaceTrackTrigger : Component
     public TriggerType triggerType;
     public int indexCheckpoint;
 
+    /// <summary>Stored with the track; nothing reads it.</summary>
+    public float progressDistance;
+
     public enum TriggerType
     {
         Finish,
