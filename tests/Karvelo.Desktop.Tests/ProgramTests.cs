@@ -73,10 +73,10 @@ public sealed class ProgramTests
 
     private static bool IsInk(Color color) => color is { R: > 0.8f, G: > 0.8f, B: > 0.8f };
 
-    private static bool IsAccent(Color color) => color is { R: > 0.9f, G: > 0.35f and < 0.7f, B: < 0.35f };
+    internal static bool IsAccent(Color color) => color is { R: > 0.9f, G: > 0.35f and < 0.7f, B: < 0.35f };
 
     /// <summary>Finds, with no window, a spot on each of the two buttons that its caption doesn't cover.</summary>
-    private static (Vector2 LetsGo, Vector2 Exit) Rehearse()
+    internal static (Vector2 LetsGo, Vector2 Exit) Rehearse()
     {
         using var game = new PlayedGame();
         Vector2 letsGo = SpotOn(game, "Let's go");

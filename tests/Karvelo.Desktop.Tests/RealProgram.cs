@@ -11,14 +11,29 @@ public sealed class RealProgram : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
+    /// <summary>The user that a player is: one whom the files' permissions bind, unlike the system's own.</summary>
+    private const string OrdinaryUser = "65534";
+
     private readonly VirtualDisplay display = new(Display.DefaultWidth, Display.DefaultHeight);
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("karvelo-");
+    private readonly DirectoryInfo folder;
+    private readonly bool ownsFolder;
     private readonly Process process;
     private readonly Task<string> errors;
 
-    public RealProgram(params (string Name, string Value)[] variables)
+    public RealProgram(params (string Name, string Value)[] variables) : this(null, asPlayer: false, variables)
     {
-        ProcessStartInfo start = Command("dotnet", Path.Combine(AppContext.BaseDirectory, "Karvelo.dll"));
+    }
+
+    /// <param name="dataFolder">A folder that outlives the program, to start it again on; null for one of its own.</param>
+    /// <param name="asPlayer">Whether it runs as a user whom the files' permissions bind, as a player is.</param>
+    public RealProgram(DirectoryInfo? dataFolder, bool asPlayer, params (string Name, string Value)[] variables)
+    {
+        (folder, ownsFolder) = dataFolder is null ? (Directory.CreateTempSubdirectory("karvelo-"), true) : (dataFolder, false);
+        string program = Path.Combine(AppContext.BaseDirectory, "Karvelo.dll");
+        ProcessStartInfo start = asPlayer && IsSystemUser
+            ? Command("setpriv", $"--reuid={OrdinaryUser}", $"--regid={OrdinaryUser}", "--clear-groups", "dotnet", program)
+            : Command("dotnet", program);
+        start.Environment["HOME"] = Path.GetTempPath();
         start.Environment["KARVELO_DATA"] = folder.FullName;
         start.Environment["WAYLAND_DISPLAY"] = start.Environment["XDG_RUNTIME_DIR"] = "";
         Array.ForEach(variables, variable => start.Environment[variable.Name] = variable.Value);
@@ -27,8 +42,13 @@ public sealed class RealProgram : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
+    /// <summary>Whether this process may write where the permissions say no, as the system's own user may.</summary>
+    public static bool IsSystemUser => Environment.UserName == "root";
+
+    public string SavePath => Path.Combine(folder.FullName, $"data\\{Save.FileName}");
+
     /// <summary>The save file's bytes, as text in which its keys and values can be found.</summary>
-    public string SaveFile => File.ReadAllText(Path.Combine(folder.FullName, $"data\\{Save.FileName}"));
+    public string SaveFile => File.ReadAllText(SavePath);
 
     /// <summary>Presses and releases at once, well within one frame.</summary>
     public void Click(Vector2 point) =>
@@ -89,6 +109,13 @@ public sealed class RealProgram : IDisposable
         CloseButton.Press(display.Name, nuint.Parse(found.Split('\n')[0], CultureInfo.InvariantCulture));
     }
 
+    /// <summary>Ends it at once, as a crash or a pulled plug would: it has no time to put anything in order.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
     public (int Code, string Errors) WaitForExit()
     {
         Assert.True(process.WaitForExit(Patience));
@@ -100,7 +127,10 @@ public sealed class RealProgram : IDisposable
         process.Kill();
         process.WaitForExit();
         display.Dispose();
-        folder.Delete(recursive: true);
+        if (ownsFolder)
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     /// <summary>A window dump ends with its rows of four-byte pixels, from the top down.</summary>

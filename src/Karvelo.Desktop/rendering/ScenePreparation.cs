@@ -11,6 +11,12 @@ internal sealed class ScenePreparation : IDisposable
     /// <summary>Painted pixels are freed batch by batch, so that they are never all held twice.</summary>
     private const int TexturesAtATime = 16;
 
+    /// <summary>
+    /// The driver's compiler and the workers that make plainer meshes leave litter behind, which would otherwise
+    /// pile up until the scene is ready.
+    /// </summary>
+    private const int RehearsalsBetweenSweeps = 48;
+
     private static readonly TimeSpan Slice = TimeSpan.FromMilliseconds(60);
 
     private readonly GpuStore store;
@@ -85,10 +91,16 @@ internal sealed class ScenePreparation : IDisposable
             yield return null;
         }
 
+        int rehearsed = 0;
         foreach (Renderer renderer in Stage.Renderers.ToArray().Where(renderer => renderer.IsRunning))
         {
             target.Begin(Stage.Quality);
             views.Rehearse(Stage, MainView, renderer);
+            if (++rehearsed % RehearsalsBetweenSweeps == 0)
+            {
+                Housekeeping.ReturnUnusedMemory();
+            }
+
             yield return null;
         }
 

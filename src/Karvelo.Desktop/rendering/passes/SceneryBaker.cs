@@ -28,6 +28,10 @@ internal sealed class SceneryBaker(GpuStore store, ShadowPass shadows)
         if (scenery.Exists(part => part.Materials.OfType<Material>().Any(IsGround)))
         {
             stage.GroundTint = TintGround(stage);
+
+            // The ground's painted pixels are on the graphics card now: their memory serves the shadows next.
+            Gl.Finish();
+            Housekeeping.ReturnUnusedMemory();
         }
 
         if (stage.Quality.StaticShadowSize > 0)
