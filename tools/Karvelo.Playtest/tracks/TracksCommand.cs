@@ -13,12 +13,13 @@ public sealed class TracksCommand : ICommand
     public string Name => "tracks";
 
     /// <summary>With <c>--pictures</c> it saves the menus' pictures instead, which live in the maps' pictures folder.</summary>
-    public string Usage => "DIR [--map SCENE] [--pictures]";
+    public string Usage => "DIR [--map SCENE] [--pictures] [--quality UltraLow|Low|Medium|High]";
 
     public object Run(Arguments arguments)
     {
         string folder = arguments.Folder();
         bool forMenus = arguments.Flag("pictures");
+        Utility.GraphicsQuality quality = arguments.Quality("Medium");
         MapPlan[] maps = [.. MapLibrary.Plans.Where(map => map.SceneName == (arguments.Text("map") ?? map.SceneName))];
 
         foreach (MapPlan map in maps)
@@ -29,6 +30,8 @@ public sealed class TracksCommand : ICommand
                 Console.Error.WriteLine(name);
 
                 using var game = new PlayedGame(new PlayOptions { Window = true });
+                game.Step();
+                Save.Write(Utility.GraphicsKey, (int)quality);
                 game.EnterMatch(ChoiceOf(map, track, forMenus));
 
                 if (forMenus)
