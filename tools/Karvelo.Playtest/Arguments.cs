@@ -28,6 +28,13 @@ public sealed class Arguments(params string[] words)
         _ => throw new UsageException("A size reads like 1280x720."),
     };
 
+    /// <summary>The graphics quality from <c>--quality Q</c>.</summary>
+    public Utility.GraphicsQuality Quality(string fallback) =>
+        Enum.TryParse(Text("quality") ?? fallback, ignoreCase: true, out Utility.GraphicsQuality quality)
+        && quality < Utility.GraphicsQuality.None
+            ? quality
+            : throw new UsageException($"There is no quality \"{Text("quality")}\".");
+
     private static int Parse(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out int number)
         ? number
         : throw new UsageException($"\"{text}\" is not a whole number.");

@@ -17,7 +17,7 @@ public sealed class BenchCommand : ICommand
 
     public object Run(Arguments arguments)
     {
-        Utility.GraphicsQuality quality = QualityFrom(arguments.Text("quality") ?? "Medium");
+        Utility.GraphicsQuality quality = arguments.Quality("Medium");
         using var game = new PlayedGame(new PlayOptions { Window = arguments.Flag("window"), Size = arguments.Size() });
         game.Window?.DrawsFrames = true;
         double emptyFrameMs = FrameMeter.EmptyFrameMs(game);
@@ -43,15 +43,12 @@ public sealed class BenchCommand : ICommand
             meter.AllocBytesPerFrame,
             meter.Most.DrawCalls,
             meter.Most.Triangles,
+            DrawCallsMedian = meter.Typical.DrawCalls,
+            TrianglesMedian = meter.Typical.Triangles,
             PeakMemoryMiB = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / MiB),
             LoadSeconds = Math.Round(loadSeconds, 2),
         };
     }
-
-    private static Utility.GraphicsQuality QualityFrom(string name) =>
-        Enum.TryParse(name, ignoreCase: true, out Utility.GraphicsQuality quality) && quality < Utility.GraphicsQuality.None
-            ? quality
-            : throw new UsageException($"There is no quality \"{name}\".");
 
     /// <summary>How long a player would see the loading screen, for whom no frame is shorter than its share of a second.</summary>
     private static double TimeLoading(PlayedGame game, MatchChoice choice)

@@ -16,12 +16,13 @@ public sealed class TracksCommand : ICommand
     /// With <c>--pictures</c> it saves the menus' pictures instead, which live in the maps' pictures folder; with
     /// <c>--list</c> it only names the places.
     /// </summary>
-    public string Usage => "DIR [--map SCENE] [--pictures] [--list]";
+    public string Usage => "DIR [--map SCENE] [--pictures] [--list] [--quality UltraLow|Low|Medium|High]";
 
     public object Run(Arguments arguments)
     {
         string folder = arguments.Folder();
         bool forMenus = arguments.Flag("pictures");
+        Utility.GraphicsQuality quality = arguments.Quality("Medium");
         MapPlan[] maps = [.. MapLibrary.Plans.Where(map => map.SceneName == (arguments.Text("map") ?? map.SceneName))];
 
         foreach (MapPlan map in arguments.Flag("list") ? [] : maps)
@@ -32,6 +33,8 @@ public sealed class TracksCommand : ICommand
                 Console.Error.WriteLine(name);
 
                 using var game = new PlayedGame(new PlayOptions { Window = true });
+                game.Step();
+                Save.Write(Utility.GraphicsKey, (int)quality);
                 game.EnterMatch(ChoiceOf(map, track, forMenus));
 
                 if (forMenus)

@@ -6,8 +6,12 @@ namespace Karvelo.Content;
 /// </summary>
 public sealed class Batches
 {
+    /// <summary>A cell this wide is split when it holds so many triangles; one twice as wide at half as many.</summary>
     private const int TrianglesWorthSplitting = 1400;
     private const float SmallestCellMetres = 45;
+
+    /// <summary>Fewer would not pay for the draw call that culling them saves.</summary>
+    private const int FewestTrianglesWorthACall = 800;
     private const float NearMetres = 70;
 
     /// <summary>How bright a wall is where it meets the ground, and within how many metres of it.</summary>
@@ -29,8 +33,14 @@ public sealed class Batches
     {
         Bounds spread = Bounds.Around([.. cell.Select(placed => placed.Centre)]);
         int axis = spread.Size.X > spread.Size.Z ? 0 : 2;
-        if (spread.Size[axis] < SmallestCellMetres
-            || cell.Sum(placed => placed.Shape.Mesh.TriangleCount) < TrianglesWorthSplitting)
+        float width = spread.Size[axis];
+
+        // A wide cell of things beside the road is mostly out of sight, for the camera looks along the road. The
+        // ground's few large triangles cost little where they are cut off at the picture's edge.
+        int worthSplitting = cell[0].Shape.Skin.Material.Shader == Shader.Ground
+            ? TrianglesWorthSplitting
+            : Math.Max(FewestTrianglesWorthACall, (int)(TrianglesWorthSplitting * SmallestCellMetres / width));
+        if (width < SmallestCellMetres || cell.Sum(placed => placed.Shape.Mesh.TriangleCount) < worthSplitting)
         {
             return [cell];
         }
