@@ -75,12 +75,14 @@ public sealed class SaveStoreTests : IDisposable
         ];
 
         SaveMoney(200);
+        Assert.True(Save.LastWriteFailed);
         Assert.Equal("100", InFile()["Money"]);
         Assert.Contains("\"100\"", File.ReadAllText(PreferencesPath));
         Assert.Equal(200, Utility.GetCurrentMoney());
 
         Array.ForEach(obstacles, obstacle => obstacle.Delete());
         Utility.SerializeSaveFile();
+        Assert.False(Save.LastWriteFailed);
         Assert.Equal("200", InFile()["Money"]);
         Assert.Contains("\"200\"", File.ReadAllText(PreferencesPath));
     }

@@ -64,8 +64,13 @@ public static class MainMenu
             Heading(page.Name, 25f).At(Anchor.BottomLeft, 72f, 36f),
             Text(promise, 14f).Tinted(Theme.Paper).At(Anchor.BottomLeft, 68f, 16f)).Shadowed();
 
+    /// <summary>It promises that progress is kept only while the disk takes the save.</summary>
     private static Entity QuitDialog(UIQuitDialog quit) => Dialog("Leave Karvelo?",
-            Paragraph("Your cars and your money are saved.").Tinted(Theme.Muted),
+            Paragraph().Tinted(Theme.Muted).StoreIn(out Label promise).Having(new Watcher<bool>(
+                () => Save.LastWriteFailed,
+                failed => promise.Text = failed
+                    ? "Your progress could not be saved."
+                    : "Your cars and your money are saved.")),
             Choices(
                 Button("Stay", () => quit.quitDialog.SetActive(false)),
                 PrimaryButton("Exit", quit.Exit, Icons.Power)))

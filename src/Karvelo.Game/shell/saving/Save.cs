@@ -18,6 +18,9 @@ public sealed partial class Save : Component
 
     private static OrderedDictionary<string, string> Table => dcString ??= LoadFile(FileName) ?? [];
 
+    /// <summary>Whether the disk refused the last write of the file, so that progress since lives only in memory.</summary>
+    public static bool LastWriteFailed { get; private set; }
+
     public static void InitManual() => _ = Table;
 
     public static string Read(string key, string defaultValue) =>
@@ -98,6 +101,7 @@ public sealed partial class Save : Component
         {
             StampTime();
             currentStateSaved = SaveFile(FileName, Table);
+            LastWriteFailed = !currentStateSaved;
         }
 
         Preferences.Flush();
@@ -134,5 +138,6 @@ public sealed partial class Save : Component
     {
         dcString = null;
         currentStateSaved = true;
+        LastWriteFailed = false;
     }
 }
