@@ -1,3 +1,5 @@
+using static Karvelo.Content.ParticleMaterials;
+
 namespace Karvelo.Content;
 
 /// <summary>
@@ -7,10 +9,8 @@ public static class Bursts
 {
     private static readonly Vector3 gravity = Vector3.Down * Physics.Gravity;
 
-    public static ParticleStyle Sparks { get; } = new()
+    public static ParticleStyle Sparks { get; } = Sheeted(ParticleMaterials.Spark) with
     {
-        Material = ParticleMaterials.Spark,
-        FramesPerSide = ParticleMaterials.FramesPerSide,
         MaxParticles = 44,
         Lifetime = 0.9f,
         LifetimeVariation = 0.65f,
@@ -32,19 +32,17 @@ public static class Bursts
         MaxParticles = 1,
         Lifetime = 0.14f,
         Color = Color.Hex(0xFFC070),
-        ColorOverLife = Streams.Fading(1f, 0f),
+        ColorOverLife = Fading(1f, 0f),
         Size = new(2.2f),
     };
 
-    public static ParticleStyle Debris { get; } = new()
+    public static ParticleStyle Debris { get; } = Sheeted(ParticleMaterials.Shard) with
     {
-        Material = ParticleMaterials.Shard,
-        FramesPerSide = ParticleMaterials.FramesPerSide,
         MaxParticles = 14,
         Lifetime = 4f,
         LifetimeVariation = 0.4f,
         Color = Color.Hex(0x4A4C52),
-        ColorOverLife = Streams.Fading(1f, 1f, 1f, 1f, 1f, 0f),
+        ColorOverLife = Fading(1f, 1f, 1f, 1f, 1f, 0f),
         Size = new(0.08f, 0.24f),
         ShapeScale = new(0.6f, 0.3f, 0.6f),
         Kick = Vector3.Up * 4f,
@@ -77,10 +75,8 @@ public static class Bursts
         Bounce = 0.3f,
     };
 
-    public static ParticleStyle Fireball { get; } = new()
+    public static ParticleStyle Fireball { get; } = Sheeted(ParticleMaterials.Fireball) with
     {
-        Material = ParticleMaterials.Fireball,
-        FramesPerSide = ParticleMaterials.FramesPerSide,
         MaxParticles = 20,
         Lifetime = 0.95f,
         LifetimeVariation = 0.6f,
@@ -104,7 +100,7 @@ public static class Bursts
         MaxParticles = 12,
         Lifetime = 3f,
         Color = Color.Hex(0x2C2A2C).WithAlpha(0.85f),
-        ColorOverLife = Streams.Fading(0f, 0.6f, 1f, 0.75f, 0.45f, 0.2f, 0f),
+        ColorOverLife = Fading(0f, 0.6f, 1f, 0.75f, 0.45f, 0.2f, 0f),
         Size = new(1.4f, 2f),
         Growth = 2.4f,
         Kick = Vector3.Up * 4f,

@@ -37,6 +37,13 @@ public static class ParticleMaterials
     public static Material Spark { get; } =
         Of(Shader.Unlit, Blend.Alpha, Sheet((point, _) => Solid(1f - point.Length(), 0.5f)));
 
+    /// <summary>A style drawn with one of the sheets above; each particle shows one variant at random.</summary>
+    public static ParticleStyle Sheeted(Material material) =>
+        new() { Material = material, FramesPerSide = FramesPerSide };
+
+    /// <summary>White of these alphas, from birth to death, to fade a particle of any colour in and out.</summary>
+    public static Color[] Fading(params float[] alphas) => Array.ConvertAll(alphas, Color.White.WithAlpha);
+
     private static Material Of(Shader shader, Blend blend, Texture? texture) =>
         new(shader) { Blend = blend, MainTexture = texture };
 

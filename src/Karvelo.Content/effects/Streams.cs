@@ -1,3 +1,5 @@
+using static Karvelo.Content.ParticleMaterials;
+
 namespace Karvelo.Content;
 
 /// <summary>
@@ -9,10 +11,8 @@ public static class Streams
     private static readonly Vector3 breeze = new(0.5f, 0f, 0.25f);
 
     /// <summary>A puff that appears quickly and thins out slowly. The other smokes are variations of it.</summary>
-    public static ParticleStyle Puff { get; } = new()
+    public static ParticleStyle Puff { get; } = Sheeted(ParticleMaterials.Smoke) with
     {
-        Material = ParticleMaterials.Smoke,
-        FramesPerSide = ParticleMaterials.FramesPerSide,
         ColorOverLife = Fading(0.3f, 1f, 0.8f, 0.55f, 0.32f, 0.14f, 0f),
         LifetimeVariation = 0.3f,
         Spin = 50f,
@@ -32,10 +32,8 @@ public static class Streams
     };
 
     /// <summary>The exhaust gives it its colour. Where the puffs overlap, they add up to a white-hot core.</summary>
-    public static ParticleStyle ExhaustFlame { get; } = new()
+    public static ParticleStyle ExhaustFlame { get; } = Sheeted(ParticleMaterials.Blaze) with
     {
-        Material = ParticleMaterials.Blaze,
-        FramesPerSide = ParticleMaterials.FramesPerSide,
         MaxParticles = 160,
         Rate = 200f,
         Lifetime = 0.26f,
@@ -105,10 +103,8 @@ public static class Streams
         Spin = 30f,
     };
 
-    public static ParticleStyle Fire { get; } = new()
+    public static ParticleStyle Fire { get; } = Sheeted(ParticleMaterials.Flame) with
     {
-        Material = ParticleMaterials.Flame,
-        FramesPerSide = ParticleMaterials.FramesPerSide,
         MaxParticles = 240,
         Rate = 45f,
         Lifetime = 0.7f,
@@ -137,7 +133,4 @@ public static class Streams
         ColorOverLife = Fading(0f, 1f, 1f, 0.1f, 1f, 1f, 0f, 0f, 0f, 0f, 0f, 0f, 0f),
         Size = new(1.3f),
     };
-
-    /// <summary>White of these alphas, from birth to death.</summary>
-    public static Color[] Fading(params float[] alphas) => Array.ConvertAll(alphas, Color.White.WithAlpha);
 }

@@ -14,9 +14,9 @@ public sealed class CarsCommand : ICommand
 
     private static readonly Snapshot[] Views =
     [
-        Studio with { Yaw = 142f, Pitch = 11f, Lighting = Lighting.Studio with { SunBearing = -60f } },
-        Studio with { Yaw = 90f, Pitch = 3f, FieldOfView = 10f, Lighting = Lighting.Studio with { SunBearing = -60f } },
-        Studio with { Yaw = 34f, Pitch = 14f, Lighting = Lighting.Studio with { SunBearing = -125f } },
+        Studio with { Yaw = 142f, Pitch = 11f, Lighting = StandPictures.FromFront },
+        Studio with { Yaw = 90f, Pitch = 3f, FieldOfView = 10f, Lighting = StandPictures.FromFront },
+        Studio with { Yaw = 34f, Pitch = 14f, Lighting = StandPictures.FromBehind },
     ];
 
     public string Name => "cars";
@@ -26,9 +26,7 @@ public sealed class CarsCommand : ICommand
     public object Run(Arguments arguments)
     {
         string folder = arguments.Folder();
-        using var game = new PlayedGame(new PlayOptions { Window = true });
-        game.WaitUntil(Utility.IsInMainMenu);
-        Quality.Current = Quality.High;
+        using PlayedGame game = StandPictures.OpenStudio();
 
         List<(string, Texture)> fleet = [];
         int[] chosen = StandPictures.Chosen(arguments);

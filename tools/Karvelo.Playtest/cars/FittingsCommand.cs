@@ -12,14 +12,17 @@ public sealed class FittingsCommand : ICommand
     private static readonly Snapshot Studio =
         new(480, 300) { Background = StandPictures.Backdrop, FieldOfView = 18f, Margin = 0.04f };
 
-    private static readonly Lighting FromFront = Lighting.Studio with { SunBearing = -60f };
-    private static readonly Snapshot Front = Studio with { Yaw = 150f, Pitch = 12f, Lighting = FromFront };
+    private static readonly Snapshot Front =
+        Studio with { Yaw = 150f, Pitch = 12f, Lighting = StandPictures.FromFront };
+
     private static readonly Snapshot Side =
-        Studio with { Yaw = 90f, Pitch = 4f, FieldOfView = 10f, Lighting = FromFront };
-    private static readonly Snapshot Above = Studio with { Yaw = 130f, Pitch = 32f, Lighting = FromFront };
+        Studio with { Yaw = 90f, Pitch = 4f, FieldOfView = 10f, Lighting = StandPictures.FromFront };
+
+    private static readonly Snapshot Above =
+        Studio with { Yaw = 130f, Pitch = 32f, Lighting = StandPictures.FromFront };
 
     private static readonly Snapshot Rear =
-        Studio with { Yaw = 30f, Pitch = 14f, Lighting = Lighting.Studio with { SunBearing = -125f } };
+        Studio with { Yaw = 30f, Pitch = 14f, Lighting = StandPictures.FromBehind };
 
     public string Name => "fittings";
 
@@ -28,9 +31,7 @@ public sealed class FittingsCommand : ICommand
     public object Run(Arguments arguments)
     {
         string folder = arguments.Folder();
-        using var game = new PlayedGame(new PlayOptions { Window = true });
-        game.WaitUntil(Utility.IsInMainMenu);
-        Quality.Current = Quality.High;
+        using PlayedGame game = StandPictures.OpenStudio();
 
         CarCustomization options = CarCustomization.I;
         (string Name, int Slot, int Count, Snapshot[] Views)[] kinds =

@@ -8,6 +8,30 @@ internal static class StandPictures
 {
     public static readonly Color Backdrop = Color.Hex(0x8D939B);
 
+    /// <summary>The sun over the left shoulder of whoever looks at the car's front or side.</summary>
+    public static readonly Lighting FromFront = Lighting.Studio with { SunBearing = -60f };
+
+    /// <summary>The sun that lights the car's tail.</summary>
+    public static readonly Lighting FromBehind = Lighting.Studio with { SunBearing = -125f };
+
+    /// <summary>The game in its main menu in a window, at the quality that shows every part and the interior.</summary>
+    public static PlayedGame OpenStudio()
+    {
+        var game = new PlayedGame(new PlayOptions { Window = true });
+        try
+        {
+            game.WaitUntil(Utility.IsInMainMenu);
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+
+        Quality.Current = Quality.High;
+        return game;
+    }
+
     /// <summary>The car that "--car" names, or all of them.</summary>
     public static int[] Chosen(Arguments arguments) =>
         [.. Enumerable.Range(0, CarModels.Count).Where(car => car == arguments.Number("car", car))];
