@@ -1,13 +1,8 @@
 namespace Karvelo.Engine;
 
 /// <summary>A control that shows its chosen option, and opens a list of them all when it is clicked.</summary>
-public sealed class Dropdown : Control
+public sealed class Dropdown() : ValueControl<int>(0)
 {
-    private int chosen;
-
-    /// <summary>Raised for a new <see cref="Value"/>, and for every pick from the list, even of the same.</summary>
-    public event Action<int>? Changed;
-
     public List<Option> Options { get; } = [];
 
     public Label? Caption { get; set; }
@@ -23,25 +18,13 @@ public sealed class Dropdown : Control
 
     public int Value
     {
-        get => chosen;
-        set
-        {
-            int before = chosen;
-            SetSilently(value);
-            if (chosen != before)
-            {
-                Changed?.Invoke(chosen);
-            }
-        }
+        get => Current;
+        set => Change(value);
     }
 
-    public void SetSilently(int option)
-    {
-        chosen = Math.Clamp(option, 0, Math.Max(Options.Count - 1, 0));
-        Caption?.Text = Options.ElementAtOrDefault(chosen)?.Text ?? "";
-    }
+    protected override int Settle(int option) => Math.Clamp(option, 0, Math.Max(Options.Count - 1, 0));
 
-    protected override void OnStart() => SetSilently(chosen);
+    protected override void Show(int option) => Caption?.Text = Options.ElementAtOrDefault(option)?.Text ?? "";
 
     protected override void OnUpdate()
     {
@@ -71,11 +54,11 @@ public sealed class Dropdown : Control
         Popup.SetActive(!Popup.IsActiveSelf);
     }
 
+    /// <summary>Tells of every pick from the list, even of the option that was chosen already.</summary>
     private void Choose(int option)
     {
         Popup.SetActive(false);
-        SetSilently(option);
-        Changed?.Invoke(chosen);
+        Pick(option);
     }
 
     public sealed record Option(string Text, Sprite? Picture = null);

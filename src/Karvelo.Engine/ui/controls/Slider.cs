@@ -1,13 +1,8 @@
 namespace Karvelo.Engine;
 
 /// <summary>A control that picks a number by a handle dragged from left to right.</summary>
-public class Slider : Control
+public class Slider() : ValueControl<float>(0f)
 {
-    private float current;
-
-    /// <summary>Raised when the player or the code has changed the value.</summary>
-    public event Action<float>? Changed;
-
     public float Min { get; set; }
 
     public float Max { get; set; } = 1f;
@@ -22,30 +17,20 @@ public class Slider : Control
 
     public float Value
     {
-        get => current;
-        set
-        {
-            float before = current;
-            SetSilently(value);
-            if (current != before)
-            {
-                Changed?.Invoke(current);
-            }
-        }
+        get => Current;
+        set => Change(value);
     }
 
     protected internal override bool KeepsDrags => true;
 
-    public void SetSilently(float value)
-    {
-        current = Maths.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
+    protected override float Settle(float value) => Maths.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
 
-        float share = Maths.InverseLerp(Min, Max, current);
+    protected override void Show(float value)
+    {
+        float share = Maths.InverseLerp(Min, Max, value);
         Fill?.FillAmount = share;
         Handle?.AnchorAt(new Vector2(share, 0.5f));
     }
-
-    protected override void OnStart() => SetSilently(current);
 
     protected override void OnHeldAt(Vector2 point) =>
         Value = Maths.Lerp(Min, Max, (Handle?.Entity.Parent ?? Entity).Rect.ToShare(point).X);

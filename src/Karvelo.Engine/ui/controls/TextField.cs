@@ -1,16 +1,12 @@
 namespace Karvelo.Engine;
 
 /// <summary>A control in which the player types one line.</summary>
-public sealed class TextField : Control
+public sealed class TextField() : ValueControl<string>("")
 {
     private const float BlinkSeconds = 1f;
 
-    private string text = "";
     private int caret;
     private float lastEditTime;
-
-    /// <summary>Raised when the player or the code has changed the text.</summary>
-    public event Action<string>? Changed;
 
     /// <summary>Raised on Enter or Escape, on a click elsewhere, and when it is hidden while being edited.</summary>
     public event Action<string>? EditEnded;
@@ -32,25 +28,18 @@ public sealed class TextField : Control
 
     public string Text
     {
-        get => text;
-        set
-        {
-            if (text != value)
-            {
-                SetSilently(value);
-                Changed?.Invoke(value);
-            }
-        }
+        get => Current;
+        set => Change(value);
     }
 
-    public void SetSilently(string value)
+    public void BeginEdit() => (IsEditing, caret, lastEditTime) = (true, Text.Length, Clock.RealTime);
+
+    protected override void Show(string value)
     {
-        Label.Text = text = value;
-        Placeholder?.Enabled = text.Length == 0;
-        caret = Math.Min(caret, text.Length);
+        Label.Text = value;
+        Placeholder?.Enabled = value.Length == 0;
+        caret = Math.Min(caret, value.Length);
     }
-
-    public void BeginEdit() => (IsEditing, caret, lastEditTime) = (true, text.Length, Clock.RealTime);
 
     protected override void OnClick() => BeginEdit();
 
@@ -63,7 +52,7 @@ public sealed class TextField : Control
             Input.WantsText = true;
             Edit();
 
-            float before = Label.WidthOfFirst(caret) - Label.WidthOfFirst(text.Length) * Label.Alignment.X;
+            float before = Label.WidthOfFirst(caret) - Label.WidthOfFirst(Text.Length) * Label.Alignment.X;
             Caret.Rect.AnchorAt(new Vector2(Label.Alignment.X, 0.5f));
             Caret.Rect.Position = new Vector2(before + 1f, 0f);
         }
@@ -94,16 +83,16 @@ public sealed class TextField : Control
         switch (key)
         {
             case Key.Backspace when caret > 0:
-                Text = text.Remove(--caret, 1);
+                Text = Text.Remove(--caret, 1);
                 break;
-            case Key.Delete when caret < text.Length:
-                Text = text.Remove(caret, 1);
+            case Key.Delete when caret < Text.Length:
+                Text = Text.Remove(caret, 1);
                 break;
             case Key.Left or Key.Right:
-                caret = Math.Clamp(caret + (key == Key.Right ? 1 : -1), 0, text.Length);
+                caret = Math.Clamp(caret + (key == Key.Right ? 1 : -1), 0, Text.Length);
                 break;
             case Key.Home or Key.End:
-                caret = key == Key.Home ? 0 : text.Length;
+                caret = key == Key.Home ? 0 : Text.Length;
                 break;
             case Key.V when Input.IsHeld(Key.Control):
                 Insert(Application.Clipboard);
@@ -121,9 +110,9 @@ public sealed class TextField : Control
         foreach (char character in typed)
         {
             bool isPrintable = !char.IsControl(character) && !char.IsSurrogate(character);
-            if (text.Length < MaxLength && isPrintable && Accepts?.Invoke(character) != false)
+            if (Text.Length < MaxLength && isPrintable && Accepts?.Invoke(character) != false)
             {
-                Text = text.Insert(caret++, character.ToString());
+                Text = Text.Insert(caret++, character.ToString());
             }
         }
     }
@@ -141,7 +130,7 @@ public sealed class TextField : Control
         if (IsEditing)
         {
             Input.WantsText = IsEditing = false;
-            EditEnded?.Invoke(text);
+            EditEnded?.Invoke(Text);
         }
     }
 }
