@@ -34,6 +34,25 @@ public sealed class MeshTests
         Assert.All(finest.Vertices, vertex => Assert.Equal(mesh.Uvs[vertex.Place], mesh.Uvs[vertex.Look]));
     }
 
+    [Fact]
+    public void A_skinned_body_is_boxed_round_its_own_vertices_and_follows_a_part_that_came_off()
+    {
+        using var stage = new Stage();
+        var car = new Entity("Car");
+        Entity shell = new Entity("Shell", car);
+        Entity door = new Entity("Door", car) { LocalPosition = new Vector3(1f, 0.5f, 0f) };
+        Mesh body = Sheet(1, _ => 0f);
+        body.Bones = [0, 0, 1, 1];
+        var renderer = car.Add(new SkinnedMeshRenderer { Mesh = body, Bones = [shell, door] });
+
+        Bounds before = renderer.Bounds;
+        door.Position = new Vector3(30f, 0f, 0f);
+        Bounds after = renderer.Bounds;
+
+        Assert.Equal(Bounds.FromCorners(Vector3.Zero, new Vector3(3f, 0.5f, 2f)), before);
+        Assert.Equal(Bounds.FromCorners(Vector3.Zero, new Vector3(32f, 0f, 2f)), after);
+    }
+
     /// <summary>Two metres square, facing up.</summary>
     private static Mesh Sheet(int cells, Func<Vector2, float> heightAt)
     {
