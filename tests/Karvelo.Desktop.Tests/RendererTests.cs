@@ -42,6 +42,29 @@ public sealed class RendererTests : IDisposable
         Assert.True(studio.ColorAt(Aloft) is { B: > 0.5f, R: < 0.5f });
     }
 
+    [Theory]
+    [InlineData(0xFFFFFFFFu, 0xFF0000FFu)]
+    [InlineData(0xFF0000FFu, 0xFFFF0000u)]
+    [InlineData(0xFFFFFFFFu, 0x80FFFFFFu)]
+    public void A_texture_changed_in_some_rows_shows_those_rows_changed(uint before, uint after)
+    {
+        const int Side = 16;
+        const int HalfOfIt = Side * Side / 2;
+        var texture = new Texture(Side, Side, [.. Enumerable.Repeat(before, Side * Side)]) { HasMipmaps = false };
+        Studio.Box(Aloft, Vector3.One, new Material(Shader.Unlit) { MainTexture = texture });
+        Color shown = studio.ColorAt(Aloft);
+
+        // The middle of the box's face shows the lower rows.
+        texture.Pixels.AsSpan(HalfOfIt).Fill(after);
+        texture.Apply(Side / 2, Side);
+        Assert.Equal(shown, studio.ColorAt(Aloft));
+
+        texture.Pixels.AsSpan(0, HalfOfIt).Fill(after);
+        texture.Apply(0, Side / 2);
+        Assert.NotEqual(shown, studio.ColorAt(Aloft));
+        Assert.Equal(Color.FromPacked(after).B > 0.5f, studio.ColorAt(Aloft).B > 0.5f);
+    }
+
     [Fact]
     public void A_polished_floor_mirrors_what_stands_on_it_until_it_is_switched_off()
     {

@@ -10,6 +10,9 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private int version = -1;
 
+    /// <summary>Whether it holds only coverage, one byte a pixel, for a white shape.</summary>
+    private bool holdsShape;
+
     /// <summary>One that is yet to be filled.</summary>
     public GpuTexture(int width, int height)
     {
@@ -37,9 +40,18 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Brings it up to date with the texture that it is a copy of.</summary>
     public GpuTexture Follow(Texture texture)
     {
-        if (version != texture.Version)
+        if (version == texture.Version)
         {
-            version = texture.Version;
+            return this;
+        }
+
+        // A few new glyphs in the interface's atlas shouldn't send all of it again.
+        bool sendsRows = !texture.HasMipmaps && !texture.IsSeenFromAfar
+            && texture.ChangedOnlyRows(version, out int firstRow, out int endRow)
+            && TryUploadRows(texture.Pixels, firstRow, endRow);
+        version = texture.Version;
+        if (!sendsRows)
+        {
             Upload(texture.Pixels, texture.HasMipmaps, halved: texture.IsSeenFromAfar);
             SetSampling(texture.Repeats, texture.HasMipmaps);
             texture.ForgetPixels();
@@ -78,6 +90,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 
         // A white shape is all in its coverage, which one byte a pixel holds as well as four.
         bool isShape = Alpha.IsWhiteShape(scratch);
+        holdsShape = isShape;
         SetChannels(isShape);
 
         // The driver reserves room for the smaller copies only if it knows of them beforehand.
@@ -91,6 +104,44 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
 
         NativeMemory.Free(memory);
+    }
+
+    /// <returns>Whether the rows could be sent in the form that the texture already has.</returns>
+    private bool TryUploadRows(uint[] pixels, int firstRow, int endRow)
+    {
+        int count = (endRow - firstRow) * Width;
+        void* memory = NativeMemory.Alloc((nuint)count, sizeof(uint));
+        var scratch = new Span<uint>(memory, count);
+        pixels.AsSpan(firstRow * Width, count).CopyTo(scratch);
+        Alpha.Premultiply(scratch);
+
+        bool fits = !holdsShape || Alpha.IsWhiteShape(scratch);
+        if (fits)
+        {
+            SetRows(firstRow, endRow - firstRow, scratch);
+        }
+
+        NativeMemory.Free(memory);
+        return fits;
+    }
+
+    private void SetRows(int firstRow, int rowCount, ReadOnlySpan<uint> pixels)
+    {
+        Bind(TextureSlot.Scratch);
+        if (!holdsShape)
+        {
+            Gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, firstRow, (uint)Width, (uint)rowCount,
+                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            return;
+        }
+
+        byte[] coverage = ArrayPool<byte>.Shared.Rent(pixels.Length);
+        Alpha.TakeCoverage(pixels, coverage);
+        Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        Gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, firstRow, (uint)Width, (uint)rowCount,
+            PixelFormat.Red, PixelType.UnsignedByte, coverage.AsSpan(0, pixels.Length));
+        Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        ArrayPool<byte>.Shared.Return(coverage);
     }
 
     private void SetLevel(int level, int width, int height, ReadOnlySpan<uint> pixels, bool coverageOnly = false)

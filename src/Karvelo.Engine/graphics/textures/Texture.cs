@@ -10,6 +10,9 @@ public class Texture : IAsset
     private Func<uint[]>? paint;
     private uint[]? pixels;
 
+    /// <summary>The version that the last change made, and the rows to which it kept, if it kept to some.</summary>
+    private (int Version, int FirstRow, int EndRow) lastRows = (-1, 0, 0);
+
     /// <summary>A picture of these pixels, or a clear one.</summary>
     public Texture(int width, int height, uint[]? pixels = null)
     {
@@ -84,6 +87,20 @@ public class Texture : IAsset
 
     /// <summary>Shows the changed pixels from now on.</summary>
     public void Apply() => Version++;
+
+    /// <summary>Shows the changed pixels from now on, when they all lie in these rows, which can be sent alone.</summary>
+    public void Apply(int firstRow, int endRow)
+    {
+        Version++;
+        lastRows = (Version, firstRow, endRow);
+    }
+
+    /// <summary>Whether the only change since that version kept to some rows, and which.</summary>
+    public bool ChangedOnlyRows(int sinceVersion, out int firstRow, out int endRow)
+    {
+        (firstRow, endRow) = (lastRows.FirstRow, lastRows.EndRow);
+        return sinceVersion == Version - 1 && lastRows.Version == Version;
+    }
 
     /// <summary>Frees the pixels if they can be painted again as they are.</summary>
     public void ForgetPixels()

@@ -17,6 +17,11 @@ internal sealed class UiAtlas
     private int lastEmptiedFrame = -1;
     private bool isFull;
     private bool hasChanged;
+    private bool isNew;
+
+    /// <summary>The rows that changed since the texture was last published, so that only they are sent.</summary>
+    private int changedFirstRow = int.MaxValue;
+    private int changedEndRow;
 
     public UiAtlas() => Empty(FirstSize);
 
@@ -69,11 +74,16 @@ internal sealed class UiAtlas
 
     public void Publish()
     {
-        if (hasChanged)
+        if (hasChanged && isNew)
         {
             Texture.Apply();
-            hasChanged = false;
         }
+        else if (hasChanged)
+        {
+            Texture.Apply(changedFirstRow, changedEndRow);
+        }
+
+        (hasChanged, isNew, changedFirstRow, changedEndRow) = (false, false, int.MaxValue, 0);
     }
 
     private void Empty(int newSize)
@@ -85,6 +95,7 @@ internal sealed class UiAtlas
         }
 
         Array.Fill(Texture.Pixels, ClearWhite);
+        isNew = true;
         entries.Clear();
         (shelfX, shelfY, shelfHeight, isFull) = (Gap, Gap, 0, false);
 
@@ -118,6 +129,8 @@ internal sealed class UiAtlas
         Rect uv = new((float)shelfX / size, (float)shelfY / size, box.Width / size, box.Height / size);
         shelfX += width + Gap;
         shelfHeight = Math.Max(shelfHeight, height);
+        changedFirstRow = Math.Min(changedFirstRow, shelfY);
+        changedEndRow = Math.Max(changedEndRow, shelfY + height);
         hasChanged = true;
         return new Entry(uv, box);
     }
