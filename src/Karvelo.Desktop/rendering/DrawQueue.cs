@@ -32,8 +32,8 @@ internal sealed class DrawQueue
 {
     private const float FarthestContactShadowMetres = 120f;
 
-    /// <summary>The share of the picture's height by which a plainer level may stray, at medium quality.</summary>
-    private const float UnnoticedError = 2f / 720f;
+    /// <summary>The height of the picture in which <see cref="Quality.UnnoticedPixels"/> are counted.</summary>
+    private const float PictureLines = 720f;
 
     private readonly List<DrawItem> items = [];
     private float errorPerMetre;
@@ -49,7 +49,8 @@ internal sealed class DrawQueue
         Vector3 eye = view.ViewToWorld.Translation;
         float distanceScale = view.IsOrthographic ? 0f : 1f / stage.Quality.DetailRange;
 
-        errorPerMetre = stage.IsRunningScene ? 2f * UnnoticedError / view.Projection.M22 : 0f;
+        float unnoticed = stage.Quality.UnnoticedPixels / PictureLines;
+        errorPerMetre = stage.IsRunningScene ? 2f * unnoticed / view.Projection.M22 : 0f;
 
         Clear();
         foreach (Renderer renderer in stage.Renderers)

@@ -3,9 +3,9 @@ namespace Karvelo.Engine;
 /// <summary>How much work the renderer puts into a picture.</summary>
 public sealed record Quality(string Name)
 {
-    public static readonly Quality UltraLow = new("UltraLow") { DetailRange = 0.4f };
+    public static readonly Quality UltraLow = new("UltraLow") { DetailRange = 0.4f, UnnoticedPixels = 3f };
 
-    public static readonly Quality Low = new("Low") { DetailRange = 0.6f, StaticShadowSize = 2048 };
+    public static readonly Quality Low = new("Low") { DetailRange = 0.6f, StaticShadowSize = 2048, UnnoticedPixels = 3f };
 
     public static readonly Quality Medium = new("Medium") { StaticShadowSize = 3072, GroundDetail = true, Samples = 2 };
 
@@ -27,6 +27,12 @@ public sealed record Quality(string Name)
 
     /// <summary>Scales the distances at which things grow plainer and are left out.</summary>
     public float DetailRange { get; init; } = 1f;
+
+    /// <summary>
+    /// How far a moving thing's plainer level may stray from its full shape, in pixels of a picture 720 high, before
+    /// the renderer keeps the finer one.
+    /// </summary>
+    public float UnnoticedPixels { get; init; } = 2f;
 
     /// <summary>The side of the scenery's shadow map, in pixels; 0 for no shadows.</summary>
     public int StaticShadowSize { get; init; }

@@ -13,7 +13,7 @@ public sealed class BenchCommand : ICommand
 
     public string Name => "bench";
 
-    public string Usage => "[--window] [--quality UltraLow|Low|Medium|High] [--mode arena|race] [--track N] [--size WxH]";
+    public string Usage => "[--window] [--quality UltraLow|Low|Medium|High] [--mode arena|race] [--track N] [--size WxH] [--shot FILE]";
 
     public object Run(Arguments arguments)
     {
@@ -32,6 +32,10 @@ public sealed class BenchCommand : ICommand
         game.WaitForGo();
         Console.Error.WriteLine($"Playing in {Scene.Name} at {Quality.Current.Name}.");
         var meter = new FrameMeter(game, game.Window is null ? SecondsWithoutWindow : SecondsWithWindow);
+        if (arguments.Text("shot") is { } shot && game.Window is not null)
+        {
+            game.Screenshot(shot);
+        }
 
         return new
         {

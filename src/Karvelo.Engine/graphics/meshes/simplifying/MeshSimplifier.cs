@@ -12,7 +12,7 @@ public sealed partial class MeshSimplifier
     /// <summary>Larger faces are held to their planes more firmly, or they would swallow what lies flat on them.</summary>
     private const float LargeFaceSquareMetres = 0.25f;
 
-    private static readonly float[] Errors = [0.02f, 0.06f, 0.18f, 0.54f];
+    private static readonly float[] Errors = [0.01f, 0.02f, 0.06f, 0.18f, 0.54f];
 
     private readonly Mesh mesh;
     private readonly Vector3[] positions;
