@@ -85,7 +85,7 @@ internal sealed class DrawQueue
 
         Clear();
         errorPerMetre = Slightly;
-        Add(renderer, distance: 0f, detailDistance: Slightly);
+        Add(renderer, distance: Slightly, detailDistance: Slightly);
     }
 
     public void Clear()
@@ -110,7 +110,9 @@ internal sealed class DrawQueue
         {
             case MeshRenderer { Mesh: { } near } shape:
                 Mesh mesh = detailDistance > shape.FarDistance ? shape.FarMesh ?? near : near;
-                AddSlots(shape, mesh, distance, detailDistance * errorPerMetre / shape.LargestScale);
+                // Plainer levels follow the pixels they would stray by, whatever the quality: the car ahead of the
+                // camera keeps its badges and panel lines.
+                AddSlots(shape, mesh, distance, distance * errorPerMetre / shape.LargestScale);
                 break;
             case BillboardRenderer when renderer.Materials[0] is { } material:
                 // Smoke first, then flames, and glows over both.

@@ -5,7 +5,7 @@ public sealed record Quality(string Name)
 {
     public static readonly Quality UltraLow = new("UltraLow") { DetailRange = 0.4f, UnnoticedPixels = 3f };
 
-    public static readonly Quality Low = new("Low") { DetailRange = 0.6f, StaticShadowSize = 2048, UnnoticedPixels = 3f };
+    public static readonly Quality Low = new("Low") { DetailRange = 0.6f, StaticShadowSize = 2048 };
 
     public static readonly Quality Medium = new("Medium") { StaticShadowSize = 3072, GroundDetail = true, Samples = 2 };
 
@@ -13,6 +13,7 @@ public sealed record Quality(string Name)
     {
         Name = "High",
         DetailRange = 2.5f,
+        UnnoticedPixels = 0.8f,
         StaticShadowSize = 4096,
         MovingShadows = true,
         MovingReflections = true,
@@ -25,7 +26,7 @@ public sealed record Quality(string Name)
 
     public static Quality Current { get; set; } = Medium;
 
-    /// <summary>Scales the distances at which things grow plainer and are left out.</summary>
+    /// <summary>Scales the distances at which scenery takes its plainer mesh and things are left out.</summary>
     public float DetailRange { get; init; } = 1f;
 
     /// <summary>
