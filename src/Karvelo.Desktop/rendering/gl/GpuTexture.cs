@@ -61,7 +61,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     /// <summary>Fills it with values that are not colours, as they are.</summary>
-    public void Fill(ReadOnlySpan<uint> values) => SetLevel(0, Width, Height, values);
+    public void Fill(ReadOnlySpan<uint> values) => Send(0, Width, Height, null, values, coverageOnly: false);
 
     /// <summary>For a picture that was drawn here: makes its smaller copies from what it holds now.</summary>
     public void RenewMipmaps(int levels)
@@ -96,11 +96,11 @@ internal sealed unsafe class GpuTexture : IDisposable
         // The driver reserves room for the smaller copies only if it knows of them beforehand.
         SetSampling(repeats: false, mipmaps);
         (int width, int height) = halved ? Mipmaps.Halve(scratch, Width, Height) : (Width, Height);
-        SetLevel(0, width, height, scratch, isShape);
+        Send(0, width, height, null, scratch, isShape);
         for (int level = 1; mipmaps && width * height > 1; level++)
         {
             (width, height) = Mipmaps.Halve(scratch, width, height);
-            SetLevel(level, width, height, scratch, isShape);
+            Send(level, width, height, null, scratch, isShape);
         }
 
         NativeMemory.Free(memory);
@@ -118,49 +118,48 @@ internal sealed unsafe class GpuTexture : IDisposable
         bool fits = !holdsShape || Alpha.IsWhiteShape(scratch);
         if (fits)
         {
-            SetRows(firstRow, endRow - firstRow, scratch);
+            Send(0, Width, endRow - firstRow, firstRow, scratch, holdsShape);
         }
 
         NativeMemory.Free(memory);
         return fits;
     }
 
-    private void SetRows(int firstRow, int rowCount, ReadOnlySpan<uint> pixels)
-    {
-        Bind(TextureSlot.Scratch);
-        if (!holdsShape)
-        {
-            Gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, firstRow, (uint)Width, (uint)rowCount,
-                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-            return;
-        }
-
-        byte[] coverage = ArrayPool<byte>.Shared.Rent(pixels.Length);
-        Alpha.TakeCoverage(pixels, coverage);
-        Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        Gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, firstRow, (uint)Width, (uint)rowCount,
-            PixelFormat.Red, PixelType.UnsignedByte, coverage.AsSpan(0, pixels.Length));
-        Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
-        ArrayPool<byte>.Shared.Return(coverage);
-    }
-
-    private void SetLevel(int level, int width, int height, ReadOnlySpan<uint> pixels, bool coverageOnly = false)
+    /// <param name="firstRow">Where rows go into a level that is already made; null makes the level anew.</param>
+    private void Send(int level, int width, int height, int? firstRow, ReadOnlySpan<uint> pixels, bool coverageOnly)
     {
         Bind(TextureSlot.Scratch);
         if (!coverageOnly)
         {
-            Gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            Send(level, width, height, firstRow, InternalFormat.Rgba8, PixelFormat.Rgba, pixels);
             return;
         }
 
-        byte[] coverage = ArrayPool<byte>.Shared.Rent(width * height);
-        Alpha.TakeCoverage(pixels[..(width * height)], coverage);
+        int count = width * height;
+        byte[] coverage = ArrayPool<byte>.Shared.Rent(count);
+        Alpha.TakeCoverage(pixels[..count], coverage);
         Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        Gl.TexImage2D<byte>(TextureTarget.Texture2D, level, InternalFormat.R8, (uint)width, (uint)height, 0,
-            PixelFormat.Red, PixelType.UnsignedByte, coverage.AsSpan(0, width * height));
+        var covered = new ReadOnlySpan<byte>(coverage, 0, count);
+        Send(level, width, height, firstRow, InternalFormat.R8, PixelFormat.Red, covered);
         Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
         ArrayPool<byte>.Shared.Return(coverage);
+    }
+
+    private static void Send<T>(
+        int level, int width, int height, int? firstRow, InternalFormat form, PixelFormat format,
+        ReadOnlySpan<T> pixels)
+        where T : unmanaged
+    {
+        if (firstRow is int row)
+        {
+            Gl.TexSubImage2D(TextureTarget.Texture2D, level, 0, row, (uint)width, (uint)height, format,
+                PixelType.UnsignedByte, pixels);
+        }
+        else
+        {
+            Gl.TexImage2D(TextureTarget.Texture2D, level, form, (uint)width, (uint)height, 0, format,
+                PixelType.UnsignedByte, pixels);
+        }
     }
 
     /// <summary>Premultiplied, a white shape has its coverage in every channel.</summary>
