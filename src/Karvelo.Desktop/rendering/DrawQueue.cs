@@ -88,6 +88,12 @@ internal sealed class DrawQueue
         Add(renderer, distance: Slightly, detailDistance: Slightly);
     }
 
+    public void FillWithSky()
+    {
+        Clear();
+        items.Add(new DrawItem(DrawLayer.Sky, 0f));
+    }
+
     public void Clear()
     {
         items.Clear();

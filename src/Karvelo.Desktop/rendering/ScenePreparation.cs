@@ -91,6 +91,10 @@ internal sealed class ScenePreparation : IDisposable
             yield return null;
         }
 
+        target.Begin(Stage.Quality);
+        views.RehearseSky(Stage, MainView);
+        yield return null;
+
         int rehearsed = 0;
         foreach (Renderer renderer in Stage.Renderers.ToArray().Where(renderer => renderer.IsRunning))
         {

@@ -3,6 +3,8 @@ namespace Karvelo.Desktop;
 /// <summary>Draws one view of a stage into whatever target is bound, by handing each item to its pass.</summary>
 internal sealed class ViewRenderer
 {
+    private const int ItemsBetweenFlushes = 10;
+
     private readonly DrawQueue queue = new();
     private readonly FrameUniforms frame = new();
     private readonly SurfacePass surfaces;
@@ -74,6 +76,16 @@ internal sealed class ViewRenderer
         Gl.Disable(EnableCap.ScissorTest);
     }
 
+    /// <summary>Draws the sky into one pixel, for the same reason.</summary>
+    public void RehearseSky(Stage stage, in View view)
+    {
+        Gl.Enable(EnableCap.ScissorTest);
+        Gl.Scissor(0, 0, 1, 1);
+        queue.FillWithSky();
+        DrawQueued(stage, view);
+        Gl.Disable(EnableCap.ScissorTest);
+    }
+
     public void Draw(Stage stage, in View view)
     {
         queue.Fill(stage, view, onlyScenery: false);
@@ -93,8 +105,17 @@ internal sealed class ViewRenderer
         frame.Set(stage, view);
         sky.Bind(stage.Lighting);
 
+        int sinceFlush = 0;
         foreach (ref readonly DrawItem item in queue.Items)
         {
+            // A software renderer only starts on what it has been handed when told to. Handing it the picture in
+            // parts lets its workers draw one part while this thread prepares the next.
+            if (IsSoftware && ++sinceFlush == ItemsBetweenFlushes)
+            {
+                Gl.Flush();
+                sinceFlush = 0;
+            }
+
             switch (item.Renderer)
             {
                 case MeshRenderer renderer:

@@ -1,8 +1,9 @@
 namespace Karvelo.Desktop;
 
 /// <summary>
-/// Where the world is drawn before it is shown in the window. It has the format of every other target, for software
-/// OpenGL compiles each shader anew for each format.
+/// Where the world is drawn before it is shown in the window. When nothing is left to do to the finished picture, the
+/// world is drawn straight into the window, which spares a copy of every pixel; then the window is where shaders are
+/// first used, for software OpenGL compiles each shader anew for each kind of target.
 /// </summary>
 internal sealed class WorldTarget(GpuStore store)
 {
@@ -10,12 +11,19 @@ internal sealed class WorldTarget(GpuStore store)
     private (int Width, int Height, int Samples) form;
     private RenderTarget? multisampled;
     private RenderTarget? plain;
+    private bool isDirect;
 
     public void Begin(Quality quality)
     {
         int samples = SamplesFor(quality);
         int width = Math.Max(1, (int)(Display.Width * Display.RenderScale));
         int height = Math.Max(1, (int)(Display.Height * Display.RenderScale));
+        isDirect = samples == 1 && width == Display.Width && height == Display.Height && !Smooths(quality, samples);
+        if (isDirect)
+        {
+            RenderTarget.BindWindow();
+            return;
+        }
 
         if (form != (width, height, samples))
         {
@@ -31,19 +39,25 @@ internal sealed class WorldTarget(GpuStore store)
 
     public void ShowInWindow(Quality quality)
     {
+        if (isDirect)
+        {
+            return;
+        }
+
         multisampled?.CopyTo(plain!);
         RenderTarget.BindWindow();
         SetBlending(false);
         SetDepth(tested: false, written: false);
         Gl.Disable(EnableCap.CullFace);
-
-        // A room has time to spare for smoothing the edges that multisampling would have.
-        bool smooths = quality.Samples > 1 && multisampled is null && Lighting.Current.Sky.IsIndoors;
-        shader.Use(ShaderFamily.When(smooths, ShaderFeatures.Smoothed)
+        shader.Use(ShaderFamily.When(Smooths(quality, form.Samples), ShaderFeatures.Smoothed)
             | ShaderFamily.When(form.Width != Display.Width, ShaderFeatures.Stretched));
         plain!.Texture.Bind(TextureSlot.Main);
         store.DrawSquare();
     }
+
+    /// <summary>A room has time to spare for smoothing the edges that multisampling would have.</summary>
+    private static bool Smooths(Quality quality, int samples) =>
+        quality.Samples > 1 && samples == 1 && Lighting.Current.Sky.IsIndoors;
 
     /// <summary>Multisampling doubles a software frame, so there only the highest quality gets it.</summary>
     private static int SamplesFor(Quality quality) =>
