@@ -20,8 +20,9 @@ out vec4 fragment;
 const float glowBrightness = 2.2;
 
 vec4 mainTexel() {
-#if defined(TEXTURED) && defined(GROUND)
-    // Ground is seen at a slant, where the usual choice of mipmap blurs it.
+#if defined(TEXTURED) && defined(GROUND) && defined(DETAIL)
+    // Ground is seen at a slant, where the usual choice of mipmap blurs it. The sharper one costs a software
+    // renderer dearly over so many pixels, so only the qualities that give the ground its detail pay for it.
     return texture(tMain, vUv, -0.75);
 #elif defined(TEXTURED)
     return texture(tMain, vUv);
