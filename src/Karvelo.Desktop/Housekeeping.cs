@@ -21,7 +21,9 @@ internal static partial class Housekeeping
         && NativeLibrary.TryLoad(CLibrary, out nint library)
         && NativeLibrary.TryGetExport(library, "malloc_trim", out _);
 
-    /// <summary>The software renderer frees megabytes each frame; handing them back each time triples its frame.</summary>
+    /// <summary>
+    /// The software renderer frees megabytes each frame; handing them back each time triples its frame.
+    /// </summary>
     public static void KeepFreedMemory()
     {
         if (HasGnuAllocator)

@@ -20,7 +20,8 @@ public sealed unsafe class GamepadTests
 
         SDL_JoystickID pad = SDL_AttachVirtualJoystick(&description);
         Studio.Step();
-        SDL_SetJoystickVirtualAxis(SDL_GetJoystickFromID(pad), (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX, short.MinValue);
+        SDL_SetJoystickVirtualAxis(
+            SDL_GetJoystickFromID(pad), (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX, short.MinValue);
         SDL_SetJoystickVirtualButton(SDL_GetJoystickFromID(pad), (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH, true);
         Studio.Step();
         Assert.Equal((-1f, true), (Input.Axis("Horizontal"), Input.IsHeld(Key.PadA)));

@@ -5,7 +5,8 @@ public sealed class ProgramTests
     [Theory]
     [InlineData("DISPLAY", "", "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "3.0", "OpenGL 3.3")]
-    public void A_machine_that_cannot_show_the_game_gets_one_line_that_says_why(string variable, string value, string why)
+    public void A_machine_that_cannot_show_the_game_gets_one_line_that_says_why(
+        string variable, string value, string why)
     {
         using var program = new RealProgram((variable, value));
 

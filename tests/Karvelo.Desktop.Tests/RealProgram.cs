@@ -24,14 +24,19 @@ public sealed class RealProgram : IDisposable
     {
     }
 
-    /// <param name="dataFolder">A folder that outlives the program, to start it again on; null for one of its own.</param>
+    /// <param name="dataFolder">
+    /// A folder that outlives the program, to start it again on; null for one of its own.
+    /// </param>
     /// <param name="asPlayer">Whether it runs as a user whom the files' permissions bind, as a player is.</param>
     public RealProgram(DirectoryInfo? dataFolder, bool asPlayer, params (string Name, string Value)[] variables)
     {
-        (folder, ownsFolder) = dataFolder is null ? (Directory.CreateTempSubdirectory("karvelo-"), true) : (dataFolder, false);
+        (folder, ownsFolder) = dataFolder is null
+            ? (Directory.CreateTempSubdirectory("karvelo-"), true)
+            : (dataFolder, false);
         string program = Path.Combine(AppContext.BaseDirectory, "Karvelo.dll");
         ProcessStartInfo start = asPlayer && IsSystemUser
-            ? Command("setpriv", $"--reuid={OrdinaryUser}", $"--regid={OrdinaryUser}", "--clear-groups", "dotnet", program)
+            ? Command(
+                "setpriv", $"--reuid={OrdinaryUser}", $"--regid={OrdinaryUser}", "--clear-groups", "dotnet", program)
             : Command("dotnet", program);
         start.Environment["HOME"] = Path.GetTempPath();
         start.Environment["KARVELO_DATA"] = folder.FullName;

@@ -14,7 +14,8 @@ public sealed class RendererTests : IDisposable
     [InlineData("Medium", false, false)]
     [InlineData("High", false, true)]
     [InlineData("UltraLow", true, false)]
-    public void Scenery_throws_shadows_and_at_high_quality_so_does_what_moves(string quality, bool isStatic, bool shaded)
+    public void Scenery_throws_shadows_and_at_high_quality_so_does_what_moves(
+        string quality, bool isStatic, bool shaded)
     {
         Quality.Select(quality);
         Studio.Box(Aloft, Vector3.One, new Material(), isStatic);

@@ -14,7 +14,8 @@ public sealed class SavingTests : IDisposable
     private const string TinyDisk = "size=64k";
 
     private const UnixFileMode ReadOnly = UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
-    private const UnixFileMode Enterable = UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute;
+    private const UnixFileMode Enterable =
+        UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute;
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("karvelo-");
     private readonly Lazy<(Vector2 LetsGo, Vector2 Exit)> spots = new(ProgramTests.Rehearse);
@@ -104,7 +105,8 @@ public sealed class SavingTests : IDisposable
         (int code, string errors) = program.WaitForExit();
         Assert.True(code == 0 && !errors.Contains("Error"), errors);
         Assert.Equal(saved, File.ReadAllBytes(SavePath));
-        Assert.Empty(Directory.GetFiles(folder.FullName, "*" + AtomicFile.TemporarySuffix, SearchOption.AllDirectories));
+        Assert.Empty(
+            Directory.GetFiles(folder.FullName, "*" + AtomicFile.TemporarySuffix, SearchOption.AllDirectories));
     }
 
     /// <summary>A first launch makes the save; then the player is given money that it must keep from then on.</summary>

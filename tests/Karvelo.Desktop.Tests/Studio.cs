@@ -23,7 +23,10 @@ public sealed class Studio : IDisposable
 
     public static MeshRenderer Box(Vector3 position, Vector3 size, Material material, bool isStatic = false) =>
         new Entity("Box") { Position = position }.Add(
-            new MeshRenderer(new Content.MeshBuilder().Box(Vector3.Zero, size).ToMesh(), material) { IsStatic = isStatic });
+            new MeshRenderer(new Content.MeshBuilder().Box(Vector3.Zero, size).ToMesh(), material)
+            {
+                IsStatic = isStatic,
+            });
 
     public static void Step() => Runtime.Frame(1f / 60f);
 

@@ -106,6 +106,7 @@ public static class CarContent
     private static Func<Entity, T> OncePerCar<T>(Func<CarSurface, T> build)
     {
         ConcurrentDictionary<CarSurface, T> built = [];
-        return option => built.GetOrAdd((option.GetInParents<CarShape>()?.Model ?? CarModels.Of(SampleCar)).Surface, build);
+        return option =>
+            built.GetOrAdd((option.GetInParents<CarShape>()?.Model ?? CarModels.Of(SampleCar)).Surface, build);
     }
 }

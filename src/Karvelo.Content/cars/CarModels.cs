@@ -2,7 +2,9 @@ using Karvelo.Content.CarBuilding;
 
 namespace Karvelo.Content;
 
-/// <summary>The fleet, in the catalogue's order. Each model is built when it is first asked for, on any thread.</summary>
+/// <summary>
+/// The fleet, in the catalogue's order. Each model is built when it is first asked for, on any thread.
+/// </summary>
 public static class CarModels
 {
     private static readonly Lazy<CarModel>[] models =

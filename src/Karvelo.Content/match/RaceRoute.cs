@@ -1,6 +1,8 @@
 namespace Karvelo.Content;
 
-/// <summary>Lays a circuit's route along its centre line, with speeds at which the computer's drivers make the bends.</summary>
+/// <summary>
+/// Lays a circuit's route along its centre line, with speeds at which the computer's drivers make the bends.
+/// </summary>
 public static class RaceRoute
 {
     private const float NodeSpacing = 8; // metres
@@ -54,7 +56,9 @@ public static class RaceRoute
         }
     }
 
-    /// <summary>Goes backwards round the lap, twice, so that the bend after the start line slows the straight before it.</summary>
+    /// <summary>
+    /// Goes backwards round the lap, twice, so that the bend after the start line slows the straight before it.
+    /// </summary>
     private static void BrakeInTime(RaceTrackNode[] nodes, float grip)
     {
         float squaredSpeedLost = 2 * Braking * grip * NodeSpacing * KmhPerMetreASecond * KmhPerMetreASecond;

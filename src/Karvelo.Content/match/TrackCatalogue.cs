@@ -1,6 +1,8 @@
 namespace Karvelo.Content;
 
-/// <summary>Makes the game's catalogue of arenas, circuits and maps, and their templates, from the maps' plans.</summary>
+/// <summary>
+/// Makes the game's catalogue of arenas, circuits and maps, and their templates, from the maps' plans.
+/// </summary>
 public static class TrackCatalogue
 {
     public static void Register()

@@ -1,6 +1,8 @@
 namespace Karvelo.Content;
 
-/// <summary>What a match needs of an arena or a circuit besides its scenery: spawn points, a route and triggers.</summary>
+/// <summary>
+/// What a match needs of an arena or a circuit besides its scenery: spawn points, a route and triggers.
+/// </summary>
 public static class TrackTemplates
 {
     private const int Checkpoints = 3;

@@ -31,7 +31,8 @@ internal sealed class Pointers(GameWindow window)
         }
     }
 
-    private Vector2 InPixels(float x, float y) => new(x * window.PixelDensity, Display.Height - y * window.PixelDensity);
+    private Vector2 InPixels(float x, float y) =>
+        new(x * window.PixelDensity, Display.Height - y * window.PixelDensity);
 
     private void HandleFinger(in SDL_TouchFingerEvent touch)
     {

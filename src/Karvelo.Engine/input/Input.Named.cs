@@ -4,7 +4,9 @@ public static partial class Input
 {
     private const float KeyEasePerSecond = 3f;
 
-    /// <summary>Quicker than the way out, so that a car stops turning or braking soon after the key is let go.</summary>
+    /// <summary>
+    /// Quicker than the way out, so that a car stops turning or braking soon after the key is let go.
+    /// </summary>
     private const float KeyReturnPerSecond = 5f;
 
     private const float StickDeadZone = 0.15f;

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Karvelo.Engine;
 
-/// <summary>What the player's hands do in this frame. Every press is seen for at least one frame, however short.</summary>
+/// <summary>
+/// What the player's hands do in this frame. Every press is seen for at least one frame, however short.
+/// </summary>
 public static partial class Input
 {
     private static readonly Queue<InputEvent> queue = [];
@@ -19,13 +21,17 @@ public static partial class Input
     /// <summary>The fingers on the screen, oldest first, with those lifted in this frame.</summary>
     public static ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(touches);
 
-    /// <summary>The keys pressed or repeated, and the characters typed, in this frame, in the order they came.</summary>
+    /// <summary>
+    /// The keys pressed or repeated, and the characters typed, in this frame, in the order they came.
+    /// </summary>
     public static ReadOnlySpan<InputEvent> Strokes => CollectionsMarshal.AsSpan(strokes);
 
     /// <summary>Where the mouse is, pressed or not.</summary>
     public static Vector2 MousePosition { get; private set; }
 
-    /// <summary>Notches that the mouse wheel turned in this frame. A list that scrolls by them sets this to 0.</summary>
+    /// <summary>
+    /// Notches that the mouse wheel turned in this frame. A list that scrolls by them sets this to 0.
+    /// </summary>
     public static float Wheel { get; set; }
 
     /// <summary>Set while a text field is being edited; only then does a window report typed text.</summary>
@@ -103,7 +109,9 @@ public static partial class Input
 
     private static ulong Bit(Key key) => 1UL << (int)key;
 
-    /// <summary>An event that would hide an earlier one of this frame is kept, with all after it, for the next.</summary>
+    /// <summary>
+    /// An event that would hide an earlier one of this frame is kept, with all after it, for the next.
+    /// </summary>
     private static bool MustWaitAFrame(InputEvent next) => next.Kind switch
     {
         InputEventKind.KeyDown => WasReleased((Key)next.Code),

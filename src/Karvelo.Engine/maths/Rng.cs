@@ -31,7 +31,8 @@ public static class Rng
     public static float Range(float min, float max) => min + (max - min) * Value;
 
     /// <summary>From min up to but without max; min when that range is empty.</summary>
-    public static int Range(int min, int max) => max <= min ? min : (int)(min + (long)(Next() % (ulong)((long)max - min)));
+    public static int Range(int min, int max) =>
+        max <= min ? min : (int)(min + (long)(Next() % (ulong)((long)max - min)));
 
     /// <summary>SplitMix64, whose draws differ at once even for neighbouring seeds.</summary>
     private static ulong Next()

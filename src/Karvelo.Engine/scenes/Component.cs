@@ -1,9 +1,13 @@
 namespace Karvelo.Engine;
 
-/// <summary>A piece of behaviour or data on an <see cref="Karvelo.Engine.Entity"/>, called by the engine each frame.</summary>
+/// <summary>
+/// A piece of behaviour or data on an <see cref="Karvelo.Engine.Entity"/>, called by the engine each frame.
+/// </summary>
 public abstract class Component : Destroyable
 {
-    /// <summary>The <see cref="Order"/> of the engine's own components, which are ready before the game's wake.</summary>
+    /// <summary>
+    /// The <see cref="Order"/> of the engine's own components, which are ready before the game's wake.
+    /// </summary>
     public const int EngineOrder = -1000;
 
     private static long attachedSoFar;

@@ -55,7 +55,9 @@ public sealed partial class Entity
         set => Rotation = Rotations.Euler(value);
     }
 
-    /// <summary>The product of the scales down to this entity; inexact under a turned, unevenly scaled parent.</summary>
+    /// <summary>
+    /// The product of the scales down to this entity; inexact under a turned, unevenly scaled parent.
+    /// </summary>
     public Vector3 WorldScale => Posed().worldScale;
 
     public Vector3 Right => Rotation * Vector3.Right;
@@ -68,7 +70,9 @@ public sealed partial class Entity
 
     public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out Matrix4x4 inverse) ? inverse : default;
 
-    /// <summary>Changes whenever the world pose has changed, so that what depends on it can be kept until then.</summary>
+    /// <summary>
+    /// Changes whenever the world pose has changed, so that what depends on it can be kept until then.
+    /// </summary>
     public int PoseVersion => Posed().poseVersion;
 
     public void SetPose(Vector3 position, Quaternion rotation)

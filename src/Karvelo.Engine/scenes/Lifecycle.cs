@@ -16,7 +16,9 @@ internal static class Lifecycle
     /// <summary>The entities made by the recipe that is running; null while none is.</summary>
     private static List<Entity>? underConstruction;
 
-    /// <summary>Runs a recipe. What it makes sleeps until the outermost recipe has ended, and then wakes together.</summary>
+    /// <summary>
+    /// Runs a recipe. What it makes sleeps until the outermost recipe has ended, and then wakes together.
+    /// </summary>
     public static void Build(Action recipe)
     {
         if (underConstruction is not null)

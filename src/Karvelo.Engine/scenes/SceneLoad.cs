@@ -1,6 +1,8 @@
 namespace Karvelo.Engine;
 
-/// <summary>A scene on its way in. It replaces the running one at the start of a frame, once ready and allowed.</summary>
+/// <summary>
+/// A scene on its way in. It replaces the running one at the start of a frame, once ready and allowed.
+/// </summary>
 public sealed class SceneLoad
 {
     /// <summary>The progress of a scene that is prepared and waits only to be activated.</summary>

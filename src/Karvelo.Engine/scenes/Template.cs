@@ -1,6 +1,8 @@
 namespace Karvelo.Engine;
 
-/// <summary>A recipe for a tree of entities. It is handed a fresh root, and nothing wakes until it has finished.</summary>
+/// <summary>
+/// A recipe for a tree of entities. It is handed a fresh root, and nothing wakes until it has finished.
+/// </summary>
 public sealed class Template(string name, Action<Entity> recipe) : IAsset
 {
     public string Name => name;

@@ -43,13 +43,18 @@ public sealed class MapTests : IDisposable
             {
                 Vector3 point = station.Beside(right);
                 float step = MathF.Abs(GroundUnder(point) - point.Y);
-                Assert.True(step < (MathF.Abs(right) < circuit.Width / 2 ? 0.16f : 0.3f), $"A step of {step} m at {point}.");
-                Assert.False(IsBlocked(station.Beside(right, BumperHeight), next.Beside(right, BumperHeight)), $"Blocked at {point}.");
+                Assert.True(
+                    step < (MathF.Abs(right) < circuit.Width / 2 ? 0.16f : 0.3f), $"A step of {step} m at {point}.");
+                Assert.False(
+                    IsBlocked(station.Beside(right, BumperHeight), next.Beside(right, BumperHeight)),
+                    $"Blocked at {point}.");
             }
 
             foreach (float right in (float[])[-12.5f, 12.5f])
             {
-                Assert.True(IsBlocked(station.Beside(0, 3), station.Beside(right, 3)), $"No barrier at {station.Beside(right)}.");
+                Assert.True(
+                    IsBlocked(station.Beside(0, 3), station.Beside(right, 3)),
+                    $"No barrier at {station.Beside(right)}.");
                 AssertWithinNetworkRange(station.Beside(right));
             }
         }
@@ -80,7 +85,8 @@ public sealed class MapTests : IDisposable
         Build(arena.Map, track: null);
         Assert.NotEmpty(arena.Gates);
         Assert.All(arena.Gates.Select(arena.WallAt), gate =>
-            Assert.False(IsBlocked(gate.Beside(5, BumperHeight), gate.Beside(-25, BumperHeight)), $"Shut at {gate.Position}."));
+            Assert.False(
+                IsBlocked(gate.Beside(5, BumperHeight), gate.Beside(-25, BumperHeight)), $"Shut at {gate.Position}."));
     }
 
     [Theory]
@@ -92,11 +98,15 @@ public sealed class MapTests : IDisposable
 
         Assert.InRange(GroundUnder(map.Spawn.Position) - map.Spawn.Position.Y, -0.2f, 0.2f);
         Assert.All(map.Coins, coin => Assert.InRange(coin.Y - GroundUnder(coin), 0.5f, 6));
-        Assert.All(map.Boundary.Every(2), edge => Assert.True(IsBlocked(edge.Beside(2, up: 40), edge.Beside(-2, up: 40))));
+        Assert.All(
+            map.Boundary.Every(2),
+            edge => Assert.True(IsBlocked(edge.Beside(2, up: 40), edge.Beside(-2, up: 40))));
 
         var dice = new Dice(seed: 1);
         Assert.All(
-            Enumerable.Range(0, 4000).Select(_ => dice.In(map.Boundary.Extent)).Where(point => map.Boundary.Outside(point) < 0),
+            Enumerable.Range(0, 4000)
+                .Select(_ => dice.In(map.Boundary.Extent))
+                .Where(point => map.Boundary.Outside(point) < 0),
             point => Assert.True(Physics.RayCast(point.AtHeight(100), Vector3.Down, out _, 115, Ground)));
     }
 
@@ -111,7 +121,8 @@ public sealed class MapTests : IDisposable
             // The radar moves its picture by (offset x - car z, car x - offset y), and stretches it to twice its scale.
             float AlphaUnder(Vector3 car)
             {
-                Vector2 share = new Vector2(0.5f) - new Vector2(radar.Offset.X - car.Z, car.X - radar.Offset.Y) / (2 * radar.Scale);
+                Vector2 share = new Vector2(0.5f)
+                    - new Vector2(radar.Offset.X - car.Z, car.X - radar.Offset.Y) / (2 * radar.Scale);
                 return texture[(int)(share.X * texture.Width), (int)(share.Y * texture.Height)].A;
             }
 
@@ -131,7 +142,9 @@ public sealed class MapTests : IDisposable
             : 0;
 
     private static float GroundUnder(Vector3 point) =>
-        Physics.RayCast(point + Nudge + Vector3.Up * 2, Vector3.Down, out RayHit hit, 20, Ground) ? hit.Point.Y : float.NaN;
+        Physics.RayCast(point + Nudge + Vector3.Up * 2, Vector3.Down, out RayHit hit, 20, Ground)
+            ? hit.Point.Y
+            : float.NaN;
 
     private static bool IsBlocked(Vector3 from, Vector3 to) =>
         Physics.RayCast(from + Nudge, (to - from).Normalized, out _, Vector3.Distance(from, to), Solid);

@@ -58,7 +58,8 @@ public sealed class PropAndSnowTests : IDisposable
     [InlineData(GraphicsQuality.Medium, true, true)]
     [InlineData(GraphicsQuality.Low, false, true)]
     [InlineData(GraphicsQuality.UltraLow, false, false)]
-    public void Weak_machines_are_spared_first_the_fog_and_then_the_snow(GraphicsQuality quality, bool foggy, bool snowy)
+    public void Weak_machines_are_spared_first_the_fog_and_then_the_snow(
+        GraphicsQuality quality, bool foggy, bool snowy)
     {
         game.DriveOnProvingGround(0);
         I.graphicsQuality = quality;

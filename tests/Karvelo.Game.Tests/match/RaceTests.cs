@@ -22,7 +22,8 @@ public sealed class RaceTests
 
         float[] times = [.. race.raceCars.Select(entry => entry.totalRaceTime)];
         Assert.Equal(times.Order(), times);
-        Assert.Equal(times.Select(Utility.FormatTime), Scene.Find<UIRanking>()!.ranks.Select(row => row.txtStatus.Text));
+        Assert.Equal(
+            times.Select(Utility.FormatTime), Scene.Find<UIRanking>()!.ranks.Select(row => row.txtStatus.Text));
         Assert.Equal(0, steward.Report()["uncountedLaps"]);
         Assert.Equal(
             Serialization.StartingMoney + GameSettings.I.GetRewardRace(race.playerRaceCar.position, laps: 2),

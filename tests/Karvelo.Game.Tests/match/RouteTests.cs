@@ -5,7 +5,9 @@ public sealed class RouteTests : IDisposable
     private readonly PlayedGame game = new();
     private readonly RaceTrack route = new Entity("Route").Add<RaceTrack>();
 
-    /// <summary>A square of 100 m, with a node halfway up its first side and a duplicate at its second corner.</summary>
+    /// <summary>
+    /// A square of 100 m, with a node halfway up its first side and a duplicate at its second corner.
+    /// </summary>
     public RouteTests()
     {
         Vector2[] corners = [new(0, 0), new(0, 50), new(0, 100), new(0.1f, 100), new(100, 100), new(100, 0)];

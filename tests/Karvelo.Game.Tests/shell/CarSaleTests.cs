@@ -50,7 +50,8 @@ public sealed class CarSaleTests
         {
         }
 
-        Assert.False(waiting.Client.Poll(0, SelectMode.SelectRead), "The game gave up on the server before the garage.");
+        Assert.False(
+            waiting.Client.Poll(0, SelectMode.SelectRead), "The game gave up on the server before the garage.");
         Assert.True(game.Shows(Utility.GetCarPrice(1).ToString(CultureInfo.InvariantCulture)));
         Assert.Equal(Cars.I.playerCars[1].Data.costUnlock, Utility.GetCarPrice(1));
         Assert.False(PlayedGame.Texts.Any(text => text.EndsWith('%')), "No sale is shown while the server is silent.");

@@ -13,7 +13,9 @@ public sealed class BenchCommand : ICommand
 
     public string Name => "bench";
 
-    public string Usage => "[--window] [--quality UltraLow|Low|Medium|High] [--mode arena|race] [--track N] [--size WxH] [--shot FILE]";
+    public string Usage =>
+        "[--window] [--quality UltraLow|Low|Medium|High] [--mode arena|race] [--track N] [--size WxH] "
+        + "[--shot FILE]";
 
     public object Run(Arguments arguments)
     {
@@ -26,7 +28,8 @@ public sealed class BenchCommand : ICommand
         Save.Write(Utility.GraphicsKey, (int)quality);
         Save.Write(UIPopupNameControls.SeenKey, 1);
         MatchChoice choice = MatchChoice.From(arguments, defaultMode: "race");
-        double loadSeconds = TimeLoading(game, choice with { Difficulty = HighestDifficulty, Laps = LapsThatOutlastIt });
+        double loadSeconds =
+            TimeLoading(game, choice with { Difficulty = HighestDifficulty, Laps = LapsThatOutlastIt });
 
         game.LetComputerDrive();
         game.WaitForGo();
@@ -54,7 +57,9 @@ public sealed class BenchCommand : ICommand
         };
     }
 
-    /// <summary>How long a player would see the loading screen, for whom no frame is shorter than its share of a second.</summary>
+    /// <summary>
+    /// How long a player would see the loading screen, for whom no frame is shorter than its share of a second.
+    /// </summary>
     private static double TimeLoading(PlayedGame game, MatchChoice choice)
     {
         double seconds = 0;

@@ -42,7 +42,9 @@ public sealed class FrameMeter
     /// <summary>The median frame's draw calls, and the median frame's triangles.</summary>
     public DrawCount Typical { get; }
 
-    /// <summary>The machine's yardstick: the median time to clear and show the window, before the first scene.</summary>
+    /// <summary>
+    /// The machine's yardstick: the median time to clear and show the window, before the first scene.
+    /// </summary>
     public static double EmptyFrameMs(PlayedGame game) => Enumerable.Range(0, EmptyFrames)
         .Select(_ => Time(game, static game => game.Window?.Draw())).Order().ElementAt(EmptyFrames / 2);
 

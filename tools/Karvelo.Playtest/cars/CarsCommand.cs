@@ -3,7 +3,9 @@ using Karvelo.Game;
 
 namespace Karvelo.Playtest;
 
-/// <summary>Saves a sheet of views of each car, stock above and fully fitted below, and one of the whole fleet.</summary>
+/// <summary>
+/// Saves a sheet of views of each car, stock above and fully fitted below, and one of the whole fleet.
+/// </summary>
 public sealed class CarsCommand : ICommand
 {
     private const int FleetColumns = 4;
@@ -53,7 +55,9 @@ public sealed class CarsCommand : ICommand
     private static object Describe(PlayedGame game, int car)
     {
         CarInfo info = game.DriveOnProvingGround(car).carInfo;
-        int triangles = info.Entity.GetAllInChildren<MeshRenderer>().Where(part => part.Enabled).Sum(part => part.Mesh?.TriangleCount ?? 0);
+        int triangles = info.Entity.GetAllInChildren<MeshRenderer>()
+            .Where(part => part.Enabled)
+            .Sum(part => part.Mesh?.TriangleCount ?? 0);
 
         return new { name = info.data.carName, @class = info.data.typeCar.ToString(), triangles };
     }

@@ -2,7 +2,9 @@ using Karvelo.Content;
 
 namespace Karvelo.Playtest;
 
-/// <summary>The real game, played by script on a stepped clock, in a data folder that is thrown away afterwards.</summary>
+/// <summary>
+/// The real game, played by script on a stepped clock, in a data folder that is thrown away afterwards.
+/// </summary>
 public sealed partial class PlayedGame : IDisposable
 {
     private const float DefaultPatienceSeconds = 20f;

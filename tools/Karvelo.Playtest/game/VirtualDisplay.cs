@@ -6,7 +6,9 @@ namespace Karvelo.Playtest;
 /// <summary>An X server of one's own that draws into memory.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    /// <summary>Should its owner be killed, the server ends by itself so long after its last window has closed.</summary>
+    /// <summary>
+    /// Should its owner be killed, the server ends by itself so long after its last window has closed.
+    /// </summary>
     private const int IdleSeconds = 300;
 
     private static VirtualDisplay? forThisProcess;

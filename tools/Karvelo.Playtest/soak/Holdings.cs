@@ -2,12 +2,17 @@ using System.Diagnostics;
 
 namespace Karvelo.Playtest;
 
-/// <summary>What the game holds at a quiet moment: the figures that grow when a match leaves something behind.</summary>
-public sealed record Holdings(double ManagedMiB, double ProcessMiB, int SoundSources, int GraphicsObjects, int Components)
+/// <summary>
+/// What the game holds at a quiet moment: the figures that grow when a match leaves something behind.
+/// </summary>
+public sealed record Holdings(
+    double ManagedMiB, double ProcessMiB, int SoundSources, int GraphicsObjects, int Components)
 {
     private const double MiB = 1 << 20;
 
-    /// <summary>The heap's youngest generation alone may hold this much more from one quiet moment to the next.</summary>
+    /// <summary>
+    /// The heap's youngest generation alone may hold this much more from one quiet moment to the next.
+    /// </summary>
     private const double ManagedSlackMiB = 8;
 
     /// <summary>The allocator keeps freed memory for the next match, and hands it out in chunks of this size.</summary>

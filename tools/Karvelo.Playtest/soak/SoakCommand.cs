@@ -35,7 +35,13 @@ public sealed class SoakCommand : ICommand
         Holdings first = afterEachRound[0];
         Holdings last = afterEachRound[^1];
         Environment.ExitCode = last.StandsWhere(first) ? 0 : 1;
-        return new { matches = rounds * maps.Length, afterFirstRound = first, afterLast = last, rounds = afterEachRound };
+        return new
+        {
+            matches = rounds * maps.Length,
+            afterFirstRound = first,
+            afterLast = last,
+            rounds = afterEachRound,
+        };
     }
 
     private static MatchChoice[] AllMaps() =>

@@ -42,7 +42,9 @@ public sealed class Photographer(PlayedGame game)
         OrthographicSize = Height / 2 / PixelsPerMetre(area),
     }.OfScene();
 
-    /// <summary>With the route as its author sees it, or an arena's roam points, and the places where cars start.</summary>
+    /// <summary>
+    /// With the route as its author sees it, or an arena's roam points, and the places where cars start.
+    /// </summary>
     public static Texture FromAbove(TrackPlan plan)
     {
         const float Margin = 25;
@@ -51,10 +53,12 @@ public sealed class Photographer(PlayedGame game)
         Rect area = plan.Line.Extent.Grown(Margin);
         RouteSketch sketch = TrackLoader.I!.currentTrack.pathContainer.Get<RaceTrack>()?.Sketch() ?? new RouteSketch();
         sketch.Spheres.AddRange(plan.Spawns.Select(spot => (spot.Position, MarkRadius, Color.Yellow)));
-        sketch.Spheres.AddRange(((plan as ArenaPlan)?.RoamPoints ?? []).Select(point => (point, MarkRadius, Color.Green)));
+        sketch.Spheres.AddRange(
+            ((plan as ArenaPlan)?.RoamPoints ?? []).Select(point => (point, MarkRadius, Color.Green)));
 
         float scale = PixelsPerMetre(area);
-        Vector2 OnPicture(Vector3 point) => new Vector2(Width, Height) / 2 + (point.XZ - area.Center) * new Vector2(scale, -scale);
+        Vector2 OnPicture(Vector3 point) =>
+            new Vector2(Width, Height) / 2 + (point.XZ - area.Center) * new Vector2(scale, -scale);
 
         using var painter = new Painter(Width, Height);
         painter.Picture(FromAbove(area), new Rect(0, 0, Width, Height));
@@ -100,7 +104,9 @@ public sealed class Photographer(PlayedGame game)
         Station station = circuit.Line.Nearest(car.Position.XZ);
         float inward = -Maths.Sign(Vector3.Dot(car.Position - station.Position, station.Right));
         Vector3 side = station.Right * inward;
-        return (car.Position + car.Forward * 7.5f + side * 3.2f + Vector3.Up * 1.5f, car.Position + side * 1.6f + Vector3.Up * 1.05f);
+        return (
+            car.Position + car.Forward * 7.5f + side * 3.2f + Vector3.Up * 1.5f,
+            car.Position + side * 1.6f + Vector3.Up * 1.05f);
     }
 
     private (Vector3 Eye, Vector3 Target) BesideTheFirstClash()

@@ -53,7 +53,8 @@ public sealed class TracksCommand : ICommand
         return new
         {
             arenas = maps.Select(map => map.Arena!.Name),
-            circuits = maps.SelectMany(map => map.Circuits).Select(at => new { name = at.Name, metres = (int)at.Line.Length }),
+            circuits = maps.SelectMany(map => map.Circuits)
+                .Select(at => new { name = at.Name, metres = (int)at.Line.Length }),
             maps = maps.Select(map => map.Name),
         };
     }
@@ -92,7 +93,8 @@ public sealed class TracksCommand : ICommand
         yield return ("start", game.Picture());
         yield return ("above", Photographer.FromAbove(extent));
 
-        foreach ((string side, float heading) in new[] { ("north", 20f), ("east", 110f), ("south", 200f), ("west", 290f) })
+        foreach ((string side, float heading) in
+            new[] { ("north", 20f), ("east", 110f), ("south", 200f), ("west", 290f) })
         {
             Vector3 eye = ClearEye(extent.Center, Compass.Direction(heading) * extent.Size, EyeShare, EyeHeight);
             yield return (side, Photographer.View(eye, extent.Center.AtHeight(0), fieldOfView: 50));

@@ -57,7 +57,12 @@ public sealed partial class MeshBuilder
         Vector2[] end = [.. waist.Select((_, i) => rim[i / 2])];
 
         return Loft(
-            [AtDepth(end, -half.Z), AtDepth(waist, bevel - half.Z), AtDepth(waist, half.Z - bevel), AtDepth(end, half.Z)],
+            [
+                AtDepth(end, -half.Z),
+                AtDepth(waist, bevel - half.Z),
+                AtDepth(waist, half.Z - bevel),
+                AtDepth(end, half.Z),
+            ],
             capped: true,
             creaseDegrees: 0f);
     }

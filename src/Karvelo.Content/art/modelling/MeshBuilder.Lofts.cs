@@ -3,7 +3,9 @@ namespace Karvelo.Content;
 // Skins stretched over rings of points, and the round shapes that are made of them.
 public sealed partial class MeshBuilder
 {
-    /// <summary>Faces that meet at a wider angle than this keep a sharp edge, unless a shape is told otherwise.</summary>
+    /// <summary>
+    /// Faces that meet at a wider angle than this keep a sharp edge, unless a shape is told otherwise.
+    /// </summary>
     public const float UsualCreaseDegrees = 50f;
 
     /// <summary>
@@ -13,7 +15,10 @@ public sealed partial class MeshBuilder
     /// <param name="closed">Joins the last point of each ring to its first.</param>
     /// <param name="capped">Closes both ends with flat faces.</param>
     public MeshBuilder Loft(
-        IReadOnlyList<Vector3[]> rings, bool closed = true, bool capped = false, float creaseDegrees = UsualCreaseDegrees)
+        IReadOnlyList<Vector3[]> rings,
+        bool closed = true,
+        bool capped = false,
+        float creaseDegrees = UsualCreaseDegrees)
     {
         var skin = new LoftSkin(rings, closed, creaseDegrees);
         var made = new Dictionary<(int Ring, int Point, Vector3 Normal), int>();
@@ -63,10 +68,12 @@ public sealed partial class MeshBuilder
 
         return Loft([Ring(from, radius), Ring(to, endRadius ?? radius)], capped: capped, creaseDegrees: RoundDegrees);
 
-        Vector3[] Ring(Vector3 center, float size) => [.. circle.Select(way => center + facing * new Vector3(way * size, 0f))];
+        Vector3[] Ring(Vector3 center, float size) =>
+            [.. circle.Select(way => center + facing * new Vector3(way * size, 0f))];
     }
 
-    public MeshBuilder Sphere(Vector3 center, float radius, int sides = 8) => Ellipsoid(center, new Vector3(radius), sides);
+    public MeshBuilder Sphere(Vector3 center, float radius, int sides = 8) =>
+        Ellipsoid(center, new Vector3(radius), sides);
 
     public MeshBuilder Ellipsoid(Vector3 center, Vector3 radii, int sides = 8)
     {

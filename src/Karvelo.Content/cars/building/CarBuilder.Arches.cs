@@ -32,7 +32,8 @@ internal sealed partial class CarBuilder
         var hub = new Vector2(wheel.Center.Z, wheel.Center.Y);
 
         IEnumerable<Vector2> arc = Outlines.Arc(Vector2.Zero, 1f, 0f, 180f, steps).Select(way =>
-            hub + way * radius / MathF.Pow(MathF.Pow(MathF.Abs(way.X), exponent) + MathF.Pow(MathF.Abs(way.Y), exponent), 1f / exponent));
+            hub + way * radius / MathF.Pow(
+                MathF.Pow(MathF.Abs(way.X), exponent) + MathF.Pow(MathF.Abs(way.Y), exponent), 1f / exponent));
 
         return [new(hub.X + radius, foot), .. arc, new(hub.X - radius, foot)];
     }
@@ -44,11 +45,14 @@ internal sealed partial class CarBuilder
         Axles axles = Design.Axles;
         float outermost = Surface.HalfWidth(wheel.Center.Z);
         SkinPoint[] root = OnSkin(radius + axles.LipWidth);
-        SkinPoint[] crest = [.. OnSkin(radius + axles.LipWidth * CrestShare).Select(point => Flared(point, upward: 0.5f))];
+        SkinPoint[] crest =
+            [.. OnSkin(radius + axles.LipWidth * CrestShare).Select(point => Flared(point, upward: 0.5f))];
         SkinPoint[] edge = [.. OnSkin(radius).Select((point, i) => Flared(point, upward: -0.15f, crest[i].Position.X))];
         SkinPoint[] well = [.. edge.Select(point => point with { Position = InnerWall(point.Position) })];
 
-        Lay(Strip(crest, root).Concat(Strip(edge, crest)).Select(quad => new Facet(quad, Zone.Side) { Swatch = axles.Lip }));
+        Lay(Strip(crest, root)
+            .Concat(Strip(edge, crest))
+            .Select(quad => new Facet(quad, Zone.Side) { Swatch = axles.Lip }));
 
         foreach (SkinPoint[] quad in Strip([.. well], edge))
         {
@@ -99,11 +103,14 @@ internal sealed partial class CarBuilder
         {
             float z = point.Position.Z;
 
-            if (wheels is [var wheel, ..] && wheel.Radius + Design.Axles.Clearance is var reach && z < wheel.Center.Z + reach)
+            if (wheels is [var wheel, ..]
+                && wheel.Radius + Design.Axles.Clearance is var reach
+                && z < wheel.Center.Z + reach)
             {
                 (SkinPoint before, SkinPoint after) = (FootAt(wheel.Center.Z + reach), FootAt(wheel.Center.Z - reach));
                 outline.AddRange(Rim.Simplified([.. run, before], Tolerance).Select(corner => corner.Position));
-                outline.AddRange(before.Position with { X = Surface.WellWall }, after.Position with { X = Surface.WellWall });
+                outline.AddRange(
+                    before.Position with { X = Surface.WellWall }, after.Position with { X = Surface.WellWall });
                 (run, wheels) = ([after], wheels[1..]);
             }
 

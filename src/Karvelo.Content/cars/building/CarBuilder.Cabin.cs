@@ -42,7 +42,9 @@ internal sealed partial class CarBuilder
         Vector3 Behind(Vector3 point) => new(point.X, MathF.Max(point.Y, Surface.DeckHeight(point.X, z) + 0.012f), z);
     }
 
-    /// <summary>Walls that drop from the border of a hole to the floor, keeping clear of the wheels and the skin.</summary>
+    /// <summary>
+    /// Walls that drop from the border of a hole to the floor, keeping clear of the wheels and the skin.
+    /// </summary>
     private IEnumerable<Facet> Well(List<Facet> hole, Swatch swatch)
     {
         const float EndMarginMetres = 0.12f;
@@ -51,11 +53,15 @@ internal sealed partial class CarBuilder
         float front = foot[0].Position.Z - Design.Body.Nose.Sweep - EndMarginMetres;
         float rear = foot[^1].Position.Z + Design.Body.Tail.Sweep + EndMarginMetres;
 
-        foreach ((SkinPoint from, SkinPoint to) in Rim.Around(hole, toleranceMetres: 0.008f).SelectMany(rim => rim.Edges))
+        foreach ((SkinPoint from, SkinPoint to) in
+            Rim.Around(hole, toleranceMetres: 0.008f).SelectMany(rim => rim.Edges))
         {
             Vector3[] corners = [from.Position, to.Position, Below(to.Position), Below(from.Position)];
             Vector3 normal = Polygons.Normal(corners);
-            yield return new Facet([.. corners.Select(corner => new SkinPoint(corner, normal))], Zone.Lining) { Swatch = swatch };
+            yield return new Facet([.. corners.Select(corner => new SkinPoint(corner, normal))], Zone.Lining)
+            {
+                Swatch = swatch,
+            };
         }
 
         Vector3 Below(Vector3 point)
@@ -83,13 +89,15 @@ internal sealed partial class CarBuilder
                 point => (cabin.RearWindow.Foot - point.Level) * 0.5f)),
             Sight.Behind);
 
-        List<Facet> band = Skin.Cut(new Stencil(facet => IsWindowBand(facet, Zone.Side), point => -Ahead(point, cabin.GlassEnd)));
+        List<Facet> band = Skin.Cut(
+            new Stencil(facet => IsWindowBand(facet, Zone.Side), point => -Ahead(point, cabin.GlassEnd)));
         Border(band, cabin.Surround, SurroundMetres, PaneCornerMetres);
         band.ForEach(facet => facet.Swatch = Swatch.Window);
 
         foreach (Rake pillar in cabin.Pillars)
         {
-            Skin.Cut(new Stencil(IsSideGlass, point => Ahead(point, pillar), point => -Ahead(point, pillar) - cabin.PillarWidth))
+            Skin.Cut(new Stencil(
+                    IsSideGlass, point => Ahead(point, pillar), point => -Ahead(point, pillar) - cabin.PillarWidth))
                 .ForEach(facet => facet.Swatch = cabin.Pillar);
         }
 
@@ -104,7 +112,8 @@ internal sealed partial class CarBuilder
             }
         }
 
-        int PaneNumber(Facet facet) => cabin.Pillars.Count(pillar => facet.Points.Average(point => Ahead(point, pillar)) < 0f);
+        int PaneNumber(Facet facet) =>
+            cabin.Pillars.Count(pillar => facet.Points.Average(point => Ahead(point, pillar)) < 0f);
     }
 
     /// <summary>Two wipers parked along the foot of the windscreen.</summary>
@@ -115,12 +124,16 @@ internal sealed partial class CarBuilder
 
         foreach (float pivot in (float[])[-0.78f, 0f])
         {
-            Whole().Paint(Swatch.Black).Tube([OnGlass(pivot, -0.015f), OnGlass(pivot + 0.3f, 0.04f), OnGlass(pivot + 0.72f, 0.05f)], 0.009f, sides: 3);
+            Whole().Paint(Swatch.Black).Tube(
+                [OnGlass(pivot, -0.015f), OnGlass(pivot + 0.3f, 0.04f), OnGlass(pivot + 0.72f, 0.05f)],
+                0.009f,
+                sides: 3);
         }
 
         Vector3 OnGlass(float share, float up)
         {
-            Vector3 point = Surface.Skin.At(Sight.Ahead, MathF.Abs(share) * reach, foot[1].Position.Y + up).Above(0.012f);
+            Vector3 point = Surface.Skin.At(Sight.Ahead, MathF.Abs(share) * reach, foot[1].Position.Y + up)
+                .Above(0.012f);
             return share < 0f ? Flipped(point) : point;
         }
     }
@@ -142,11 +155,13 @@ internal sealed partial class CarBuilder
 
         pane.ForEach(facet => facet.Mapping = sight == Sight.Side
             ? (point, _) => (sight.Project(point) - min) / (max - min)
-            : (point, side) => new(0.5f + side * point.Position.X / max.X / 2f, (point.Position.Y - min.Y) / (max.Y - min.Y)));
+            : (point, side) => new(
+                0.5f + side * point.Position.X / max.X / 2f, (point.Position.Y - min.Y) / (max.Y - min.Y)));
     }
 
     private static bool IsWindowBand(Facet facet, Zone zone) =>
-        facet is { IsCabin: true, IsCorner: false, Row: >= CabinShape.GlassRow and < CabinShape.RoofRow } && facet.Zone == zone;
+        facet is { IsCabin: true, IsCorner: false, Row: >= CabinShape.GlassRow and < CabinShape.RoofRow }
+        && facet.Zone == zone;
 
     private static bool IsSideGlass(Facet facet) => facet.Zone == Zone.Side && facet.Swatch == Swatch.Window;
 

@@ -21,7 +21,9 @@ internal sealed partial class CarBuilder
         List<Facet> door = Skin.Cut(Stencil.Of(
             Sight.Side,
             outline,
-            facet => facet.IsCabin ? facet is { Zone: Zone.Side, Row: 0 } : facet.Points[0].Position.X > Surface.WellWall));
+            facet => facet.IsCabin
+                ? facet is { Zone: Zone.Side, Row: 0 }
+                : facet.Points[0].Position.X > Surface.WellWall));
         door.ForEach(facet => facet.Panel = CarPanel.RightDoor);
 
         List<Facet> outerSkin = door.FindAll(facet => facet is { IsCabin: false, IsWall: true });
@@ -72,7 +74,8 @@ internal sealed partial class CarBuilder
         {
             List<Facet> seams = extras[before..];
             extras.RemoveRange(before, seams.Count);
-            Lay(seams.Where(seam => seam.Points.Any(point => point.Level < 0.995f && !(seam.IsCabin && point.Level < 0.005f))));
+            Lay(seams.Where(seam =>
+                seam.Points.Any(point => point.Level < 0.995f && !(seam.IsCabin && point.Level < 0.005f))));
         }
     }
 
@@ -137,7 +140,8 @@ internal sealed partial class CarBuilder
         Vector3 foot = Surface.Skin.At(Sight.Side, z, Surface.Shoulder(z) + 0.02f).Position;
         float size = Maths.Lerp(1f, 1.5f, Maths.InverseLerp(1.5f, 2f, Surface.RoofTop.Y));
         Vector3 center = foot + new Vector3(0.08f + 0.06f * size, 0.055f * size, 0f);
-        Vector2[] face = Outlines.Of((-0.08f, -0.04f), (-0.08f, 0.035f), (-0.03f, 0.052f), (0.07f, 0.042f), (0.085f, -0.01f), (0.05f, -0.046f));
+        Vector2[] face = Outlines.Of(
+            (-0.08f, -0.04f), (-0.08f, 0.035f), (-0.03f, 0.052f), (0.07f, 0.042f), (0.085f, -0.01f), (0.05f, -0.046f));
 
         door.Paint(Swatch.Black).Tube([foot - Vector3.Up * 0.02f, center - Vector3.Up * 0.02f], 0.02f, sides: 3);
 

@@ -36,7 +36,8 @@ internal sealed partial class CarBuilder
         RearOpening opening = Design.Opening;
         float start = opening.Kind switch
         {
-            OpeningKind.Hatch => Surface.RearEdge(Surface.Cabin) + LidMarginMetres * 2f + Design.Cabin.RearCorners.Sweep,
+            OpeningKind.Hatch =>
+                Surface.RearEdge(Surface.Cabin) + LidMarginMetres * 2f + Design.Cabin.RearCorners.Sweep,
             OpeningKind.Lid => Design.Cabin.Back.Foot - LidMarginMetres,
             _ => CutLoadBed(),
         };
@@ -77,18 +78,24 @@ internal sealed partial class CarBuilder
         float front = Design.Cabin.Back.Foot - LidMarginMetres * 2f;
         float rear = Surface.RearEdge(Surface.Body) + Design.Body.Tail.Sweep + 0.02f;
         float floor = MathF.Max(opening.Foot, Surface.RearWheel.Radius * 2f + Design.Axles.Clearance + 0.02f);
-        Vector2[] outline = Outlines.Of((-0.1f, front), (opening.HalfWidth, front), (opening.HalfWidth, rear), (-0.1f, rear));
+        Vector2[] outline =
+            Outlines.Of((-0.1f, front), (opening.HalfWidth, front), (opening.HalfWidth, rear), (-0.1f, rear));
 
-        List<Facet> hole = Skin.Remove(Stencil.Of(Sight.Top, outline, facet => facet is { Zone: Zone.Top, IsCabin: false }));
+        List<Facet> hole =
+            Skin.Remove(Stencil.Of(Sight.Top, outline, facet => facet is { Zone: Zone.Top, IsCabin: false }));
 
-        foreach ((SkinPoint from, SkinPoint to) in Rim.Around(hole, toleranceMetres: 0.004f).SelectMany(rim => rim.Edges))
+        foreach ((SkinPoint from, SkinPoint to) in
+            Rim.Around(hole, toleranceMetres: 0.004f).SelectMany(rim => rim.Edges))
         {
             (Vector3 a, Vector3 b) = (from.Position, to.Position);
             bool isGate = MathF.Max(a.Z, b.Z) < rear + 0.01f;
-            Half(isGate ? RearLid : CarPanel.Shell).Paint(Swatch.ShadedPaint).Face(a, b, b with { Y = floor }, a with { Y = floor });
+            Half(isGate ? RearLid : CarPanel.Shell)
+                .Paint(Swatch.ShadedPaint)
+                .Face(a, b, b with { Y = floor }, a with { Y = floor });
         }
 
-        Half().Paint(Swatch.Black).Face([.. outline.Select(corner => (corner with { X = MathF.Max(0f, corner.X) }).AtHeight(floor))]);
+        Half().Paint(Swatch.Black)
+            .Face([.. outline.Select(corner => (corner with { X = MathF.Max(0f, corner.X) }).AtHeight(floor))]);
 
         for (int rib = 0; rib < Ribs; rib++)
         {
@@ -103,7 +110,8 @@ internal sealed partial class CarBuilder
     private void Hinge(List<Facet> lid, CarPanel panel, Vector3 hinge, float openDegrees)
     {
         lid.ForEach(facet => facet.Panel = panel);
-        panels.Add(new HingedPanel(panel, hinge, Vector3.Right, MathF.Min(0f, openDegrees), MathF.Max(0f, openDegrees), default));
+        panels.Add(new HingedPanel(
+            panel, hinge, Vector3.Right, MathF.Min(0f, openDegrees), MathF.Max(0f, openDegrees), default));
 
         foreach (var shell in lid.GroupBy(facet => facet.IsCabin))
         {
@@ -111,7 +119,9 @@ internal sealed partial class CarBuilder
 
             foreach (Rim rim in Rim.Around(shell, toleranceMetres: 0.02f))
             {
-                Half(panel).Paint(Swatch.Paint with { Finish = Finish.Plastic }).Face([.. rim.Points.Reverse().Select(point => point.Above(-0.015f))]);
+                Half(panel)
+                    .Paint(Swatch.Paint with { Finish = Finish.Plastic })
+                    .Face([.. rim.Points.Reverse().Select(point => point.Above(-0.015f))]);
             }
         }
     }

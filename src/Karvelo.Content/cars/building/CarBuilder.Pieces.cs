@@ -22,7 +22,9 @@ internal sealed partial class CarBuilder
 
         for (int option = 1; option < RollCages.Count; option++)
         {
-            AddPiece(new BodyPiece(CarPanel.Shell, PieceKind.Cage, IsGlass: false, null!, option), RollCages.Build(Surface, option));
+            AddPiece(
+                new BodyPiece(CarPanel.Shell, PieceKind.Cage, IsGlass: false, null!, option),
+                RollCages.Build(Surface, option));
         }
 
         return pieces;
@@ -51,11 +53,15 @@ internal sealed partial class CarBuilder
             Vector3 hinge = piece.Panel == CarPanel.PopupLamps
                 ? PopupLamps?.Hinge ?? default
                 : panels.Find(panel => panel.Panel == piece.Panel)?.Hinge ?? default;
-            string name = (piece.Kind == PieceKind.Always ? $"{piece.Panel}" : $"{piece.Kind}") + (piece.IsGlass ? " glass" : " paint");
+            string name = (piece.Kind == PieceKind.Always ? $"{piece.Panel}" : $"{piece.Kind}")
+                + (piece.IsGlass ? " glass" : " paint");
 
             if (mesh.TriangleCount > 0)
             {
-                pieces.Add(piece with { Mesh = mesh.Change(vertex => vertex with { Position = vertex.Position - hinge }).ToMesh(name) });
+                pieces.Add(piece with
+                {
+                    Mesh = mesh.Change(vertex => vertex with { Position = vertex.Position - hinge }).ToMesh(name),
+                });
             }
         }
     }
@@ -73,7 +79,12 @@ internal sealed partial class CarBuilder
         const float TrimMetres = 0.025f;
 
         var skin = new Skin(hood).Copy();
-        Bounds deck = Bounds.Around([.. hood.Where(facet => facet.Zone == Zone.Top).SelectMany(facet => facet.Points).Select(point => point.Position)]);
+        Bounds deck = Bounds.Around(
+        [
+            .. hood.Where(facet => facet.Zone == Zone.Top)
+                .SelectMany(facet => facet.Points)
+                .Select(point => point.Position),
+        ]);
         float front = MathF.Min(mounts.Engine.Z + 0.28f * mounts.EngineScale, deck.Max.Z - 0.06f);
         float rear = MathF.Max(mounts.Engine.Z - 0.28f * mounts.EngineScale, deck.Min.Z + 0.06f);
         var hole = new Area(Across: (0f, 0.19f * mounts.EngineScale), Up: (rear, front), Round: 0.04f);

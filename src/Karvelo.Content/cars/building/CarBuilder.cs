@@ -110,7 +110,8 @@ internal sealed partial class CarBuilder
         const float HeadRoom = 0.035f;
 
         float z = Design.EngineAt;
-        float top = MathF.Min(Surface.DeckHeight(0f, z - EngineHalfLength), Surface.DeckHeight(0f, z + EngineHalfLength));
+        float top = MathF.Min(
+            Surface.DeckHeight(0f, z - EngineHalfLength), Surface.DeckHeight(0f, z + EngineHalfLength));
         float scale = MathF.Min(1f, (top - HeadRoom - Surface.Sill) / EngineHeight);
         float cowl = Design.Cabin.Windscreen.Foot;
         WheelPlace wheel = Surface.FrontWheel;

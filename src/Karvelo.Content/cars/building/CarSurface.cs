@@ -66,7 +66,8 @@ internal sealed class CarSurface
     public float FlankRear => RightWheels[1].Center.Z + ArchReach(RearWheel);
 
     /// <summary>The middle of the roof.</summary>
-    public Vector3 RoofTop => Skin.At(Sight.Top, 0f, (Design.Cabin.Windscreen.Head + Design.Cabin.Back.Head) / 2f).Position;
+    public Vector3 RoofTop =>
+        Skin.At(Sight.Top, 0f, (Design.Cabin.Windscreen.Head + Design.Cabin.Back.Head) / 2f).Position;
 
     /// <summary>The z of the roof's rear edge, or of the deck's.</summary>
     public float RearEdge(Hull hull) => hull.Ring(^1)[^1].Position.Z;

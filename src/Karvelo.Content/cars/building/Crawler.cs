@@ -30,10 +30,12 @@ internal static class Crawler
         (float left, float right) = (front.Center.X - front.Width / 2f, front.Center.X + front.Width / 2f);
 
         var mesh = new MeshBuilder { TextureMetres = MetresPerRepeat };
-        mesh.Loft([.. outer.Select((top, i) => new[] { At(left, inner[i]), At(left, top), At(right, top), At(right, inner[i]) })]);
+        mesh.Loft([.. outer.Select((top, i) =>
+            new[] { At(left, inner[i]), At(left, top), At(right, top), At(right, inner[i]) })]);
 
         // Every face shows the belt's picture once across.
-        return mesh.Change(vertex => vertex with { Uv = new(Maths.InverseLerp(left, right, vertex.Position.X), vertex.Uv.Y) })
+        return mesh
+            .Change(vertex => vertex with { Uv = new(Maths.InverseLerp(left, right, vertex.Position.X), vertex.Uv.Y) })
             .ToMesh("Belt");
 
         Vector2[] Loop(float radius) =>
@@ -56,12 +58,14 @@ internal static class Crawler
         using MeshBuilder.Scope scope = mesh.At(Vector3.Zero, Rotations.Euler(0f, 0f, -90f));
 
         mesh.Paint(Swatch.Black).Lathe(Outlines.Of((0f, -0.5f), (1f, -0.5f), (1f, 0.5f), (0.84f, 0.5f)), Sides);
-        mesh.Paint(Swatch.Fixed(0x6B6F66, Finish.Plastic)).Lathe(Outlines.Of((0.84f, 0.5f), (0.74f, 0.36f), (0f, 0.36f)), Sides);
+        mesh.Paint(Swatch.Fixed(0x6B6F66, Finish.Plastic))
+            .Lathe(Outlines.Of((0.84f, 0.5f), (0.74f, 0.36f), (0f, 0.36f)), Sides);
         mesh.Paint(Swatch.Steel).Lathe(Outlines.Of((0.24f, 0.36f), (0.17f, 0.56f), (0f, 0.56f)), sides: 6);
 
         foreach (Vector2 place in Outlines.Circle(0.5f, Holes))
         {
-            mesh.Paint(Swatch.Shadow).Face([.. Outlines.Circle(0.13f, 5).Select(point => (place + point).AtHeight(0.375f))]);
+            mesh.Paint(Swatch.Shadow)
+                .Face([.. Outlines.Circle(0.13f, 5).Select(point => (place + point).AtHeight(0.375f))]);
         }
 
         return mesh.ToMesh("Roller");

@@ -6,7 +6,9 @@ internal sealed class DecalLayout(CarSurface surface)
     /// <summary>A spot that is clear in every decal.</summary>
     public static readonly Vector2 Blank = new(0.5f, 0.99f);
 
-    /// <summary>The decal's regions. The tail is at the left of side and top; the centre line at the foot of top.</summary>
+    /// <summary>
+    /// The decal's regions. The tail is at the left of side and top; the centre line at the foot of top.
+    /// </summary>
     public static readonly Rect SideRegion = new(0.01f, 0.02f, 0.98f, 0.4f);
     public static readonly Rect TopRegion = new(0.01f, 0.46f, 0.98f, 0.26f);
     public static readonly Rect NoseRegion = new(0.02f, 0.76f, 0.44f, 0.19f);
@@ -60,7 +62,12 @@ internal sealed class DecalLayout(CarSurface surface)
         }
 
         float shade = facet.IsCabin ? 1f : Maths.Lerp(ShadeAtSill, 1f, point.Level * 2.2f);
-        return vertex with { Color = swatch.Color.Shaded(shade), Uv = DecalUv(facet, point), Uv2 = sponsors.Uv(facet, point, side) };
+        return vertex with
+        {
+            Color = swatch.Color.Shaded(shade),
+            Uv = DecalUv(facet, point),
+            Uv2 = sponsors.Uv(facet, point, side),
+        };
     }
 
     private Vector2 DecalUv(Facet facet, SkinPoint point)
@@ -70,7 +77,8 @@ internal sealed class DecalLayout(CarSurface surface)
 
         (Rect region, Vector2 share) = facet switch
         {
-            { Zone: Zone.Side, IsCabin: true } => (SideRegion, new Vector2(along, float.Lerp(BeltShare, 1f, point.Level))),
+            { Zone: Zone.Side, IsCabin: true } =>
+                (SideRegion, new Vector2(along, float.Lerp(BeltShare, 1f, point.Level))),
             { Zone: Zone.Side } => (SideRegion, new Vector2(along, point.Level * BeltShare)),
             { Zone: Zone.Nose, IsCabin: false } => (NoseRegion, new Vector2(across, point.Level)),
             { Zone: Zone.Tail, IsCabin: false } => (TailRegion, new Vector2(across, point.Level)),

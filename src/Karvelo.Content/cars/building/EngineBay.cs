@@ -1,6 +1,8 @@
 namespace Karvelo.Content.CarBuilding;
 
-/// <summary>What stands round the engine under the hood: radiator, battery, washer bottle and suspension towers.</summary>
+/// <summary>
+/// What stands round the engine under the hood: radiator, battery, washer bottle and suspension towers.
+/// </summary>
 internal static class EngineBay
 {
     /// <summary>Everything stays this far under the skin.</summary>
@@ -15,8 +17,10 @@ internal static class EngineBay
         float radiator = outward * MathF.Min(MathF.Abs(z) + 0.47f, MathF.Abs(end) - 0.04f);
 
         Stand(Swatch.DarkSteel, 0f, radiator, new Vector2(wall * 1.4f, 0.06f));
-        Stand(Swatch.Black, wall - 0.1f, z + outward * 0.2f, new Vector2(0.15f, 0.22f), cap: Swatch.Fixed(0xC8281E, Finish.Plastic));
-        Stand(Swatch.White, 0.1f - wall, z + outward * 0.22f, new Vector2(0.11f, 0.15f), cap: Swatch.Fixed(0x1668D8, Finish.Plastic));
+        Stand(Swatch.Black, wall - 0.1f, z + outward * 0.2f, new Vector2(0.15f, 0.22f),
+            cap: Swatch.Fixed(0xC8281E, Finish.Plastic));
+        Stand(Swatch.White, 0.1f - wall, z + outward * 0.22f, new Vector2(0.11f, 0.15f),
+            cap: Swatch.Fixed(0x1668D8, Finish.Plastic));
 
         mesh.Paint(Swatch.Steel).BothSides(() =>
         {
@@ -27,7 +31,9 @@ internal static class EngineBay
         void Stand(Swatch swatch, float x, float at, Vector2 size, Swatch? cap = null)
         {
             float foot = surface.Body.Foot(0f, at) + 0.03f;
-            float top = MathF.Min(Under(MathF.Abs(x) + size.X / 2f, at + outward * size.Y / 2f).Y, Under(0f, at + outward * size.Y / 2f).Y);
+            float top = MathF.Min(
+                Under(MathF.Abs(x) + size.X / 2f, at + outward * size.Y / 2f).Y,
+                Under(0f, at + outward * size.Y / 2f).Y);
             mesh.Paint(swatch).Box(new Vector3(x, (foot + top) / 2f, at), size.AtHeight(top - foot));
 
             if (cap is not null)

@@ -1,6 +1,8 @@
 namespace Karvelo.Content.CarBuilding;
 
-/// <summary>Lays the sponsor sheet on doors, roof and front lid, so that it reads the right way round on each.</summary>
+/// <summary>
+/// Lays the sponsor sheet on doors, roof and front lid, so that it reads the right way round on each.
+/// </summary>
 internal sealed class SponsorLayout
 {
     private readonly Vector2 sideCenter;

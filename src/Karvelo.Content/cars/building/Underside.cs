@@ -42,18 +42,23 @@ internal sealed class Underside(CarSurface surface)
 
         MeshBuilder pipe = CarBuilder.Unpatterned().Paint(Swatch.DarkSteel);
         var start = new Vector3(0.12f, surface.Sill - PipeRadius / 2f, surface.RearWheel.Center.Z + 0.9f);
-        pipe.Tube([start, start with { Z = surface.RearWheel.Center.Z }, outlet + Vector3.Forward * 0.2f], PipeRadius, sides: 4);
+        pipe.Tube(
+            [start, start with { Z = surface.RearWheel.Center.Z }, outlet + Vector3.Forward * 0.2f],
+            PipeRadius,
+            sides: 4);
 
         using (pipe.At(outlet, Rotations.Euler(-90f, 0f, 0f)))
         {
-            pipe.Paint(Swatch.Chrome).Lathe(Outlines.Of((TipRadius, -0.24f), (TipRadius, 0f), (TipRadius * 0.78f, 0f)), sides: 8);
+            pipe.Paint(Swatch.Chrome)
+                .Lathe(Outlines.Of((TipRadius, -0.24f), (TipRadius, 0f), (TipRadius * 0.78f, 0f)), sides: 8);
             pipe.Paint(Swatch.Shadow).Lathe(Outlines.Of((TipRadius * 0.78f, 0f), (0f, -0.02f)), sides: 8);
         }
 
         var mesh = new MeshBuilder();
 
         return isDual
-            ? new Exhaust(mesh.BothSides(() => mesh.Add(pipe)).ToMesh("Dual exhaust"), [outlet with { X = -across }, outlet])
+            ? new Exhaust(
+                mesh.BothSides(() => mesh.Add(pipe)).ToMesh("Dual exhaust"), [outlet with { X = -across }, outlet])
             : new Exhaust(pipe.ToMesh("Single exhaust"), [outlet]);
     }
 }

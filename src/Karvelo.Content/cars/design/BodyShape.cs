@@ -48,7 +48,8 @@ internal sealed record BodyShape
     private float LowerEdge(float z, Axles axles)
     {
         BodyEnd end = z > 0f ? Nose : Tail;
-        return Maths.Lerp(Sill, end.Foot, Maths.InverseLerp(axles.Wheelbase / 2f, MathF.Abs(end.At) - 0.2f, MathF.Abs(z)));
+        return Maths.Lerp(
+            Sill, end.Foot, Maths.InverseLerp(axles.Wheelbase / 2f, MathF.Abs(end.At) - 0.2f, MathF.Abs(z)));
     }
 }
 
@@ -59,7 +60,9 @@ internal sealed record BodyShape
 /// <param name="Sweep">How far its corners lie behind its middle.</param>
 internal sealed record BodyEnd(float At, float Foot, float[] Profile, float CornerRadius, float Sweep);
 
-/// <summary>Side views of noses and tails: metres behind the farthest point, at each level from the bottom up.</summary>
+/// <summary>
+/// Side views of noses and tails: metres behind the farthest point, at each level from the bottom up.
+/// </summary>
 internal static class EndProfile
 {
     /// <summary>A moulded bumper that rolls back into the hood.</summary>

@@ -10,7 +10,9 @@ internal sealed record CabinShape
 
     private const float StationMetres = 0.24f;
 
-    /// <summary>At each level: the shares of the rake and of the lean used up there, and the metres rolled over.</summary>
+    /// <summary>
+    /// At each level: the shares of the rake and of the lean used up there, and the metres rolled over.
+    /// </summary>
     private static readonly (float Level, float Rake, float Lean, float Roll)[] Levels =
     [
         (0f, 0f, 0f, 0f), (0.06f, 0.045f, 0.04f, 0f), (0.5f, 0.41f, 0.44f, 0f),

@@ -12,10 +12,12 @@ internal static class Inlays
 
     /// <summary>The maker's mark: a small chrome diamond in the middle of an end.</summary>
     public static Detail Badge(Sight end, float height) =>
-        Inlay(end, Swatch.Chrome, new(Across: (0f, 0.055f), Up: (height - 0.032f, height + 0.032f), Taper: 0.05f), layer: 3);
+        Inlay(end, Swatch.Chrome,
+            new(Across: (0f, 0.055f), Up: (height - 0.032f, height + 0.032f), Taper: 0.05f), layer: 3);
 
     /// <summary>An inlay in a frame of another material.</summary>
-    public static Detail Framed(Sight sight, Swatch swatch, Swatch frame, Area area, float width = 0.016f, int layer = 1) =>
+    public static Detail Framed(
+        Sight sight, Swatch swatch, Swatch frame, Area area, float width = 0.016f, int layer = 1) =>
         car => car.Border(LayOver(car, sight, swatch, area.Grown(width), layer), frame, width);
 
     /// <summary>The seam of a panel that doesn't open.</summary>
@@ -33,8 +35,11 @@ internal static class Inlays
         const float HalfWidth = 0.012f;
 
         var strip = new Stencil(
-            facet => facet.Swatch == Swatch.Window, point => point.Position.X - across - HalfWidth, point => across - HalfWidth - point.Position.X);
-        car.Lay(car.Skin.Trace(strip).Select(facet => facet.Moved(point => point.Lifted(LayerMetres)) with { Swatch = Swatch.Steel }));
+            facet => facet.Swatch == Swatch.Window,
+            point => point.Position.X - across - HalfWidth,
+            point => across - HalfWidth - point.Position.X);
+        car.Lay(car.Skin.Trace(strip)
+            .Select(facet => facet.Moved(point => point.Lifted(LayerMetres)) with { Swatch = Swatch.Steel }));
     };
 
     /// <summary>Gives a part of the skin itself another material, at the cost of no new faces beneath it.</summary>
@@ -43,7 +48,9 @@ internal static class Inlays
 
     /// <summary>Gives the lowest bands of the body another material, all round.</summary>
     public static Detail Cladding(Swatch swatch, int rows = 1) => car =>
-        car.Skin.Facets.FindAll(facet => Sight.Nose.Sees(facet) && facet.Row < rows).ForEach(facet => facet.Swatch = swatch);
+        car.Skin.Facets
+            .FindAll(facet => Sight.Nose.Sees(facet) && facet.Row < rows)
+            .ForEach(facet => facet.Swatch = swatch);
 
     /// <summary>An opening sunk into the body, with something at the back of it.</summary>
     public static Detail Intake(Sight sight, Swatch back, Area area, float depth = 0.045f) => car =>
@@ -55,7 +62,8 @@ internal static class Inlays
             .Select(facet => facet.Moved(point => point with { Position = point.Position + inward }))
             .Select(facet => Showing(facet, back, sight, area)));
 
-        foreach ((SkinPoint from, SkinPoint to) in Rim.Around(hole, toleranceMetres: 0.002f).SelectMany(rim => rim.Edges))
+        foreach ((SkinPoint from, SkinPoint to) in
+            Rim.Around(hole, toleranceMetres: 0.002f).SelectMany(rim => rim.Edges))
         {
             car.Half(hole[0].Panel).Paint(Swatch.Black)
                 .Face(from.Position, to.Position, to.Position + inward * 1.1f, from.Position + inward * 1.1f);
@@ -66,22 +74,35 @@ internal static class Inlays
     public static Detail Plate(Sight end, float height, float standOff = 0.012f) => car =>
     {
         var half = new Vector2(0.21f, 0.055f);
-        (SkinPoint low, SkinPoint high) = (car.Surface.Skin.At(end, 0f, height - half.Y), car.Surface.Skin.At(end, 0f, height + half.Y));
+        (SkinPoint low, SkinPoint high) =
+            (car.Surface.Skin.At(end, 0f, height - half.Y), car.Surface.Skin.At(end, 0f, height + half.Y));
         (SkinPoint middle, Facet under) = car.Skin.Find(end, new Vector2(0f, height));
 
         Vector3 normal = end.Outward;
-        float z = new[] { low, middle, high }.Max(point => point.Position.Z * normal.Z) * normal.Z + normal.Z * standOff;
-        Vector3[] corners = [new(0f, height - half.Y, z), new(0f, height + half.Y, z), new(half.X, height + half.Y, z), new(half.X, height - half.Y, z)];
+        float z = new[] { low, middle, high }.Max(point => point.Position.Z * normal.Z) * normal.Z
+            + normal.Z * standOff;
+        Vector3[] corners =
+        [
+            new(0f, height - half.Y, z),
+            new(0f, height + half.Y, z),
+            new(half.X, height + half.Y, z),
+            new(half.X, height - half.Y, z),
+        ];
 
         car.Half(under.Panel).Paint(Swatch.Black)
-            .Box(new Vector3(half.X / 2f, height, z - normal.Z * 0.034f), new Vector3(half.X + 0.016f, half.Y * 2f + 0.016f, 0.06f));
+            .Box(
+                new Vector3(half.X / 2f, height, z - normal.Z * 0.034f),
+                new Vector3(half.X + 0.016f, half.Y * 2f + 0.016f, 0.06f));
 
         car.Lay([
-            new Facet([.. (normal.Z > 0f ? corners.Reverse() : corners).Select(corner => new SkinPoint(corner, normal))], Zone.Lining)
+            new Facet(
+                [.. (normal.Z > 0f ? corners.Reverse() : corners).Select(corner => new SkinPoint(corner, normal))],
+                Zone.Lining)
             {
                 Panel = under.Panel,
                 Swatch = Swatch.Plate,
-                Mapping = (point, side) => new Vector2(0.5f) + new Vector2(-normal.Z * side * point.Position.X, point.Position.Y - height) / half / 2f,
+                Mapping = (point, side) => new Vector2(0.5f)
+                    + new Vector2(-normal.Z * side * point.Position.X, point.Position.Y - height) / half / 2f,
             },
         ]);
     };

@@ -8,7 +8,13 @@ internal static class Lamps
     /// <summary>A round lamp in a ring, on a pod that runs back into the body.</summary>
     /// <param name="follow">From 0, looking straight along the car, to 1, lying flat on the surface.</param>
     public static Detail Round(
-        Sight sight, Swatch lens, float across, float up, float radius, Swatch? ring = null, float follow = 0.3f) => car =>
+        Sight sight,
+        Swatch lens,
+        float across,
+        float up,
+        float radius,
+        Swatch? ring = null,
+        float follow = 0.3f) => car =>
     {
         SkinPoint place = car.Surface.Skin.At(sight, across, up);
         Vector3 facing = Vector3.Lerp(sight.Outward, place.Normal, follow).Normalized;
@@ -16,8 +22,15 @@ internal static class Lamps
         CarPanel panel = car.Skin.Find(sight, new Vector2(across, up)).Facet.Panel;
 
         AddRound(
-            car.Half(panel), car.Half(panel, isGlass: true), place.Position + facing * (0.012f + radius * tilt * 0.8f), facing,
-            radius, lens, ring ?? Swatch.Chrome, podLength: 0.03f + radius * tilt * 3.5f, pod: tilt > 0.3f ? Swatch.Paint : null);
+            car.Half(panel),
+            car.Half(panel, isGlass: true),
+            place.Position + facing * (0.012f + radius * tilt * 0.8f),
+            facing,
+            radius,
+            lens,
+            ring ?? Swatch.Chrome,
+            podLength: 0.03f + radius * tilt * 3.5f,
+            pod: tilt > 0.3f ? Swatch.Paint : null);
     };
 
     /// <summary>A round lamp anywhere: its ring and pod go into one mesh, its lens into another.</summary>
@@ -44,7 +57,9 @@ internal static class Lamps
         }
 
         int Corner(Vector2 way, float bulge) => glass.Vertex(
-            new Vector3(way * radius, bulge), new Vector3(way * 0.5f, 1f), LampAtlas.Uv(lens.Picture!.Value, (way + Vector2.One) / 2f));
+            new Vector3(way * radius, bulge),
+            new Vector3(way * 0.5f, 1f),
+            LampAtlas.Uv(lens.Picture!.Value, (way + Vector2.One) / 2f));
     }
 
     /// <summary>Headlamps under flaps in the wings, hinged at their rear edge. The area is drawn from above.</summary>
@@ -72,7 +87,10 @@ internal static class Lamps
 
         Vector3 proud = raise.Inverted * Vector3.Forward * 0.004f;
         car.Half(CarPanel.PopupLamps, isGlass: true).Paint(Swatch.SquareHeadlamp).Quad(
-            outer + drop * 0.75f + proud, outer + drop * 0.08f + proud, inner + drop * 0.08f + proud, inner + drop * 0.75f + proud,
+            outer + drop * 0.75f + proud,
+            outer + drop * 0.08f + proud,
+            inner + drop * 0.08f + proud,
+            inner + drop * 0.75f + proud,
             LampAtlas.UvOf(LampCell.SquareHeadlamp));
 
         Vector3 Corner(float x, float z) => car.Surface.Skin.At(Sight.Top, x, z).Above(-0.003f);

@@ -1,6 +1,8 @@
 namespace Karvelo.Content.CarBuilding;
 
-/// <summary>Solid parts that follow the bodywork: bumpers, splitters, scoops, rails and the cars' own spoilers.</summary>
+/// <summary>
+/// Solid parts that follow the bodywork: bumpers, splitters, scoops, rails and the cars' own spoilers.
+/// </summary>
 internal static class Mouldings
 {
     /// <summary>A bumper wrapped round an end, out to so many metres from its middle.</summary>
@@ -16,21 +18,31 @@ internal static class Mouldings
 
     /// <summary>A thin blade along the foot of an end.</summary>
     public static Detail Splitter(Sight end, float reach, float depth = 0.07f) => car => Wrap(
-        car.Half().Paint(Swatch.Black), car.Surface, end, (end == Sight.Nose ? car.Design.Body.Nose : car.Design.Body.Tail).Foot, reach,
+        car.Half().Paint(Swatch.Black),
+        car.Surface,
+        end,
+        (end == Sight.Nose ? car.Design.Body.Nose : car.Design.Body.Tail).Foot,
+        reach,
         Outlines.Of((-0.04f, -0.025f), (depth, -0.025f), (depth, -0.008f), (-0.04f, 0.02f)));
 
-    /// <summary>Sweeps a profile of (out from the skin, up), given from below to above, round the right half of an end.</summary>
-    public static void Wrap(MeshBuilder mesh, CarSurface surface, Sight end, float height, float reach, Vector2[] profile)
+    /// <summary>
+    /// Sweeps a profile of (out from the skin, up), given from below to above, round the right half of an end.
+    /// </summary>
+    public static void Wrap(
+        MeshBuilder mesh, CarSurface surface, Sight end, float height, float reach, Vector2[] profile)
     {
         const int Samples = 14;
 
         List<SkinPoint> path = Rim.Simplified(
-            [.. Enumerable.Range(0, Samples + 1).Select(i => surface.BodySkin.At(end, reach * i / Samples, height))], tolerance: 0.012f);
+            [.. Enumerable.Range(0, Samples + 1).Select(i => surface.BodySkin.At(end, reach * i / Samples, height))],
+            tolerance: 0.012f);
         Vector2[] clockwise = end == Sight.Nose ? profile : [.. profile.Reverse()];
 
         Vector3[][] rings =
         [
-            .. path.Select(point => clockwise.Select(at => point.Position + point.Normal.Flat.Normalized * at.X + Vector3.Up * at.Y).ToArray()),
+            .. path.Select(point => clockwise
+                .Select(at => point.Position + point.Normal.Flat.Normalized * at.X + Vector3.Up * at.Y)
+                .ToArray()),
         ];
 
         mesh.Loft(rings, closed: false, creaseDegrees: 60f).Face([.. rings[^1].Reverse()]);
@@ -45,7 +57,14 @@ internal static class Mouldings
             float foot = car.Design.Body.Tail.Foot - 0.015f;
 
             car.Half().Paint(Swatch.Black)
-                .ExtrudeAcross(Outlines.Of((high.Z + 0.05f, top), (high.Z - 0.015f, top - 0.03f), (high.Z, foot), (high.Z + 0.45f, foot - 0.03f)), x - 0.008f, x + 0.008f);
+                .ExtrudeAcross(
+                    Outlines.Of(
+                        (high.Z + 0.05f, top),
+                        (high.Z - 0.015f, top - 0.03f),
+                        (high.Z, foot),
+                        (high.Z + 0.45f, foot - 0.03f)),
+                    x - 0.008f,
+                    x + 0.008f);
         }
     };
 
@@ -63,7 +82,13 @@ internal static class Mouldings
         {
             (float x, float y) = (halfWidth * width, car.Surface.Skin.At(Sight.Top, 0f, z).Position.Y);
             float foot = car.Surface.Skin.At(Sight.Top, x, z).Position.Y - 0.006f;
-            return [new(-x, foot, z), new(-x * 0.8f, y + height * rise, z), new(x * 0.8f, y + height * rise, z), new(x, foot, z)];
+            return
+            [
+                new(-x, foot, z),
+                new(-x * 0.8f, y + height * rise, z),
+                new(x * 0.8f, y + height * rise, z),
+                new(x, foot, z),
+            ];
         }
     };
 
@@ -73,7 +98,13 @@ internal static class Mouldings
         const float Height = 0.055f;
 
         car.Half().Paint(swatch).Tube(
-            [On(front, -0.01f), On(front - 0.12f, Height), On((front + rear) / 2f, Height), On(rear + 0.12f, Height), On(rear, -0.01f)],
+            [
+                On(front, -0.01f),
+                On(front - 0.12f, Height),
+                On((front + rear) / 2f, Height),
+                On(rear + 0.12f, Height),
+                On(rear, -0.01f),
+            ],
             radius: 0.018f, sides: 4);
 
         Vector3 On(float z, float above) => car.Surface.Skin.At(Sight.Top, across, z).Position + Vector3.Up * above;
@@ -98,7 +129,8 @@ internal static class Mouldings
 
         Hull cabin = car.Surface.Cabin;
         Index pillar = ^(cabin.StepsAcross + cabin.CornerSteps * 2 + 1);
-        Vector3[] side = [.. Enumerable.Range(0, cabin.Rings.Count).Reverse().Select(ring => cabin.Ring(ring)[pillar].Position)];
+        Vector3[] side =
+            [.. Enumerable.Range(0, cabin.Rings.Count).Reverse().Select(ring => cabin.Ring(ring)[pillar].Position)];
         Vector3 inner = side[0] - Vector3.Right * Thickness;
         Vector3[] root = [inner with { Y = side[^1].Y }, inner, .. side];
 
@@ -112,11 +144,15 @@ internal static class Mouldings
     {
         const float RampMetres = 0.55f;
 
-        (float front, float rear, float top) = (car.Design.Body.Nose.At - 0.14f, car.Design.Body.Tail.At + 0.12f, car.Surface.Sill);
+        (float front, float rear, float top) =
+            (car.Design.Body.Nose.At - 0.14f, car.Design.Body.Tail.At + 0.12f, car.Surface.Sill);
         car.Whole().Paint(Swatch.ShadedPaint).ExtrudeAcross(
-            Outlines.Of((front, top), (front - RampMetres, foot), (rear + RampMetres / 2f, foot), (rear, top)), -halfWidth, halfWidth);
+            Outlines.Of((front, top), (front - RampMetres, foot), (rear + RampMetres / 2f, foot), (rear, top)),
+            -halfWidth,
+            halfWidth);
     };
 
     /// <summary>The car's own spoiler.</summary>
-    public static Detail Spoiler(Action<MeshBuilder, SpoilerSeat> build) => car => build(car.StockSpoiler, new SpoilerSeat(car.Surface));
+    public static Detail Spoiler(Action<MeshBuilder, SpoilerSeat> build) =>
+        car => build(car.StockSpoiler, new SpoilerSeat(car.Surface));
 }

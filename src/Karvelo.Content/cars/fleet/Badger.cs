@@ -10,7 +10,12 @@ internal static class Badger
     public static CarDesign Design => new()
     {
         Name = "Badger",
-        Axles = new(Wheelbase: 2.7f, Radius: 0.37f, TyreWidth: 0.46f) { IsTracked = true, Flare = 0.07f, Lip = Swatch.Black },
+        Axles = new(Wheelbase: 2.7f, Radius: 0.37f, TyreWidth: 0.46f)
+        {
+            IsTracked = true,
+            Flare = 0.07f,
+            Lip = Swatch.Black,
+        },
         Body = new()
         {
             Nose = new(At: 2.12f, Foot: 0.8f, EndProfile.Shovel, CornerRadius: 0.2f, Sweep: 0.12f),
@@ -54,7 +59,8 @@ internal static class Badger
             Bumper(Nose, Swatch.Black, height: 0.84f, reach: 1.1f, thickness: 0.1f),
             Block(Swatch.Plastic, new(0.74f, 1.37f, -1.55f), new(0.26f, 0.2f, 0.56f), bevel: 0.03f),
             Bar(Swatch.Black, 0.008f, new(0.86f, 1.3f, -1.2f), new(0.88f, 2.2f, -1.42f)),
-            Bar(Swatch.Black, 0.022f, new(0.78f, 1.33f, 0.8f), new(0.7f, 1.87f, 0.36f), new(0.7f, 1.88f, -0.8f), new(0.78f, 1.33f, -1.2f)),
+            Bar(Swatch.Black, 0.022f,
+                new(0.78f, 1.33f, 0.8f), new(0.7f, 1.87f, 0.36f), new(0.7f, 1.88f, -0.8f), new(0.78f, 1.33f, -1.2f)),
             Belly(halfWidth: 0.6f, foot: 0.3f),
         ],
         ExhaustAt = (Across: 0.35f, Up: 0.72f),

@@ -10,7 +10,13 @@ internal static class Drover
     public static CarDesign Design => new()
     {
         Name = "Drover",
-        Axles = new(Wheelbase: 3.1f, Radius: 0.42f, TyreWidth: 0.29f) { Clearance = 0.07f, Flare = 0.04f, LipWidth = 0.07f, Squareness = 0.5f },
+        Axles = new(Wheelbase: 3.1f, Radius: 0.42f, TyreWidth: 0.29f)
+        {
+            Clearance = 0.07f,
+            Flare = 0.04f,
+            LipWidth = 0.07f,
+            Squareness = 0.5f,
+        },
         Body = new()
         {
             Nose = new(At: 2.42f, Foot: 0.48f, EndProfile.Upright, CornerRadius: 0.16f, Sweep: 0.07f),

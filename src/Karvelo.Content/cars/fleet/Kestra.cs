@@ -10,12 +10,19 @@ internal static class Kestra
     public static CarDesign Design => new()
     {
         Name = "Kestra",
-        Axles = new(Wheelbase: 2.5f, Radius: 0.315f, TyreWidth: 0.23f) { RearRadius = 0.335f, RearTyreWidth = 0.31f, Clearance = 0.03f, LipWidth = 0.05f },
+        Axles = new(Wheelbase: 2.5f, Radius: 0.315f, TyreWidth: 0.23f)
+        {
+            RearRadius = 0.335f,
+            RearTyreWidth = 0.31f,
+            Clearance = 0.03f,
+            LipWidth = 0.05f,
+        },
         Body = new()
         {
             Nose = new(At: 2.24f, Foot: 0.17f, EndProfile.Stepped, CornerRadius: 0.12f, Sweep: 0.14f),
             Tail = new(At: -2.08f, Foot: 0.28f, EndProfile.Undercut, CornerRadius: 0.1f, Sweep: 0.03f),
-            Shoulder = Curve.Smooth((-2.1f, 0.91f), (-1.2f, 0.91f), (0f, 0.8f), (1.2f, 0.75f), (1.65f, 0.64f), (2.12f, 0.47f)),
+            Shoulder = Curve.Smooth(
+                (-2.1f, 0.91f), (-1.2f, 0.91f), (0f, 0.8f), (1.2f, 0.75f), (1.65f, 0.64f), (2.12f, 0.47f)),
             HalfWidth = Curve.Smooth((-2.1f, 0.94f), (-1.2f, 0.98f), (0.2f, 0.92f), (1.25f, 0.92f), (2.25f, 0.84f)),
             Sill = 0.16f,
             Section = Section.Folded,
@@ -47,7 +54,8 @@ internal static class Kestra
             Inlay(Nose, Swatch.SquareHeadlamp, new(Across: (0.42f, 0.8f), Up: (0.355f, 0.43f))),
             Intake(Nose, Swatch.Slats, new(Across: (0f, 0.55f), Up: (0.22f, 0.32f))),
             Splitter(Nose, reach: 1.1f, depth: 0.09f),
-            Inlay(Side, Swatch.Slats, new(Across: (-0.82f, -0.25f), Up: (0.34f, 0.68f), Rise: -0.03f, Taper: 0.55f, Lean: -0.1f)),
+            Inlay(Side, Swatch.Slats,
+                new(Across: (-0.82f, -0.25f), Up: (0.34f, 0.68f), Rise: -0.03f, Taper: 0.55f, Lean: -0.1f)),
             Inlay(Tail, Swatch.Slats, new(Across: (0f, 0.87f), Up: (0.64f, 0.85f))),
             Inlay(Tail, Swatch.TailBlocks, new(Across: (0.3f, 0.84f), Up: (0.68f, 0.81f)), layer: 2),
             Recolour(Tail, Swatch.Black, new(Across: (0f, 0.75f), Up: (0.2f, 0.48f), Lean: -0.1f)),

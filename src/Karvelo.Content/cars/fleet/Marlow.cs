@@ -15,7 +15,8 @@ internal static class Marlow
         {
             Nose = new(At: 2.16f, Foot: 0.24f, EndProfile.Upright, CornerRadius: 0.16f, Sweep: 0.1f),
             Tail = new(At: -2.38f, Foot: 0.32f, EndProfile.Upright, CornerRadius: 0.16f, Sweep: 0.05f),
-            Shoulder = Curve.Smooth((-2.3f, 0.93f), (-1.6f, 0.96f), (0f, 0.92f), (0.9f, 0.9f), (1.6f, 0.85f), (2.1f, 0.78f)),
+            Shoulder = Curve.Smooth(
+                (-2.3f, 0.93f), (-1.6f, 0.96f), (0f, 0.92f), (0.9f, 0.9f), (1.6f, 0.85f), (2.1f, 0.78f)),
             HalfWidth = Curve.Smooth((-2.4f, 0.82f), (-1.3f, 0.88f), (0.8f, 0.885f), (2.15f, 0.84f)),
             Sill = 0.21f,
             Section = Section.Sculpted,
@@ -40,7 +41,8 @@ internal static class Marlow
         Details =
         [
             Inlay(Nose, Swatch.Slats, new(Across: (0f, 0.78f), Up: (0.57f, 0.745f), Round: 0.02f)),
-            Framed(Nose, Swatch.Bars, Swatch.Chrome, new(Across: (0f, 0.24f), Up: (0.57f, 0.75f), Lean: 0.03f, Round: 0.02f), layer: 2),
+            Framed(Nose, Swatch.Bars, Swatch.Chrome,
+                new(Across: (0f, 0.24f), Up: (0.57f, 0.75f), Lean: 0.03f, Round: 0.02f), layer: 2),
             Lamps.Round(Nose, Swatch.RoundHeadlamp, across: 0.64f, up: 0.655f, radius: 0.065f),
             Lamps.Round(Nose, Swatch.RoundHeadlamp, across: 0.47f, up: 0.655f, radius: 0.065f),
             Inlay(Nose, Swatch.AmberLens, new(Across: (0.8f, 0.98f), Up: (0.6f, 0.71f))),

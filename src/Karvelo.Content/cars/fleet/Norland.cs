@@ -10,7 +10,12 @@ internal static class Norland
     public static CarDesign Design => new()
     {
         Name = "Norland",
-        Axles = new(Wheelbase: 2.76f, Radius: 0.35f, TyreWidth: 0.23f) { Lip = Swatch.Plastic, Flare = 0.025f, Squareness = 0.15f },
+        Axles = new(Wheelbase: 2.76f, Radius: 0.35f, TyreWidth: 0.23f)
+        {
+            Lip = Swatch.Plastic,
+            Flare = 0.025f,
+            Squareness = 0.15f,
+        },
         Body = new()
         {
             Nose = new(At: 2.26f, Foot: 0.3f, EndProfile.Stepped, CornerRadius: 0.22f, Sweep: 0.14f),
@@ -38,10 +43,13 @@ internal static class Norland
         Details =
         [
             Cladding(Swatch.Plastic),
-            Framed(Nose, Swatch.Slats, Swatch.Chrome, new(Across: (0f, 0.34f), Up: (0.63f, 0.81f), Lean: 0.05f, Round: 0.03f)),
-            Inlay(Nose, Swatch.Projectors, new(Across: (0.42f, 0.95f), Up: (0.68f, 0.8f), Rise: 0.025f, Lean: 0.03f, Round: 0.015f)),
+            Framed(Nose, Swatch.Slats, Swatch.Chrome,
+                new(Across: (0f, 0.34f), Up: (0.63f, 0.81f), Lean: 0.05f, Round: 0.03f)),
+            Inlay(Nose, Swatch.Projectors,
+                new(Across: (0.42f, 0.95f), Up: (0.68f, 0.8f), Rise: 0.025f, Lean: 0.03f, Round: 0.015f)),
             Intake(Nose, Swatch.Mesh, new(Across: (0f, 0.48f), Up: (0.41f, 0.51f), Lean: -0.08f)),
-            Lamps.Round(Nose, Swatch.RoundHeadlamp, across: 0.66f, up: 0.47f, radius: 0.045f, Swatch.Black, follow: 0.8f),
+            Lamps.Round(Nose, Swatch.RoundHeadlamp,
+                across: 0.66f, up: 0.47f, radius: 0.045f, Swatch.Black, follow: 0.8f),
             Inlay(Nose, Swatch.Steel, new(Across: (0f, 0.42f), Up: (0.25f, 0.36f), Lean: 0.1f)),
             Inlay(Tail, Swatch.TailStack, new(Across: (0.63f, 0.86f), Up: (0.69f, 1f), Round: 0.02f)),
             Inlay(Tail, Swatch.Chrome, new(Across: (0f, 0.42f), Up: (0.89f, 0.92f))),

@@ -10,12 +10,18 @@ internal static class Pipit
     public static CarDesign Design => new()
     {
         Name = "Pipit",
-        Axles = new(Wheelbase: 2.2f, Radius: 0.3f, TyreWidth: 0.2f) { Lip = Swatch.Black, Flare = 0.03f, Clearance = 0.035f },
+        Axles = new(Wheelbase: 2.2f, Radius: 0.3f, TyreWidth: 0.2f)
+        {
+            Lip = Swatch.Black,
+            Flare = 0.03f,
+            Clearance = 0.035f,
+        },
         Body = new()
         {
             Nose = new(At: 1.72f, Foot: 0.23f, EndProfile.Bulbous, CornerRadius: 0.3f, Sweep: 0.08f),
             Tail = new(At: -1.64f, Foot: 0.27f, EndProfile.Upright, CornerRadius: 0.3f, Sweep: 0.03f),
-            Shoulder = Curve.Smooth((-1.6f, 0.9f), (-1f, 0.92f), (0f, 0.9f), (0.8f, 0.89f), (1.2f, 0.85f), (1.46f, 0.78f)),
+            Shoulder = Curve.Smooth(
+                (-1.6f, 0.9f), (-1f, 0.92f), (0f, 0.9f), (0.8f, 0.89f), (1.2f, 0.85f), (1.46f, 0.78f)),
             HalfWidth = Curve.Smooth((-1.65f, 0.76f), (-1f, 0.8f), (0.9f, 0.8f), (1.7f, 0.76f)),
             Sill = 0.21f,
             Section = Section.Barrel,
@@ -44,9 +50,11 @@ internal static class Pipit
             Cladding(Swatch.Black),
             Lamps.Round(Ahead, Swatch.RoundHeadlamp, across: 0.5f, up: 0.7f, radius: 0.095f, follow: 0.4f),
             Lamps.Round(Ahead, Swatch.AmberLens, across: 0.56f, up: 0.53f, radius: 0.035f, follow: 0.8f),
-            Framed(Nose, Swatch.Bars, Swatch.Chrome, new(Across: (0f, 0.34f), Up: (0.5f, 0.66f), Lean: -0.1f, Round: 0.035f)),
+            Framed(Nose, Swatch.Bars, Swatch.Chrome,
+                new(Across: (0f, 0.34f), Up: (0.5f, 0.66f), Lean: -0.1f, Round: 0.035f)),
             Bumper(Nose, Swatch.Chrome, height: 0.42f, reach: 0.85f, thickness: 0.06f, depth: 0.04f),
-            Framed(Tail, Swatch.TailStack, Swatch.Chrome, new(Across: (0.53f, 0.68f), Up: (0.6f, 0.81f), Round: 0.035f), 0.012f),
+            Framed(Tail, Swatch.TailStack, Swatch.Chrome,
+                new(Across: (0.53f, 0.68f), Up: (0.6f, 0.81f), Round: 0.035f), 0.012f),
             Bumper(Tail, Swatch.Chrome, height: 0.47f, reach: 0.85f, thickness: 0.06f, depth: 0.04f),
             Plate(Tail, height: 0.68f),
             Badge(Tail, height: 0.81f),

@@ -15,7 +15,8 @@ internal static class Rattler
         {
             Nose = new(At: 2.26f, Foot: 0.3f, EndProfile.Undercut, CornerRadius: 0.14f, Sweep: 0.09f),
             Tail = new(At: -2.42f, Foot: 0.36f, EndProfile.Undercut, CornerRadius: 0.14f, Sweep: 0.04f),
-            Shoulder = Curve.Smooth((-2.4f, 0.93f), (-1.3f, 0.97f), (-0.4f, 0.9f), (0.6f, 0.91f), (1.5f, 0.89f), (2.25f, 0.8f)),
+            Shoulder = Curve.Smooth(
+                (-2.4f, 0.93f), (-1.3f, 0.97f), (-0.4f, 0.9f), (0.6f, 0.91f), (1.5f, 0.89f), (2.25f, 0.8f)),
             HalfWidth = Curve.Smooth((-2.4f, 0.88f), (-1.35f, 0.97f), (-0.1f, 0.92f), (1.4f, 0.94f), (2.25f, 0.89f)),
             Sill = 0.22f,
             Section = Section.Tucked,

@@ -4,7 +4,9 @@ using static Karvelo.Content.CarBuilding.Sight;
 
 namespace Karvelo.Content.CarBuilding;
 
-/// <summary>A grand tourer: a long low nose with a wide mouth, a cabin set far back and four round tail lamps.</summary>
+/// <summary>
+/// A grand tourer: a long low nose with a wide mouth, a cabin set far back and four round tail lamps.
+/// </summary>
 internal static class Solano
 {
     public static CarDesign Design => new()
@@ -15,7 +17,8 @@ internal static class Solano
         {
             Nose = new(At: 2.28f, Foot: 0.17f, EndProfile.Rounded, CornerRadius: 0.26f, Sweep: 0.2f),
             Tail = new(At: -2.22f, Foot: 0.28f, EndProfile.Stepped, CornerRadius: 0.22f, Sweep: 0.1f),
-            Shoulder = Curve.Smooth((-2.1f, 0.94f), (-1.35f, 0.97f), (-0.2f, 0.89f), (0.7f, 0.88f), (1.4f, 0.85f), (2f, 0.68f)),
+            Shoulder = Curve.Smooth(
+                (-2.1f, 0.94f), (-1.35f, 0.97f), (-0.2f, 0.89f), (0.7f, 0.88f), (1.4f, 0.85f), (2f, 0.68f)),
             HalfWidth = Curve.Smooth((-2.2f, 0.87f), (-1.35f, 0.975f), (0f, 0.91f), (1.35f, 0.95f), (2.25f, 0.88f)),
             Sill = 0.16f,
             Section = Section.Sculpted,
@@ -40,7 +43,8 @@ internal static class Solano
         Details =
         [
             Intake(Nose, Swatch.Mesh, new(Across: (0f, 0.48f), Up: (0.26f, 0.51f), Lean: -0.1f, Round: 0.06f)),
-            Inlay(Nose, Swatch.Projectors, new(Across: (0.5f, 1.02f), Up: (0.55f, 0.66f), Rise: 0.12f, Taper: 0.7f, Lean: -0.05f, Round: 0.02f)),
+            Inlay(Nose, Swatch.Projectors,
+                new(Across: (0.5f, 1.02f), Up: (0.55f, 0.66f), Rise: 0.12f, Taper: 0.7f, Lean: -0.05f, Round: 0.02f)),
             Inlay(Nose, Swatch.Mesh, new(Across: (0.62f, 0.9f), Up: (0.27f, 0.37f), Rise: 0.04f, Taper: 2f)),
             Splitter(Nose, reach: 1.1f),
             Inlay(Top, Swatch.Slats, new(Across: (0.26f, 0.42f), Up: (1.35f, 1.68f), Lean: -0.04f)),

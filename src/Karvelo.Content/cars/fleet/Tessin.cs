@@ -10,12 +10,18 @@ internal static class Tessin
     public static CarDesign Design => new()
     {
         Name = "Tessin",
-        Axles = new(Wheelbase: 2.34f, Radius: 0.32f, TyreWidth: 0.225f) { RearRadius = 0.335f, RearTyreWidth = 0.3f, Clearance = 0.03f },
+        Axles = new(Wheelbase: 2.34f, Radius: 0.32f, TyreWidth: 0.225f)
+        {
+            RearRadius = 0.335f,
+            RearTyreWidth = 0.3f,
+            Clearance = 0.03f,
+        },
         Body = new()
         {
             Nose = new(At: 2.08f, Foot: 0.19f, EndProfile.Rounded, CornerRadius: 0.28f, Sweep: 0.1f),
             Tail = new(At: -2.2f, Foot: 0.27f, EndProfile.Rounded, CornerRadius: 0.28f, Sweep: 0.08f),
-            Shoulder = Curve.Smooth((-1.95f, 0.78f), (-1.2f, 0.89f), (-0.2f, 0.85f), (0.7f, 0.84f), (1.3f, 0.82f), (1.8f, 0.72f)),
+            Shoulder = Curve.Smooth(
+                (-1.95f, 0.78f), (-1.2f, 0.89f), (-0.2f, 0.85f), (0.7f, 0.84f), (1.3f, 0.82f), (1.8f, 0.72f)),
             HalfWidth = Curve.Smooth((-2.2f, 0.86f), (-1.2f, 0.95f), (0f, 0.85f), (1.15f, 0.88f), (2.05f, 0.82f)),
             Sill = 0.17f,
             Section = Section.Barrel,
@@ -45,7 +51,8 @@ internal static class Tessin
             Splitter(Nose, reach: 1f, depth: 0.04f),
             Inlay(Top, Swatch.Slats, new(Across: (0f, 0.38f), Up: (-1.8f, -1.58f), Round: 0.03f)),
             Inlay(Tail, Swatch.Mesh, new(Across: (0f, 0.36f), Up: (0.6f, 0.68f), Lean: 0.04f, Round: 0.02f)),
-            Framed(Tail, Swatch.TailTriple, Swatch.Black, new(Across: (0.44f, 0.88f), Up: (0.6f, 0.67f), Rise: 0.025f, Taper: 1.5f, Round: 0.025f), 0.01f),
+            Framed(Tail, Swatch.TailTriple, Swatch.Black,
+                new(Across: (0.44f, 0.88f), Up: (0.6f, 0.67f), Rise: 0.025f, Taper: 1.5f, Round: 0.025f), 0.01f),
             Recolour(Tail, Swatch.Black, new(Across: (0f, 0.7f), Up: (0.2f, 0.38f), Lean: -0.15f)),
             Plate(Tail, height: 0.48f),
             Spoiler((mesh, seat) => seat.AddLip(mesh, height: 0.11f, length: 0.1f, overhang: 0.12f)),

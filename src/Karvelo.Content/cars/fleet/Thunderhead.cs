@@ -15,7 +15,8 @@ internal static class Thunderhead
         {
             Nose = new(At: 2.45f, Foot: 0.14f, EndProfile.Shovel, CornerRadius: 0.28f, Sweep: 0.14f),
             Tail = new(At: -2.55f, Foot: 0.33f, EndProfile.Stepped, CornerRadius: 0.18f, Sweep: 0.06f),
-            Shoulder = Curve.Smooth((-2.45f, 0.99f), (-1.4f, 0.98f), (0f, 0.92f), (1.4f, 0.88f), (1.8f, 0.82f), (2.1f, 0.72f)),
+            Shoulder = Curve.Smooth(
+                (-2.45f, 0.99f), (-1.4f, 0.98f), (0f, 0.92f), (1.4f, 0.88f), (1.8f, 0.82f), (2.1f, 0.72f)),
             HalfWidth = Curve.Smooth((-2.55f, 0.88f), (-1.4f, 0.98f), (0f, 0.96f), (1.4f, 0.98f), (2.45f, 0.93f)),
             Sill = 0.14f,
             Section = Section.Barrel,
@@ -39,7 +40,8 @@ internal static class Thunderhead
         Details =
         [
             Cladding(Swatch.Black),
-            Inlay(Nose, Swatch.Projectors, new(Across: (0.42f, 0.92f), Up: (0.55f, 0.66f), Rise: 0.06f, Taper: 0.8f, Round: 0.02f)),
+            Inlay(Nose, Swatch.Projectors,
+                new(Across: (0.42f, 0.92f), Up: (0.55f, 0.66f), Rise: 0.06f, Taper: 0.8f, Round: 0.02f)),
             Framed(Nose, Swatch.Mesh, Swatch.Steel, new(Across: (0f, 0.32f), Up: (0.55f, 0.63f), Lean: 0.05f), 0.01f),
             Framed(Nose, Swatch.Mesh, Swatch.Black, new(Across: (0f, 0.5f), Up: (0.27f, 0.42f), Lean: -0.08f)),
             Splitter(Nose, reach: 1.35f, depth: 0.1f),
@@ -47,7 +49,8 @@ internal static class Thunderhead
             Inlay(Tail, Swatch.TailStripe, new(Across: (0.36f, 0.9f), Up: (0.8f, 0.9f), Taper: 1.3f, Round: 0.015f)),
             Inlay(Tail, Swatch.Black, new(Across: (0f, 0.36f), Up: (0.83f, 0.87f))),
             Bar(Swatch.Steel, 0.04f, new(0.7f, 0.19f, -0.55f), new(1f, 0.19f, -0.78f)),
-            Spoiler((mesh, seat) => seat.AddLip(mesh.Paint(Swatch.GlossBlack), height: 0.17f, length: 0.05f, overhang: 0.08f)),
+            Spoiler((mesh, seat) =>
+                seat.AddLip(mesh.Paint(Swatch.GlossBlack), height: 0.17f, length: 0.05f, overhang: 0.08f)),
         ],
     };
 }

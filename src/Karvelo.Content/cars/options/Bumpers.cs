@@ -1,6 +1,8 @@
 namespace Karvelo.Content.CarBuilding;
 
-/// <summary>The bumpers that can be bought, from a light bar to a ram, each bent round the end that it guards.</summary>
+/// <summary>
+/// The bumpers that can be bought, from a light bar to a ram, each bent round the end that it guards.
+/// </summary>
 internal sealed class Bumpers
 {
     private const float StandOff = 0.08f;
@@ -25,10 +27,20 @@ internal sealed class Bumpers
     }
 
     public static Func<CarSurface, MeshBuilder>[] Front { get; } =
-        [On(Sight.Nose, b => b.NudgeBar()), On(Sight.Nose, b => b.PushBar()), On(Sight.Nose, b => b.BullBar()), On(Sight.Nose, b => b.Plough())];
+    [
+        On(Sight.Nose, b => b.NudgeBar()),
+        On(Sight.Nose, b => b.PushBar()),
+        On(Sight.Nose, b => b.BullBar()),
+        On(Sight.Nose, b => b.Plough()),
+    ];
 
     public static Func<CarSurface, MeshBuilder>[] Rear { get; } =
-        [On(Sight.Tail, b => b.NudgeBar()), On(Sight.Tail, b => b.BashBars()), On(Sight.Tail, b => b.Girder()), On(Sight.Tail, b => b.SpikedGirder())];
+    [
+        On(Sight.Tail, b => b.NudgeBar()),
+        On(Sight.Tail, b => b.BashBars()),
+        On(Sight.Tail, b => b.Girder()),
+        On(Sight.Tail, b => b.SpikedGirder()),
+    ];
 
     private float Outward => end.Outward.Z;
 
@@ -42,7 +54,8 @@ internal sealed class Bumpers
     private Vector3 Before(float x, float y, float metres = StandOff)
     {
         Sight straight = end == Sight.Nose ? Sight.Ahead : Sight.Behind;
-        float reach = new[] { foot, (foot + top) / 2f, top }.Max(height => surface.BodySkin.At(straight, x, height).Position.Z * Outward);
+        float reach = new[] { foot, (foot + top) / 2f, top }
+            .Max(height => surface.BodySkin.At(straight, x, height).Position.Z * Outward);
 
         // High up, a bar leans back with a sloping end.
         float atHeight = surface.BodySkin.At(straight, x, MathF.Min(y, top)).Position.Z * Outward;
@@ -55,10 +68,16 @@ internal sealed class Bumpers
     private Vector3 Inside(float x, float y) =>
         surface.BodySkin.At(end == Sight.Nose ? Sight.Ahead : Sight.Behind, x, y).Position - end.Outward * 0.06f;
 
-    private void Tube(float radius, params Vector3[] path) => mesh.Tube(Outlines.Rounded(path, 0.09f), radius, sides: 6);
+    private void Tube(float radius, params Vector3[] path) =>
+        mesh.Tube(Outlines.Rounded(path, 0.09f), radius, sides: 6);
 
     private void WrapRound(float y, float radius) =>
-        Tube(radius, Before(0f, y), Before(halfWidth * 0.62f, y), Before(halfWidth, y, StandOff * 0.8f), Inside(halfWidth, y));
+        Tube(
+            radius,
+            Before(0f, y),
+            Before(halfWidth * 0.62f, y),
+            Before(halfWidth, y, StandOff * 0.8f),
+            Inside(halfWidth, y));
 
     private void NudgeBar()
     {
@@ -75,7 +94,8 @@ internal sealed class Bumpers
         mesh.Paint(Swatch.Black).ExtrudeAcross(
             Outlines.Of(
                 (root, foot - 0.06f), (face + Outward * 0.02f, foot - 0.06f), (face + Outward * 0.06f, foot + 0.06f),
-                (face + Outward * 0.04f, top), (face - Outward * 0.05f, top + 0.06f), (face - Outward * 0.07f, foot + 0.08f), (root, foot + 0.06f)),
+                (face + Outward * 0.04f, top), (face - Outward * 0.05f, top + 0.06f),
+                (face - Outward * 0.07f, foot + 0.08f), (root, foot + 0.06f)),
             x - 0.025f, x + 0.025f);
 
         foreach (float y in (float[])[foot + 0.04f, top - 0.02f])
@@ -102,7 +122,8 @@ internal sealed class Bumpers
 
         (float low, float high) = (MathF.Max(0.17f, foot - 0.22f), MathF.Min(top, foot + 0.32f));
         float width = halfWidth + 0.1f;
-        (float tip, float corner) = (Before(0f, foot, 0.22f).Z, MathF.Max(Before(halfWidth * 0.7f, foot).Z, Before(0f, foot, -0.02f).Z));
+        (float tip, float corner) =
+            (Before(0f, foot, 0.22f).Z, MathF.Max(Before(halfWidth * 0.7f, foot).Z, Before(0f, foot, -0.02f).Z));
 
         mesh.Paint(Swatch.DarkSteel).Loft([Section(0f), Section(1f)], capped: true, creaseDegrees: 45f);
         mesh.Beam(Inside(halfWidth * 0.5f, foot), At(0.5f, foot, -0.05f), 0.08f, 0.08f);
@@ -110,14 +131,27 @@ internal sealed class Bumpers
         for (int i = 0; i < Stripes; i++)
         {
             (float from, float to) = (i / (float)Stripes, (i + 0.5f) / Stripes);
-            mesh.Paint(Hazard).Quad(At(to, high - 0.1f, 0.006f), At(to + 0.08f, high, 0.036f), At(from + 0.08f, high, 0.036f), At(from, high - 0.1f, 0.006f));
-            mesh.Paint(Swatch.Steel).Cylinder(At(to, low + 0.03f, 0.06f), At(to, low, 0.23f), 0.04f, sides: 3, endRadius: 0f, capped: false);
+            mesh.Paint(Hazard).Quad(
+                At(to, high - 0.1f, 0.006f),
+                At(to + 0.08f, high, 0.036f),
+                At(from + 0.08f, high, 0.036f),
+                At(from, high - 0.1f, 0.006f));
+            mesh.Paint(Swatch.Steel)
+                .Cylinder(
+                    At(to, low + 0.03f, 0.06f), At(to, low, 0.23f), 0.04f, sides: 3, endRadius: 0f, capped: false);
         }
 
         Vector3 At(float share, float y, float ahead) => new(width * share, y, float.Lerp(tip, corner, share) + ahead);
 
         Vector3[] Section(float share) =>
-            [At(share, low, 0.12f), At(share, low + 0.12f, 0.02f), At(share, high - 0.1f, 0f), At(share, high, 0.03f), At(share, high, -0.03f), At(share, low, -0.06f)];
+        [
+            At(share, low, 0.12f),
+            At(share, low + 0.12f, 0.02f),
+            At(share, high - 0.1f, 0f),
+            At(share, high, 0.03f),
+            At(share, high, -0.03f),
+            At(share, low, -0.06f),
+        ];
     }
 
     private void BashBars()
@@ -125,7 +159,10 @@ internal sealed class Bumpers
         mesh.Paint(Swatch.Fixed(0xD8261C, Finish.Paint));
         WrapRound(foot, 0.03f);
         WrapRound(foot + 0.16f, 0.03f);
-        mesh.Tube([Before(0.02f, foot), Before(halfWidth * 0.28f, foot + 0.16f), Before(halfWidth * 0.55f, foot)], 0.02f, sides: 4);
+        mesh.Tube(
+            [Before(0.02f, foot), Before(halfWidth * 0.28f, foot + 0.16f), Before(halfWidth * 0.55f, foot)],
+            0.02f,
+            sides: 4);
     }
 
     private void Girder()
@@ -140,7 +177,8 @@ internal sealed class Bumpers
         for (int i = 0; i < Stripes; i++)
         {
             (float x, float step) = (halfWidth * i / Stripes, halfWidth / Stripes / 2f);
-            mesh.Paint(Hazard).Quad(Face(x, -0.5f), Face(x + step, 0.5f), Face(x + step * 2f, 0.5f), Face(x + step, -0.5f));
+            mesh.Paint(Hazard)
+                .Quad(Face(x, -0.5f), Face(x + step, 0.5f), Face(x + step * 2f, 0.5f), Face(x + step, -0.5f));
         }
 
         Vector3 Face(float x, float up) => middle + new Vector3(x, Size * up, Outward * (Size * 0.4f + 0.004f));
@@ -156,7 +194,8 @@ internal sealed class Bumpers
         for (int i = 0; i < Spikes; i++)
         {
             Vector3 root = middle with { X = halfWidth * (i + 0.5f) / Spikes };
-            mesh.Paint(Swatch.Chrome).Cylinder(root, root + end.Outward * 0.24f, 0.055f, sides: 5, endRadius: 0f, capped: false);
+            mesh.Paint(Swatch.Chrome)
+                .Cylinder(root, root + end.Outward * 0.24f, 0.055f, sides: 5, endRadius: 0f, capped: false);
         }
 
         mesh.Paint(Swatch.DarkSteel);

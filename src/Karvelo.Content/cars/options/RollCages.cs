@@ -22,8 +22,10 @@ internal static class RollCages
 
         Vector3 rearTop = Inside(eaves[^(corner + 1)]);
         float hoopZ = MathF.Max(surface.DoorRear - 0.1f, rearTop.Z);
-        Vector3 hoopTop = Inside(eaves[corner..^corner].MinBy(point => MathF.Abs(point.Position.Z - hoopZ))) with { Z = hoopZ };
-        Vector3 hoopBelt = new(surface.Design.Cabin.HalfWidth.Evaluate(hoopZ) - Inset * 1.5f, surface.Shoulder(hoopZ), hoopZ);
+        Vector3 hoopTop =
+            Inside(eaves[corner..^corner].MinBy(point => MathF.Abs(point.Position.Z - hoopZ))) with { Z = hoopZ };
+        Vector3 hoopBelt = new(
+            surface.Design.Cabin.HalfWidth.Evaluate(hoopZ) - Inset * 1.5f, surface.Shoulder(hoopZ), hoopZ);
         Vector3 hoopFoot = hoopBelt with { X = surface.WellWall, Y = surface.Sill };
         Vector3 stayFoot = Inside(belt[^(corner + 1)]) - Vector3.Right * Inset;
         (Vector3 frontTop, Vector3 frontBelt) = (Inside(eaves[corner]), Inside(belt[corner]));

@@ -42,7 +42,10 @@ internal sealed class RoofLoads
         (float mouth, float end) = (MathF.Min(halfLength - 0.05f, 0.5f), -MathF.Min(halfLength, 0.3f));
         Vector3[] front = Slice(mouth, 0.2f, 0.085f);
 
-        Solid.Loft([Slice(end, 0.12f, 0f), Slice((mouth + end) / 2f, 0.19f, 0.07f), front], closed: false, creaseDegrees: 70f);
+        Solid.Loft(
+            [Slice(end, 0.12f, 0f), Slice((mouth + end) / 2f, 0.19f, 0.07f), front],
+            closed: false,
+            creaseDegrees: 70f);
         Solid.Paint(Swatch.Shadow).Face([.. front.Reverse()]);
 
         Vector3[] Slice(float z, float x, float height) =>
@@ -59,7 +62,9 @@ internal sealed class RoofLoads
         Vector3 foot = On(halfWidth - 0.03f, z) - Vector3.Up * 0.015f;
 
         Solid.Paint(Swatch.Black).Box(top - Vector3.Up * 0.0125f, new Vector3(halfWidth * 2f + 0.04f, 0.025f, depth));
-        Solid.BothSides(() => Solid.Box(foot with { Y = (foot.Y + top.Y - 0.02f) / 2f }, new Vector3(0.04f, top.Y - 0.02f - foot.Y, depth * 0.8f)));
+        Solid.BothSides(() => Solid.Box(
+            foot with { Y = (foot.Y + top.Y - 0.02f) / 2f },
+            new Vector3(0.04f, top.Y - 0.02f - foot.Y, depth * 0.8f)));
         return top;
     }
 
@@ -73,7 +78,8 @@ internal sealed class RoofLoads
         foreach ((float side, Color color) in new[] { (-1f, PoliceRed), (1f, PoliceBlue) })
         {
             Vector3 lamp = center with { X = side * (halfWidth + 0.12f) / 2f };
-            Solid.Paint(color, Finish.Lamp.Untinted with { Glow = 0.35f }).Box(lamp, new Vector3(halfWidth - 0.08f, Height, 0.2f), bevel: 0.025f);
+            Solid.Paint(color, Finish.Lamp.Untinted with { Glow = 0.35f })
+                .Box(lamp, new Vector3(halfWidth - 0.08f, Height, 0.2f), bevel: 0.025f);
             Flashers.Add((lamp, color));
         }
     }
@@ -96,7 +102,9 @@ internal sealed class RoofLoads
         // The siren's horn.
         using (Solid.At(center + Vector3.Up * 0.06f, Rotations.Euler(90f, 0f, 0f)))
         {
-            Solid.Paint(Swatch.Chrome).Lathe(Outlines.Of((0f, -0.12f), (0.06f, -0.05f), (0.055f, 0.06f), (0.085f, 0.13f), (0f, 0.07f)), sides: 8);
+            Solid.Paint(Swatch.Chrome).Lathe(
+                Outlines.Of((0f, -0.12f), (0.06f, -0.05f), (0.055f, 0.06f), (0.085f, 0.13f), (0f, 0.07f)),
+                sides: 8);
         }
     }
 
@@ -109,7 +117,8 @@ internal sealed class RoofLoads
 
         Solid.Paint(Swatch.DarkSteel).BothSides(() =>
         {
-            Vector3[] corners = [new(0f, rail, end), new(halfWidth, rail, end), new(halfWidth, rail, -end), new(0f, rail, -end)];
+            Vector3[] corners =
+                [new(0f, rail, end), new(halfWidth, rail, end), new(halfWidth, rail, -end), new(0f, rail, -end)];
             Solid.Tube(Outlines.Rounded(corners, 0.08f, steps: 1), 0.016f, sides: 4);
 
             foreach (float z in (float[])[reach * 0.8f, -reach * 0.8f])
@@ -117,11 +126,22 @@ internal sealed class RoofLoads
                 Solid.Tube([On(0f, z) + new Vector3(halfWidth, 0.03f, 0f), new(halfWidth, rail, z)], 0.014f, sides: 3);
             }
 
-            Solid.Tube([new(0.14f, rail, end), new(0.14f, floor, reach * 0.8f), new(0.14f, floor, -reach * 0.8f), new(0.14f, rail, -end)], 0.014f, sides: 3);
+            Solid.Tube(
+                [
+                    new(0.14f, rail, end),
+                    new(0.14f, floor, reach * 0.8f),
+                    new(0.14f, floor, -reach * 0.8f),
+                    new(0.14f, rail, -end),
+                ],
+                0.014f,
+                sides: 3);
         });
 
         using MeshBuilder.Scope scope = Solid.At(new Vector3(0f, floor + 0.01f, 0f));
-        Solid.Paint(Swatch.Black).Lathe(Outlines.Of((0.24f, 0f), (0.29f, 0.04f), (0.29f, 0.14f), (0.24f, 0.18f), (0.17f, 0.16f)), sides: 12, 60f);
+        Solid.Paint(Swatch.Black).Lathe(
+            Outlines.Of((0.24f, 0f), (0.29f, 0.04f), (0.29f, 0.14f), (0.24f, 0.18f), (0.17f, 0.16f)),
+            sides: 12,
+            60f);
         Solid.Paint(Swatch.Steel).Lathe(Outlines.Of((0.17f, 0.16f), (0.14f, 0.1f), (0f, 0.13f)), sides: 12);
     }
 
@@ -134,9 +154,25 @@ internal sealed class RoofLoads
 
         for (int i = 0; i < Count; i++)
         {
-            var center = new Vector3(halfWidth * 1.6f * (i / (Count - 1f) - 0.5f), bar.Y + Radius * 1.1f, bar.Z + 0.04f);
-            Lamps.AddRound(Solid, Lenses, center, Vector3.Forward, Radius, Swatch.RoundHeadlamp, Swatch.Chrome, 0.04f, Swatch.Black);
-            Solid.Paint(Swatch.Black).Cylinder(center - Vector3.Forward * 0.04f, center - Vector3.Forward * 0.11f, Radius * 1.16f, 10, 0f, capped: false);
+            var center = new Vector3(
+                halfWidth * 1.6f * (i / (Count - 1f) - 0.5f), bar.Y + Radius * 1.1f, bar.Z + 0.04f);
+            Lamps.AddRound(
+                Solid,
+                Lenses,
+                center,
+                Vector3.Forward,
+                Radius,
+                Swatch.RoundHeadlamp,
+                Swatch.Chrome,
+                0.04f,
+                Swatch.Black);
+            Solid.Paint(Swatch.Black).Cylinder(
+                center - Vector3.Forward * 0.04f,
+                center - Vector3.Forward * 0.11f,
+                Radius * 1.16f,
+                10,
+                0f,
+                capped: false);
         }
     }
 
@@ -149,13 +185,19 @@ internal sealed class RoofLoads
         using MeshBuilder.Scope solid = Solid.At(On(0f, 0f));
 
         Solid.Paint(Swatch.Fixed(0xFFC81E, Finish.Plastic))
-            .ExtrudeAcross(Outlines.Of((-0.09f, -0.025f), (-0.04f, Height), (0.04f, Height), (0.09f, -0.025f)), -HalfWidth, HalfWidth);
+            .ExtrudeAcross(
+                Outlines.Of((-0.09f, -0.025f), (-0.04f, Height), (0.04f, Height), (0.09f, -0.025f)),
+                -HalfWidth,
+                HalfWidth);
 
         foreach (float facing in (float[])[0f, 180f])
         {
             using MeshBuilder.Scope turned = Lenses.At(Vector3.Zero, Rotations.Euler(0f, facing, 0f));
             Lenses.Paint(Swatch.ClearLens).Quad(
-                new(-HalfWidth, 0.01f, -0.085f), new(-HalfWidth, Height, -0.044f), new(HalfWidth, Height, -0.044f), new(HalfWidth, 0.01f, -0.085f),
+                new(-HalfWidth, 0.01f, -0.085f),
+                new(-HalfWidth, Height, -0.044f),
+                new(HalfWidth, Height, -0.044f),
+                new(HalfWidth, 0.01f, -0.085f),
                 LampAtlas.UvOf(LampCell.Taxi));
         }
     }

@@ -11,10 +11,15 @@ internal sealed class SideBars(CarSurface surface)
     /// <summary>Guards stay below the race number.</summary>
     private readonly float height = (surface.Shoulder(0f) - surface.Sill) * 0.2f;
 
-    private readonly float outside = MathF.Max(surface.HalfWidth(surface.FlankFront), surface.HalfWidth(surface.FlankRear)) + 0.075f;
+    private readonly float outside =
+        MathF.Max(surface.HalfWidth(surface.FlankFront), surface.HalfWidth(surface.FlankRear)) + 0.075f;
 
     public static Func<CarSurface, MeshBuilder>[] All { get; } =
-        [surface => new SideBars(surface).Step(), surface => new SideBars(surface).Guard(), surface => new SideBars(surface).Armour()];
+    [
+        surface => new SideBars(surface).Step(),
+        surface => new SideBars(surface).Guard(),
+        surface => new SideBars(surface).Armour(),
+    ];
 
     private MeshBuilder Step() => Rail(Swatch.Chrome, low, 0.036f);
 
@@ -33,7 +38,8 @@ internal sealed class SideBars(CarSurface surface)
 
         return mesh;
 
-        Vector3 Brace(int i) => new(outside, low + i % 2 * height, float.Lerp(front - 0.16f, rear + 0.16f, i / (float)Braces));
+        Vector3 Brace(int i) =>
+            new(outside, low + i % 2 * height, float.Lerp(front - 0.16f, rear + 0.16f, i / (float)Braces));
     }
 
     /// <summary>A riveted plate with spikes.</summary>
@@ -47,7 +53,8 @@ internal sealed class SideBars(CarSurface surface)
         for (int i = 0; i < Spikes; i++)
         {
             Vector3 root = center with { X = outside + 0.015f, Z = float.Lerp(front, rear, (i + 0.5f) / Spikes) };
-            mesh.Paint(Swatch.Chrome).Cylinder(root, root + Vector3.Right * 0.14f, 0.045f, sides: 5, endRadius: 0f, capped: false);
+            mesh.Paint(Swatch.Chrome)
+                .Cylinder(root, root + Vector3.Right * 0.14f, 0.045f, sides: 5, endRadius: 0f, capped: false);
         }
 
         return mesh;

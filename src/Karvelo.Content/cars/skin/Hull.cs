@@ -54,7 +54,8 @@ internal sealed class Hull
             for (int i = 0; i < low.Length - 1; i++)
             {
                 Zone zone = i < Columns ? Zone.Nose : i < Columns + Stations ? Zone.Side : Zone.Tail;
-                int fromCorner = (int)MathF.Min(MathF.Abs(i + 0.5f - Columns), MathF.Abs(i + 0.5f - Columns - Stations));
+                int fromCorner =
+                    (int)MathF.Min(MathF.Abs(i + 0.5f - Columns), MathF.Abs(i + 0.5f - Columns - Stations));
                 var facet = new Facet([low[i], low[i + 1], high[i + 1], high[i]], zone);
                 faces.Add((facet with { Row = row, IsCabin = IsCabin, IsCorner = fromCorner < CornerSteps }, band));
             }
@@ -81,7 +82,9 @@ internal sealed class Hull
         SkinPoint OnDeck(int column, int station) => new(Point(column, station, Rings.Count - 1), default, Level: 1f);
     }
 
-    /// <summary>Shares normals within each band between creases. Large faces count for more, and so stay calm.</summary>
+    /// <summary>
+    /// Shares normals within each band between creases. Large faces count for more, and so stay calm.
+    /// </summary>
     private static List<Facet> Smoothed(List<(Facet Facet, int Band)> faces)
     {
         Dictionary<(Vector3, int), Vector3> sums = [];
@@ -119,7 +122,10 @@ internal sealed class Hull
             round[i] = round[i - 1] + (path[i] - path[i - 1]).Flat.Length();
         }
 
-        return [.. path.Select((at, i) => new SkinPoint(at, default, Rings[ring].Level, round[i], round[^1] - round[i]))];
+        return
+        [
+            .. path.Select((at, i) => new SkinPoint(at, default, Rings[ring].Level, round[i], round[^1] - round[i])),
+        ];
     }
 
     private Vector3 Point(int column, int station, int ring)
@@ -158,7 +164,9 @@ internal sealed class Hull
     }
 }
 
-/// <summary>One level of a hull's wall: its share of the height, where its ends are, and how far it is drawn in.</summary>
+/// <summary>
+/// One level of a hull's wall: its share of the height, where its ends are, and how far it is drawn in.
+/// </summary>
 internal readonly record struct HullRing(float Level, float Front, float Rear, float Inset, bool IsCrease = false);
 
 /// <summary>An end of a hull as seen from above, in metres.</summary>

@@ -9,7 +9,9 @@ internal sealed record Rim(IReadOnlyList<SkinPoint> Points)
 
     private bool IsClosed => Points[0].Meets(Points[^1]);
 
-    /// <summary>The borders of facets, leaving out the centre line, and corners that stray less than a tolerance.</summary>
+    /// <summary>
+    /// The borders of facets, leaving out the centre line, and corners that stray less than a tolerance.
+    /// </summary>
     public static List<Rim> Around(IEnumerable<Facet> facets, float toleranceMetres)
     {
         List<(SkinPoint From, SkinPoint To)> edges = [];
@@ -45,7 +47,8 @@ internal sealed record Rim(IReadOnlyList<SkinPoint> Points)
     /// <summary>A band along the inside of the rim, lifted off the surface.</summary>
     public IEnumerable<SkinPoint[]> Band(float width, float lift)
     {
-        SkinPoint[] inner = [.. Points.Select((point, i) => point with { Position = point.Position + Inward(i) * width })];
+        SkinPoint[] inner =
+            [.. Points.Select((point, i) => point with { Position = point.Position + Inward(i) * width })];
 
         return Edges.Select((edge, i) => new[] { edge.From, edge.To, inner[i + 1], inner[i] })
             .Select(corners => Array.ConvertAll(corners, corner => corner.Lifted(lift)));
@@ -99,7 +102,8 @@ internal sealed record Rim(IReadOnlyList<SkinPoint> Points)
             ? [run[0], run[^1]]
             : [.. Simplified(run[..(farthest + 1)], tolerance)[..^1], .. Simplified(run[farthest..], tolerance)];
 
-        float Straying(int i) => Vector3.Distance(run[i].Position, from + way * Vector3.Dot(run[i].Position - from, way));
+        float Straying(int i) =>
+            Vector3.Distance(run[i].Position, from + way * Vector3.Dot(run[i].Position - from, way));
     }
 
     /// <summary>Longer than one at a corner, so that a band keeps its width.</summary>

@@ -81,7 +81,8 @@ internal sealed class Skin(IEnumerable<Facet> facets)
     private static SkinPoint Nearest(Sight sight, Vector2 place, SkinPoint a, SkinPoint b, SkinPoint c)
     {
         Vector2 origin = sight.Project(a);
-        (Vector2 toB, Vector2 toC, Vector2 toPlace) = (sight.Project(b) - origin, sight.Project(c) - origin, place - origin);
+        (Vector2 toB, Vector2 toC, Vector2 toPlace) =
+            (sight.Project(b) - origin, sight.Project(c) - origin, place - origin);
         float area = Polygons.Cross(toB, toC);
 
         if (MathF.Abs(area) < 1e-7f)

@@ -11,7 +11,8 @@ internal sealed class Stencil(Func<Facet, bool> applies, params Func<SkinPoint, 
     {
         float turn = Maths.Sign(Polygons.Area(outline));
 
-        return new Stencil(applies ?? sight.Sees, [.. outline.Select((from, i) => Edge(from, outline[(i + 1) % outline.Count]))]);
+        return new Stencil(
+            applies ?? sight.Sees, [.. outline.Select((from, i) => Edge(from, outline[(i + 1) % outline.Count]))]);
 
         Func<SkinPoint, float> Edge(Vector2 from, Vector2 to)
         {
@@ -20,7 +21,9 @@ internal sealed class Stencil(Func<Facet, bool> applies, params Func<SkinPoint, 
         }
     }
 
-    /// <summary>The part of a facet that lies inside, or null. The parts outside go into a list, if one is given.</summary>
+    /// <summary>
+    /// The part of a facet that lies inside, or null. The parts outside go into a list, if one is given.
+    /// </summary>
     public Facet? Split(Facet facet, List<Facet>? outside = null)
     {
         if (!applies(facet))
@@ -46,7 +49,8 @@ internal sealed class Stencil(Func<Facet, bool> applies, params Func<SkinPoint, 
         // Only edges that bound the inside part need to cut; the others would add faces for nothing.
         SkinPoint[] rest = facet.Points;
 
-        foreach (Func<SkinPoint, float> edge in edges.Where(edge => inside.Count(point => SideOf(edge(point)) == 0f) >= 2))
+        foreach (Func<SkinPoint, float> edge in
+            edges.Where(edge => inside.Count(point => SideOf(edge(point)) == 0f) >= 2))
         {
             if (Clip(rest, edge, keep: 1f) is { Length: > 0 } cutOff)
             {

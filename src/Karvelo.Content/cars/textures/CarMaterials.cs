@@ -23,7 +23,8 @@ public static class CarMaterials
 
     public static Material Dials { get; } = new(Shader.Unlit) { MainTexture = Painter.Paint(512, 256, PaintDials) };
 
-    public static Material Belt { get; } = new() { MainTexture = Painter.Paint(64, 32, PaintBelt), Finish = Finish.Rubber };
+    public static Material Belt { get; } =
+        new() { MainTexture = Painter.Paint(64, 32, PaintBelt), Finish = Finish.Rubber };
 
     private static void PaintDials(Painter p)
     {

@@ -17,13 +17,24 @@ internal static class Decals
     [
         new("None"),
         new("Twin stripes", Top: Band(5, 26), Ends: Upright(5, 26)),
-        new("Side stripe", Side: "M10 46 L330 46 L380 52 L10 56 Z M10 40 L300 40 L312 43 L10 43 Z", Top: "M285 40 L400 30 L400 34 L285 52 Z"),
+        new("Side stripe",
+            Side: "M10 46 L330 46 L380 52 L10 56 Z M10 40 L300 40 L312 43 L10 43 Z",
+            Top: "M285 40 L400 30 L400 34 L285 52 Z"),
         new("Two-tone", Side: Band(-9, 27) + Band(30, 33), Ends: Band(-9, 39) + Band(43, 47)),
         new("Flames", Side: Flames(330, 10, 62, 4), Top: Flames(390, -14, 112, 4), Nose: Band(-9, 109)),
         new("Chequers", Side: Chequers(), Top: Chequers(width: 15, height: 18)),
-        new("Slashes", Side: Slashes(), Top: "M-9 -9 L60 -9 L90 109 L-9 109 Z M72 -9 L92 -9 L122 109 L102 109 Z", Tail: Band(-9, 109)),
-        new("Arrow", Side: "M-9 64 L-9 30 L150 12 L330 10 L180 24 Z", Top: "M410 -9 L410 8 L270 62 L270 -9 Z M-9 -9 L-9 62 L270 62 L270 50 L-9 50 Z M-9 -9 L270 -9 L270 38 L-9 38 Z", Nose: Upright(-9, 8)),
-        new("Lightning", Side: "M390 50 L270 58 L284 44 L170 54 L186 38 L20 50 L216 18 L200 36 L312 24 L298 42 Z", Top: "M400 10 L330 46 L336 30 L276 52 L350 6 L346 24 Z"),
+        new("Slashes",
+            Side: Slashes(),
+            Top: "M-9 -9 L60 -9 L90 109 L-9 109 Z M72 -9 L92 -9 L122 109 L102 109 Z",
+            Tail: Band(-9, 109)),
+        new("Arrow",
+            Side: "M-9 64 L-9 30 L150 12 L330 10 L180 24 Z",
+            Top: "M410 -9 L410 8 L270 62 L270 -9 Z M-9 -9 L-9 62 L270 62 L270 50 L-9 50 Z "
+                + "M-9 -9 L270 -9 L270 38 L-9 38 Z",
+            Nose: Upright(-9, 8)),
+        new("Lightning",
+            Side: "M390 50 L270 58 L284 44 L170 54 L186 38 L20 50 L216 18 L200 36 L312 24 L298 42 Z",
+            Top: "M400 10 L330 46 L336 30 L276 52 L350 6 L346 24 Z"),
         new("Camouflage", Side: Blotches(1), Top: Blotches(2), Ends: Blotches(3)),
         new("Tiger", Side: Claws(), Top: Claws()),
     ];
@@ -51,7 +62,8 @@ internal static class Decals
         Vector2 size = region.Size * new Vector2(p.Width, p.Height);
         var area = new Rect(region.X * p.Width, (1f - region.Max.Y) * p.Height, size.X, size.Y);
 
-        using Painter.Scope clip = p.Within(Rect.FromCorners(area.Min - new Vector2(BleedPixels), area.Max + new Vector2(BleedPixels)));
+        using Painter.Scope clip =
+            p.Within(Rect.FromCorners(area.Min - new Vector2(BleedPixels), area.Max + new Vector2(BleedPixels)));
         using Painter.Scope view = p.At(BleedPixels, BleedPixels + size.Y, scale: size / new Vector2(length, -Height));
         p.Path(path, Color.White);
     }
@@ -60,7 +72,8 @@ internal static class Decals
 
     private static string Upright(float from, float to) => $"M{from} -9 L{to} -9 L{to} 109 L{from} 109 Z ";
 
-    private static string Each(int count, Func<int, string> shape) => string.Concat(Enumerable.Range(0, count).Select(shape));
+    private static string Each(int count, Func<int, string> shape) =>
+        string.Concat(Enumerable.Range(0, count).Select(shape));
 
     /// <summary>A painted nose that breaks up into tongues.</summary>
     private static string Flames(float root, float low, float high, int tongues)
@@ -88,12 +101,14 @@ internal static class Decals
         {
             (int column, int row) = (i / Rows, i % Rows);
             float size = (column + row) % 2 == 0 ? Maths.Clamp01((Columns - column) / 8f) : 0f;
-            return $"M{(column + (1 - size) / 2) * width} {(row + (1 - size) / 2) * height} h{width * size} v{height * size} h{-width * size} Z ";
+            (float cornerX, float cornerY) = ((column + (1 - size) / 2) * width, (row + (1 - size) / 2) * height);
+            return $"M{cornerX} {cornerY} h{width * size} v{height * size} h{-width * size} Z ";
         });
     }
 
     private static string Slashes() =>
-        "M-9 -9 L150 -9 L90 70 L60 109 L-9 109 Z " + Each(3, i => $"M{162 + i * 26} -9 h{18 - i * 6} l-60 79 h{i * 6 - 18} Z ");
+        "M-9 -9 L150 -9 L90 70 L60 109 L-9 109 Z "
+        + Each(3, i => $"M{162 + i * 26} -9 h{18 - i * 6} l-60 79 h{i * 6 - 18} Z ");
 
     private static string Blotches(int seed) => Each(60, i =>
     {
@@ -101,7 +116,9 @@ internal static class Decals
         IEnumerable<Vector2> corners = Outlines.Circle(1f, 5)
             .Select((way, corner) => center + way * new Vector2(24f, 14f) * (0.3f + Noise.Cell(i * 5 + corner, seed)));
 
-        return Noise.Cell(i, seed + 9) < 0.3f ? "" : "M" + string.Join(" L", corners.Select(at => $"{at.X} {at.Y}")) + " Z ";
+        return Noise.Cell(i, seed + 9) < 0.3f
+            ? ""
+            : "M" + string.Join(" L", corners.Select(at => $"{at.X} {at.Y}")) + " Z ";
     });
 
     /// <summary>Stripes that taper from the shoulders down the sides and in over the top.</summary>
@@ -112,5 +129,10 @@ internal static class Decals
     });
 
     private sealed record Decal(
-        string Name, string? Side = null, string? Top = null, string? Ends = null, string? Nose = null, string? Tail = null);
+        string Name,
+        string? Side = null,
+        string? Top = null,
+        string? Ends = null,
+        string? Nose = null,
+        string? Tail = null);
 }

@@ -89,7 +89,8 @@ internal static partial class LampAtlas
     /// <summary>Rings of colour that fill the cell, and come out round on a round lamp.</summary>
     private static void Disc(Painter p, params Color[] fromMiddle)
     {
-        using Painter.Scope scope = p.At(CellWidth / 2f, CellHeight / 2f, scale: new Vector2(CellWidth, CellHeight) / 2f);
+        using Painter.Scope scope =
+            p.At(CellWidth / 2f, CellHeight / 2f, scale: new Vector2(CellWidth, CellHeight) / 2f);
         p.Circle(0f, 0f, 1f, Brush.Radial(Vector2.Zero, 1f, fromMiddle));
     }
 
@@ -100,7 +101,8 @@ internal static partial class LampAtlas
 
         using (p.At(area.Center.X, area.Center.Y, scale: area.Size / 2f))
         {
-            p.Rectangle(-1f, -1f, 2f, 2f, Brush.Radial(Vector2.Zero, 1.25f, middle, Color.Lerp(middle, rim, 0.6f), rim), 0.15f);
+            p.Rectangle(
+                -1f, -1f, 2f, 2f, Brush.Radial(Vector2.Zero, 1.25f, middle, Color.Lerp(middle, rim, 0.6f), rim), 0.15f);
         }
 
         for (float x = area.X + FluteWidth; x < area.Max.X - 2f; x += FluteWidth)
@@ -111,11 +113,14 @@ internal static partial class LampAtlas
 
     private static void PaintProjectors(Painter p)
     {
-        p.Rectangle(4f, 4f, 184f, 56f, Brush.Linear(new(0f, 0f), new(0f, 64f), Color.Hex(0x1C2026), Color.Hex(0x59636E)), 8f);
+        p.Rectangle(
+            4f, 4f, 184f, 56f, Brush.Linear(new(0f, 0f), new(0f, 64f), Color.Hex(0x1C2026), Color.Hex(0x59636E)), 8f);
 
         foreach (float x in (float[])[44f, 104f])
         {
-            p.Circle(x, 29f, 21f, Brush.Radial(new(x, 29f), 21f, Bulb, Bulb, Color.Hex(0xA9CBEA), Housing, Color.Grey(0.85f)));
+            p.Circle(
+                x, 29f, 21f,
+                Brush.Radial(new(x, 29f), 21f, Bulb, Bulb, Color.Hex(0xA9CBEA), Housing, Color.Grey(0.85f)));
         }
 
         p.Line(Outlines.Of((12f, 54f), (150f, 54f), (178f, 14f)), 6f, Color.Hex(0xF2F8FF));

@@ -48,7 +48,11 @@ internal static partial class LampAtlas
 
     private static Rect PixelsOf(LampCell cell) => cell == LampCell.Window
         ? new Rect(0f, 0f, RowHeight, RowHeight)
-        : new Rect(RowHeight + (int)cell % CellsAcross * CellWidth, (int)cell / CellsAcross * CellHeight, CellWidth, CellHeight);
+        : new Rect(
+            RowHeight + (int)cell % CellsAcross * CellWidth,
+            (int)cell / CellsAcross * CellHeight,
+            CellWidth,
+            CellHeight);
 
     /// <summary>Each row keeps the stars of the one before, makes them larger and adds another.</summary>
     private static void PaintCracks(Painter painter, int damage)
@@ -64,27 +68,34 @@ internal static partial class LampAtlas
             float reach = 30f + 55f * (damage - star);
             Vector2 Point(int ray, int web)
             {
-                float turns = (ray % Rays + Noise.Cell(ray % Rays, star) * 0.7f + Noise.Cell(ray % Rays, web + 9) * 0.25f) / Rays;
-                float distance = reach * MathF.Pow(web / (float)Webs, 1.6f) * (0.6f + 0.6f * Noise.Cell(ray % Rays + 20, web + star));
+                float turns =
+                    (ray % Rays + Noise.Cell(ray % Rays, star) * 0.7f + Noise.Cell(ray % Rays, web + 9) * 0.25f) / Rays;
+                float distance = reach * MathF.Pow(web / (float)Webs, 1.6f)
+                    * (0.6f + 0.6f * Noise.Cell(ray % Rays + 20, web + star));
                 return impacts[star] + new Vector2(float.CosPi(turns * 2f), float.SinPi(turns * 2f)) * distance;
             }
 
-            painter.Circle(impacts[star].X, impacts[star].Y, reach * 0.12f, Brush.Soft(crack.WithAlpha(0.55f), reach * 0.08f));
+            painter.Circle(
+                impacts[star].X, impacts[star].Y, reach * 0.12f, Brush.Soft(crack.WithAlpha(0.55f), reach * 0.08f));
 
             for (int ray = 0; ray < Rays; ray++)
             {
-                painter.Line(Enumerable.Range(0, Webs + 1).Select(web => Point(ray, web)), 1.2f, crack.WithAlpha(0.85f));
+                painter.Line(
+                    Enumerable.Range(0, Webs + 1).Select(web => Point(ray, web)), 1.2f, crack.WithAlpha(0.85f));
 
                 for (int web = 1; web < Webs; web++)
                 {
-                    painter.Line([Point(ray, web), Point(ray + 1, web)], 0.8f, crack.WithAlpha(Noise.Cell(ray, web) * 0.9f));
+                    painter.Line(
+                        [Point(ray, web), Point(ray + 1, web)], 0.8f, crack.WithAlpha(Noise.Cell(ray, web) * 0.9f));
                 }
             }
         }
     }
 }
 
-/// <summary>The pictures of <see cref="LampAtlas"/>. A lamp's end nearer the middle of the car is on the left.</summary>
+/// <summary>
+/// The pictures of <see cref="LampAtlas"/>. A lamp's end nearer the middle of the car is on the left.
+/// </summary>
 internal enum LampCell
 {
     RoundHeadlamp,

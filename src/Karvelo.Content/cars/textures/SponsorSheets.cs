@@ -58,19 +58,23 @@ internal static class SponsorSheets
             PaintTeam(painter, Teams[option]);
 
             // Opponents get only their digits, so the sheet brings the plate.
-            painter.Picture(NumberPlates.Plate(), new Rect(SideCenter.X - PlateWidth / 2f, SideCenter.Y - PlateHeight / 2f, PlateWidth, PlateHeight));
+            painter.Picture(
+                NumberPlates.Plate(),
+                new Rect(SideCenter.X - PlateWidth / 2f, SideCenter.Y - PlateHeight / 2f, PlateWidth, PlateHeight));
         });
 
         sheet.Repeats = false;
         return sheet;
     }
 
-    private static Vector2 Uv(Vector2 center, Vector2 offset) => new Vector2(center.X + offset.X, Size.Y - center.Y + offset.Y) / Size;
+    private static Vector2 Uv(Vector2 center, Vector2 offset) =>
+        new Vector2(center.X + offset.X, Size.Y - center.Y + offset.Y) / Size;
 
     private static void PaintTeam(Painter p, Sponsor[] team)
     {
         const float Column = (ClearHalfWidth + StickerReach) / 2f;
-        Vector2[] smallPlaces = Outlines.Of((-Column, 12f), (Column, 12f), (-Column, 31f), (Column, 31f), (-Column, -34f), (Column, -34f));
+        Vector2[] smallPlaces =
+            Outlines.Of((-Column, 12f), (Column, 12f), (-Column, 31f), (Column, 31f), (-Column, -34f), (Column, -34f));
 
         if (team is not [var main, .. var others])
         {
@@ -94,7 +98,13 @@ internal static class SponsorSheets
         Vector2 corner = center - size / 2f;
 
         p.Rectangle(corner.X, corner.Y, size.X, size.Y, Color.Hex(sponsor.Ink), rounding);
-        p.Rectangle(corner.X + edge, corner.Y + edge, size.X - edge * 2f, size.Y - edge * 2f, Color.Hex(sponsor.Ground), rounding);
+        p.Rectangle(
+            corner.X + edge,
+            corner.Y + edge,
+            size.X - edge * 2f,
+            size.Y - edge * 2f,
+            Color.Hex(sponsor.Ground),
+            rounding);
         p.Text(sponsor.Name, center.X, center.Y, size.Y * 0.72f, Color.Hex(sponsor.Ink), maxWidth: size.X * 0.84f);
     }
 

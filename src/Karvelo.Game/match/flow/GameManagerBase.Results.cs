@@ -95,6 +95,7 @@ public partial class GameManagerBase
         {
         }
 
-        public void Award(string driver, CarInfo holder) => (name, carModel, car) = (driver, holder.data.carName, holder);
+        public void Award(string driver, CarInfo holder) =>
+            (name, carModel, car) = (driver, holder.data.carName, holder);
     }
 }

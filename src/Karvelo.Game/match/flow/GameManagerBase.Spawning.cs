@@ -11,7 +11,11 @@ public partial class GameManagerBase
 
     /// <param name="beforeWake">Finishes the car, for what its components must know when they wake.</param>
     public static Entity SpawnCar(
-        Template template, Vector3 position, Quaternion rotation, bool setToGround, Action<Entity>? beforeWake = null) =>
+        Template template,
+        Vector3 position,
+        Quaternion rotation,
+        bool setToGround,
+        Action<Entity>? beforeWake = null) =>
         template.Instantiate(setToGround ? GetGroundedPos(position) : position, rotation, beforeWake);
 
     public static Vector3 GetGroundedPos(Vector3 position) =>

@@ -1,6 +1,8 @@
 namespace Karvelo.Game;
 
-/// <summary>What free drive and the test ground share: no countdown, no end, and a menu in place of the pause panel.</summary>
+/// <summary>
+/// What free drive and the test ground share: no countdown, no end, and a menu in place of the pause panel.
+/// </summary>
 public abstract class GameManagerRoaming : GameManagerBase
 {
     public Entity spawnpoint = null!;

@@ -1,6 +1,8 @@
 namespace Karvelo.Game;
 
-/// <summary>A car's entry in a race: how far along the route it is, its laps and times, and who is ahead of whom.</summary>
+/// <summary>
+/// A car's entry in a race: how far along the route it is, its laps and times, and who is ahead of whom.
+/// </summary>
 public sealed class CompetitorRace : CompetitorBase, IComparable<CompetitorRace>, ITriggerListener
 {
     /// <summary>How far the progress point may lie ahead of the car before it is pulled back, in metres.</summary>

@@ -13,7 +13,9 @@ public sealed partial class RaceTrack : Component
     public Color trackColor = Color.Green;
     public Color racingLineColor = Color.Red;
 
-    /// <summary>One lap, in metres. It is stored, so that the catalogue can read it from a track that is asleep.</summary>
+    /// <summary>
+    /// One lap, in metres. It is stored, so that the catalogue can read it from a track that is asleep.
+    /// </summary>
     public float trackLength;
 
     public float trackWidth = 10; // metres

@@ -18,7 +18,9 @@ public sealed partial class Save : Component
 
     private static OrderedDictionary<string, string> Table => dcString ??= LoadFile(FileName) ?? [];
 
-    /// <summary>Whether the disk refused the last write of the file, so that progress since lives only in memory.</summary>
+    /// <summary>
+    /// Whether the disk refused the last write of the file, so that progress since lives only in memory.
+    /// </summary>
     public static bool LastWriteFailed { get; private set; }
 
     public static void InitManual() => _ = Table;

@@ -20,7 +20,9 @@ public static partial class SaveFileFormat
     private const string KeyMember = "key";
     private const string ValueMember = "value";
 
-    /// <summary>Hundreds of times what the game writes, so that only a damaged or foreign file is refused for it.</summary>
+    /// <summary>
+    /// Hundreds of times what the game writes, so that only a damaged or foreign file is refused for it.
+    /// </summary>
     public const long MostBytes = 16 << 20;
 
     /// <summary>Reads a table, or rejects the stream as a whole. No type named in the stream is ever made.</summary>
