@@ -7,6 +7,7 @@ namespace Karvelo.Engine;
 public sealed class Mesh(string name = "") : IAsset
 {
     private Bounds? bounds;
+    private Bounds[]? slotBounds;
 
     public string Name => name;
 
@@ -49,6 +50,13 @@ public sealed class Mesh(string name = "") : IAsset
         set => bounds = value;
     }
 
+    /// <summary>Around the positions that one slot's triangles use.</summary>
+    public Bounds BoundsOf(int slot)
+    {
+        slotBounds ??= [.. SubMeshes.Select(indices => Bounds.Around([.. indices.Select(index => Positions[index])]))];
+        return slotBounds[slot];
+    }
+
     /// <summary>The positions from before the first <see cref="Deform"/>; paint shows dents by the difference.</summary>
     public Vector3[]? RestPositions { get; private set; }
 
@@ -71,6 +79,7 @@ public sealed class Mesh(string name = "") : IAsset
     public void MarkChanged()
     {
         bounds = null;
+        slotBounds = null;
         Version++;
     }
 }
