@@ -31,7 +31,15 @@ public sealed class Mesh(string name = "") : IAsset
     public byte[] Bones { get; set; } = [];
 
     /// <summary>One list of triangle indices for each material slot.</summary>
-    public int[][] SubMeshes { get; set; } = [];
+    public int[][] SubMeshes
+    {
+        get;
+        set
+        {
+            field = value;
+            slotBounds = null;
+        }
+    } = [];
 
     /// <summary>The triangle indices of all slots together. Setting them makes a mesh of one slot.</summary>
     public int[] Triangles

@@ -25,7 +25,6 @@ public static class MeshCells
         List<int[]> cells = [];
         Cut([.. Enumerable.Range(0, centres.Length)], centres, mostTriangles, narrowestMetres, cells);
         mesh.SubMeshes = [.. cells.Select(cell => IndicesOf(cell, indices))];
-        mesh.MarkChanged();
         return mesh;
     }
 
