@@ -96,6 +96,32 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Scenery_cut_into_cells_leaves_out_the_cells_behind_the_camera_and_draws_its_neighbours_at_once()
+    {
+        static Mesh Merged(params Vector3[] places)
+        {
+            var combiner = new MeshCombiner();
+            Mesh box = new Content.MeshBuilder().Box(Vector3.Zero, Vector3.One).ToMesh();
+            Array.ForEach(places, place => combiner.Add(box, Matrix4x4.CreateTranslation(place)));
+            return combiner.Build();
+        }
+
+        Vector3 left = new(-2f, 0.5f, 0f), right = new(2f, 0.5f, 0f), behind = new(0f, 0.5f, -30f);
+        var material = new Material();
+        var whole = new Entity("Seen").Add(new MeshRenderer(Merged(left, right), material) { IsStatic = true });
+        Studio.Step();
+        DrawCount seen = studio.Window.LastFrame;
+
+        whole.Enabled = false;
+        Mesh cells = MeshCells.Split(Merged(behind, left, right), mostTriangles: 12, narrowestMetres: 1f);
+        new Entity("Cells").Add(new MeshRenderer(cells, material, material, material) { IsStatic = true });
+        Studio.Step();
+
+        Assert.Equal(3, cells.SubMeshes.Length);
+        Assert.Equal(seen, studio.Window.LastFrame);
+    }
+
+    [Fact]
     public void A_frame_in_which_nothing_happens_allocates_nothing()
     {
         Studio.Box(Aloft, Vector3.One, new Material(Shader.CarPaint)).Entity.Add<ContactShadow>();

@@ -22,10 +22,13 @@ internal enum DrawLayer
     Billboards,
 }
 
-/// <summary>One slot of one renderer that a view will draw.</summary>
+/// <summary>One slot of one renderer that a view will draw, or a run of neighbouring slots of one material.</summary>
 /// <param name="Error">How far a plainer level may stray from the mesh without being noticed, in the mesh's units.</param>
 internal readonly record struct DrawItem(
-    DrawLayer Layer, float Rank, Renderer? Renderer = null, Mesh? Mesh = null, int Slot = 0, float Error = 0f);
+    DrawLayer Layer, float Rank, Renderer? Renderer = null, Mesh? Mesh = null, int Slot = 0, float Error = 0f)
+{
+    public int Slots { get; init; } = 1;
+}
 
 /// <summary>Picks what a view can see, at the right level of detail, and puts it in order.</summary>
 internal sealed class DrawQueue
@@ -38,6 +41,11 @@ internal sealed class DrawQueue
     private readonly List<DrawItem> items = [];
     private float errorPerMetre;
 
+    /// <summary>What the view takes in, while a view is being filled; null to take every slot.</summary>
+    private Frustum? sight;
+    private Vector3 eye;
+    private float distanceScale;
+
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
     /// <summary>The point lights that shine on something in sight.</summary>
@@ -46,8 +54,9 @@ internal sealed class DrawQueue
     public void Fill(Stage stage, in View view, bool onlyScenery)
     {
         var frustum = new Frustum(view.WorldToClip);
-        Vector3 eye = view.ViewToWorld.Translation;
-        float distanceScale = view.IsOrthographic ? 0f : 1f / stage.Quality.DetailRange;
+        sight = frustum;
+        eye = view.ViewToWorld.Translation;
+        distanceScale = view.IsOrthographic ? 0f : 1f / stage.Quality.DetailRange;
 
         float unnoticed = stage.Quality.UnnoticedPixels / PictureLines;
         errorPerMetre = stage.IsRunningScene ? 2f * unnoticed / view.Projection.M22 : 0f;
@@ -84,6 +93,7 @@ internal sealed class DrawQueue
         const float Slightly = 0.01f;
 
         Clear();
+        sight = null;
         errorPerMetre = Slightly;
         Add(renderer, distance: Slightly, detailDistance: Slightly);
     }
@@ -137,15 +147,43 @@ internal sealed class DrawQueue
 
     private void AddSlots(MeshRenderer renderer, Mesh mesh, float distance, float error)
     {
+        // Scenery is cut into cells of one material: those out of sight are left out, and neighbours in sight are
+        // drawn together.
+        bool isCelled = renderer.IsStatic && mesh.SubMeshes.Length > 1;
+        int runStart = items.Count;
+        float runNearest = distance;
         for (int slot = 0; slot < Math.Min(mesh.SubMeshes.Length, renderer.Materials.Length); slot++)
         {
-            if (renderer.Materials[slot] is { } material && mesh.SubMeshes[slot].Length > 0)
+            if (renderer.Materials[slot] is not { } material || mesh.SubMeshes[slot].Length == 0)
             {
-                // Scenery is built lean and has far meshes of its own; leaves and smoke are too thin to simplify.
-                DrawItem item = Place(material, distance);
-                bool maySimplify = !renderer.IsStatic && (item.Layer == DrawLayer.Solid || material.Shader == Shader.CarGlass);
-                items.Add(item with { Renderer = renderer, Mesh = mesh, Slot = slot, Error = maySimplify ? error : 0f });
+                continue;
             }
+
+            float slotDistance = distance;
+            if (isCelled && sight is { } frustum)
+            {
+                Bounds cell = mesh.BoundsOf(slot).Transformed(renderer.Entity.LocalToWorld);
+                slotDistance = cell.DistanceTo(eye);
+                if (!frustum.Touches(cell) || slotDistance * distanceScale > renderer.DrawDistance)
+                {
+                    continue;
+                }
+            }
+
+            if (isCelled && items.Count > runStart && items[^1] is var last && last.Slot + last.Slots == slot
+                && ReferenceEquals(renderer.Materials[last.Slot], material))
+            {
+                runNearest = MathF.Min(runNearest, slotDistance);
+                items[^1] = Place(material, runNearest) with { Renderer = renderer, Mesh = mesh, Slot = last.Slot,
+                    Slots = last.Slots + 1, Error = last.Error };
+                continue;
+            }
+
+            runNearest = slotDistance;
+            // Scenery is built lean and has far meshes of its own; leaves and smoke are too thin to simplify.
+            DrawItem item = Place(material, slotDistance);
+            bool maySimplify = !renderer.IsStatic && (item.Layer == DrawLayer.Solid || material.Shader == Shader.CarGlass);
+            items.Add(item with { Renderer = renderer, Mesh = mesh, Slot = slot, Error = maySimplify ? error : 0f });
         }
     }
 }

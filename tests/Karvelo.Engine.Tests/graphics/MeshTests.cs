@@ -35,6 +35,24 @@ public sealed class MeshTests
     }
 
     [Fact]
+    public void Cutting_a_sheet_into_cells_keeps_every_triangle_once_in_small_cells_that_overlap_little()
+    {
+        Mesh sheet = Sheet(20, _ => 0f);
+        int[][] triangles = [.. sheet.Triangles.Chunk(3).Select(triangle => triangle.Order().ToArray())];
+
+        MeshCells.Split(sheet, mostTriangles: 50, narrowestMetres: 0.01f);
+
+        int[][] kept =
+            [.. sheet.SubMeshes.SelectMany(cell => cell.Chunk(3)).Select(triangle => triangle.Order().ToArray())];
+        static string Named(int[] triangle) => string.Join(',', triangle);
+        Assert.Equal(triangles.Select(Named).Order(), kept.Select(Named).Order());
+        Assert.All(sheet.SubMeshes, cell => Assert.InRange(cell.Length / 3, 1, 50));
+        float area = Enumerable.Range(0, sheet.SubMeshes.Length)
+            .Select(sheet.BoundsOf).Sum(cell => cell.Size.X * cell.Size.Z);
+        Assert.InRange(area, 4f, 4f * 1.5f);
+    }
+
+    [Fact]
     public void A_skinned_body_is_boxed_round_its_own_vertices_and_follows_a_part_that_came_off()
     {
         using var stage = new Stage();

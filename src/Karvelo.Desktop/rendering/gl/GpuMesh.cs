@@ -32,10 +32,12 @@ internal sealed class GpuMesh(SimplifiedMesh? level = null) : IDisposable
         return this;
     }
 
-    public void Draw(int slot, int triangleLimit)
+    /// <summary>Draws a slot, or a run of neighbouring slots in one call.</summary>
+    public void Draw(int slot, int triangleLimit, int slots = 1)
     {
         array.Bind();
-        DrawIndexed(slotStarts[slot], 3 * Math.Min((slotStarts[slot + 1] - slotStarts[slot]) / 3, triangleLimit));
+        int end = slotStarts[slot + slots];
+        DrawIndexed(slotStarts[slot], 3 * Math.Min((end - slotStarts[slot]) / 3, triangleLimit));
     }
 
     public void Dispose() => array.Dispose();

@@ -53,7 +53,7 @@ internal sealed class SurfacePass(GpuStore store, List<PointLight> lights)
         SetOverlay(material.Overlay);
         Switch(EnableCap.CullFace, !material.IsTwoSided);
         Gl.FrontFace(inMirror != Placement.IsMirrored(renderer) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        levels.Within(mesh, item.Error).Draw(item.Slot, Rehearses ? 1 : mesh.TriangleLimit);
+        levels.Within(mesh, item.Error).Draw(item.Slot, Rehearses ? 1 : mesh.TriangleLimit, item.Slots);
     }
 
     private static ShaderFeatures FeaturesOf(Material material, Quality quality) => material.Shader switch

@@ -7,6 +7,7 @@ namespace Karvelo.Engine;
 public sealed class Mesh(string name = "") : IAsset
 {
     private Bounds? bounds;
+    private Bounds[]? slotBounds;
 
     public string Name => name;
 
@@ -30,7 +31,15 @@ public sealed class Mesh(string name = "") : IAsset
     public byte[] Bones { get; set; } = [];
 
     /// <summary>One list of triangle indices for each material slot.</summary>
-    public int[][] SubMeshes { get; set; } = [];
+    public int[][] SubMeshes
+    {
+        get;
+        set
+        {
+            field = value;
+            slotBounds = null;
+        }
+    } = [];
 
     /// <summary>The triangle indices of all slots together. Setting them makes a mesh of one slot.</summary>
     public int[] Triangles
@@ -47,6 +56,13 @@ public sealed class Mesh(string name = "") : IAsset
     {
         get => bounds ??= Bounds.Around(Positions);
         set => bounds = value;
+    }
+
+    /// <summary>Around the positions that one slot's triangles use.</summary>
+    public Bounds BoundsOf(int slot)
+    {
+        slotBounds ??= [.. SubMeshes.Select(indices => Bounds.Around([.. indices.Select(index => Positions[index])]))];
+        return slotBounds[slot];
     }
 
     /// <summary>The positions from before the first <see cref="Deform"/>; paint shows dents by the difference.</summary>
@@ -71,6 +87,7 @@ public sealed class Mesh(string name = "") : IAsset
     public void MarkChanged()
     {
         bounds = null;
+        slotBounds = null;
         Version++;
     }
 }

@@ -14,6 +14,10 @@ public sealed class Batches
     private const int FewestTrianglesWorthACall = 800;
     private const float NearMetres = 70;
 
+    /// <summary>The cells within a batch that the renderer leaves out when they are out of sight.</summary>
+    private const int CellTriangles = 200;
+    private const float CellMetres = 12;
+
     /// <summary>How bright a wall is where it meets the ground, and within how many metres of it.</summary>
     private const float FootShade = 0.74f;
     private const float FootMetres = 0.12f;
@@ -58,7 +62,7 @@ public sealed class Batches
                 combiner.Add(placed.Shape.Mesh, placed.Placement, finish: placed.Shape.Skin.Material.Finish);
             }
 
-            return ShadeFeet(combiner.Build(), terrain);
+            return MeshCells.Split(ShadeFeet(combiner.Build(), terrain), CellTriangles, CellMetres);
         }
 
         bool changes = cell.Any(placed => placed.Shape.Reach != Piece.Reach.Always);
@@ -84,7 +88,9 @@ public sealed class Batches
     /// <summary>The merged shapes of one skin in one cell.</summary>
     public sealed record Batch(Skin Skin, Mesh Mesh, Mesh? FarMesh)
     {
-        public MeshRenderer ToRenderer() => new(Mesh, Skin.Material)
+        private int SlotCount => Math.Max(Mesh.SubMeshes.Length, FarMesh?.SubMeshes.Length ?? 0);
+
+        public MeshRenderer ToRenderer() => new(Mesh, [.. Enumerable.Repeat(Skin.Material, SlotCount)])
         {
             IsStatic = true,
             CastsShadows = Skin.CastsShadows,
