@@ -10,6 +10,10 @@ public sealed partial class AIRacing
     private const float StuckSeconds = 2;
     private const float ReverseSeconds = 1.5f;
 
+    // Less progress along the route than this in so long is getting nowhere, at any speed.
+    private const float StallMetres = 8;
+    private const float StallSeconds = 4;
+
     /// <summary>A later feeler overrules an earlier one.</summary>
     private static readonly (float Degrees, float Length, float Steer)[] feelers =
     [
@@ -23,6 +27,9 @@ public sealed partial class AIRacing
     private float stuckTimer;
     private float reverseTimer;
     private bool reversing;
+
+    private float stallMark; // metres along the route
+    private float stallMarkTime; // game seconds
 
     private void FeelForObstacles()
     {
@@ -45,10 +52,12 @@ public sealed partial class AIRacing
         {
             // A car that finished while it was backing out would otherwise reverse for ever.
             reversing = false;
+            (stallMark, stallMarkTime) = (c.totalDistance, Clock.Time);
             return;
         }
 
-        if (currentSpeed <= StuckSpeed)
+        bool stalled = IsStalled();
+        if (currentSpeed <= StuckSpeed || stalled)
         {
             stuckTimer += Clock.Delta;
         }
@@ -63,6 +72,21 @@ public sealed partial class AIRacing
         if (!reversing)
         {
             stuckTimer = reverseTimer = 0;
+            (stallMark, stallMarkTime) = (c.totalDistance, Clock.Time);
         }
+    }
+
+    /// <summary>
+    /// Whether the car has got nowhere along the route of late, though it moves: a car that presses its nose along a
+    /// barrier, or that tries to turn round against one, creeps on too fast to count as standing.
+    /// </summary>
+    private bool IsStalled()
+    {
+        if (c.totalDistance > stallMark + StallMetres)
+        {
+            (stallMark, stallMarkTime) = (c.totalDistance, Clock.Time);
+        }
+
+        return Clock.Time - stallMarkTime > StallSeconds;
     }
 }

@@ -20,6 +20,10 @@ public sealed partial class AIRacing : AIBase
     private const float maxCautiousAngle = 50;
     private const float cautiousSpeedFactor = 0.1f;
 
+    // Caution grows, too, as the point aimed at swings from abeam to behind the car.
+    private const float AbeamAngle = 90; // degrees
+    private const float FacingAwayAngle = 135; // degrees
+
     /// <summary>A factor on the route's speeds.</summary>
     public float speedModifier = 1;
 
@@ -73,7 +77,7 @@ public sealed partial class AIRacing : AIBase
         float lookAhead = LookAhead;
         Vector3 aim = AimPoint(lookAhead);
 
-        ChooseSpeed(lookAhead);
+        ChooseSpeed(lookAhead, aim);
         FeelForObstacles();
         Recover();
         Drive(aim);
@@ -116,11 +120,16 @@ public sealed partial class AIRacing : AIBase
         return followTarget.pos + followTarget.right * targetOffset;
     }
 
-    private void ChooseSpeed(float lookAhead)
+    private void ChooseSpeed(float lookAhead, Vector3 aim)
     {
         RaceTrackNode node = track.nodes[track.GetNodeIndexAtDistance(lookAhead)].Require<RaceTrackNode>();
         float spin = rigid.AngularVelocity.Length() * cautiousAngularVelocity;
-        float caution = Maths.InverseLerp(minCautiousAngle, maxCautiousAngle, spin);
+
+        // A car spun round in a pile-up would drive the course backwards at the route's speed, too fast to turn in
+        // the road's width; it slows as much as a spinning car does, and turns round.
+        float facingAway = MathF.Abs(HeadingError(aim));
+        float caution = MathF.Max(Maths.InverseLerp(minCautiousAngle, maxCautiousAngle, spin),
+            Maths.InverseLerp(AbeamAngle, FacingAwayAngle, facingAway));
 
         currentSpeed = car.speed;
         targetSpeed = node.targetSpeed * speedModifier * Maths.Lerp(1, cautiousSpeedFactor, caution);
@@ -132,10 +141,16 @@ public sealed partial class AIRacing : AIBase
         }
     }
 
+    /// <summary>How many degrees the car must turn to face a point, right positive.</summary>
+    private float HeadingError(Vector3 point)
+    {
+        Vector3 local = Entity.InverseTransformPoint(point);
+        return MathF.Atan2(local.X, local.Z) * Maths.RadiansToDegrees;
+    }
+
     private void Drive(Vector3 aim)
     {
-        Vector3 local = Entity.InverseTransformPoint(aim);
-        float headingError = MathF.Atan2(local.X, local.Z) * Maths.RadiansToDegrees;
+        float headingError = HeadingError(aim);
         float steer = Maths.Clamp(headingError * steerSensitivity * ErrorScale, -1, 1) * Maths.Sign(currentSpeed);
 
         float sensitivity = currentSpeed > targetSpeed ? brakeSensitivity : throttleSensitivity;
