@@ -24,6 +24,7 @@ internal sealed class ScenePreparation : IDisposable
     private readonly WorldTarget target;
     private readonly IEnumerator<Task?> steps;
     private bool isReady;
+    private bool hasSwept;
 
     public ScenePreparation(GpuStore store, ViewRenderer views, WorldTarget target)
     {
@@ -49,11 +50,18 @@ internal sealed class ScenePreparation : IDisposable
         }
     }
 
+    /// <summary>The first time, also sweeps away what the match's start left behind the loading screen.</summary>
     public void Finish()
     {
         while (!isReady)
         {
             TakeStep();
+        }
+
+        if (!hasSwept)
+        {
+            hasSwept = true;
+            Housekeeping.ReturnUnusedMemory();
         }
     }
 
