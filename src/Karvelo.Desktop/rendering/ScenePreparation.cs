@@ -24,6 +24,7 @@ internal sealed class ScenePreparation : IDisposable
     private readonly WorldTarget target;
     private readonly IEnumerator<Task?> steps;
     private bool isReady;
+    private bool hasSwept;
 
     public ScenePreparation(GpuStore store, ViewRenderer views, WorldTarget target)
     {
@@ -49,11 +50,18 @@ internal sealed class ScenePreparation : IDisposable
         }
     }
 
+    /// <summary>The first time, also sweeps away what the match's start left behind the loading screen.</summary>
     public void Finish()
     {
         while (!isReady)
         {
             TakeStep();
+        }
+
+        if (!hasSwept)
+        {
+            hasSwept = true;
+            Sweep();
         }
     }
 
@@ -68,21 +76,28 @@ internal sealed class ScenePreparation : IDisposable
         Gl.Finish();
     }
 
+    /// <summary>What the driver drew with is freed only once the drawing is done, so it finishes first.</summary>
+    private static void Sweep()
+    {
+        Gl.Finish();
+        Housekeeping.ReturnUnusedMemory();
+    }
+
     /// <summary>Each step may hand back a worker's task, which the next one waits for.</summary>
     private IEnumerable<Task?> Steps()
     {
-        Housekeeping.ReturnUnusedMemory();
+        Sweep();
         foreach (Texture[] batch in TexturesInUse().Distinct().Chunk(TexturesAtATime).ToArray())
         {
             yield return Task.Run(() => Parallel.ForEach(batch.Where(each => !each.IsPhotograph), each => _ = each.Pixels));
 
             Array.ForEach(batch, texture => store.Of(texture));
-            Housekeeping.ReturnUnusedMemory();
+            Sweep();
         }
 
         yield return Task.Run(() => Stage.Lighting.GroundPaint?.Pixels);
         views.Light(Stage);
-        Housekeeping.ReturnUnusedMemory();
+        Sweep();
         yield return null;
 
         for (int side = 0; side < SurroundingsPass.Sides; side++)
@@ -102,13 +117,13 @@ internal sealed class ScenePreparation : IDisposable
             views.Rehearse(Stage, MainView, renderer);
             if (++rehearsed % RehearsalsBetweenSweeps == 0)
             {
-                Housekeeping.ReturnUnusedMemory();
+                Sweep();
             }
 
             yield return null;
         }
 
-        Housekeeping.ReturnUnusedMemory();
+        Sweep();
     }
 
     private IEnumerable<Texture> TexturesInUse() => Stage.Renderers

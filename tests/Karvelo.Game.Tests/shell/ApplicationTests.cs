@@ -40,6 +40,19 @@ public sealed class ApplicationTests : IDisposable
     }
 
     [Fact]
+    public void The_loading_screen_shows_the_coming_place_each_time_and_lets_its_picture_go_once_it_is_up()
+    {
+        game.Click("Let's go", "Free drive", "Start");
+        for (int load = 0; load < 2; load++)
+        {
+            game.WaitUntil(() => Utility.I.loadingScreen.IsActive && PictureOnLoadingScreen() is not null);
+            game.WaitUntil(() => !Utility.I.loadingScreen.IsActive);
+            Assert.Null(PictureOnLoadingScreen());
+            Utility.ReloadCurrentLevel();
+        }
+    }
+
+    [Fact]
     public void The_main_menu_left_alone_allocates_nothing()
     {
         game.Click("Let's go");
@@ -90,4 +103,7 @@ public sealed class ApplicationTests : IDisposable
         Assert.Equal(first * 1.5f, settings.GetRewardRace(1, laps: 6), tolerance: 1);
         Assert.Equal((0, 0), (settings.GetRewardDemo(4), settings.GetRewardRace(0, laps: 3)));
     }
+
+    private static Sprite? PictureOnLoadingScreen() => Utility.I.loadingScreen
+        .GetAllInChildren<Image>(includeInactive: true).Find(image => image.Fit == ImageFit.Cover)?.Sprite;
 }

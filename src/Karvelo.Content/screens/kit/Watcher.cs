@@ -6,14 +6,35 @@ namespace Karvelo.Content;
 public sealed class Watcher<T>(Func<T> read, Action<T> show) : Component
 {
     private T? shown;
+    private bool isShowing;
 
-    protected override void OnStart() => show(shown = read());
+    /// <summary>
+    /// Told when the ornament is hidden, so that it lets go of what it showed; shown again, it is told the value afresh.
+    /// </summary>
+    public Action? Forget { get; init; }
+
+    protected override void OnStart() => Show(read());
 
     protected override void OnUpdate()
     {
-        if (read() is var value && !EqualityComparer<T>.Default.Equals(value, shown))
+        if (read() is var value && (!isShowing || !EqualityComparer<T>.Default.Equals(value, shown)))
         {
-            show(shown = value);
+            Show(value);
         }
+    }
+
+    protected override void OnDisable()
+    {
+        if (Forget is { } forget)
+        {
+            forget();
+            isShowing = false;
+        }
+    }
+
+    private void Show(T value)
+    {
+        show(shown = value);
+        isShowing = true;
     }
 }

@@ -58,7 +58,11 @@ public static class LoadingScreen
             (string Mode, string Name, Sprite Picture)? coming = Describe(scene);
             place.SetActive(coming is not null);
             (mode.Text, name.Text, picture.Sprite) = coming ?? ("", "", null!);
-        }));
+        })
+        {
+            // A picture the size of the window would otherwise stay on the graphics card all through the match.
+            Forget = () => picture.Sprite = null,
+        });
     }
 
     private static (string Mode, string Name, Sprite Picture)? Describe(string? scene)
