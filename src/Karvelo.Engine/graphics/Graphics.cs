@@ -13,7 +13,9 @@ public static class Graphics
     /// <summary>Everything that cameras draw just now. The list is the engine's own: don't change it.</summary>
     public static List<Renderer> Renderers => Renderer.Running;
 
-    /// <summary>Textures that the scene will swap in during play: they are made ready with it, and cause no hitch.</summary>
+    /// <summary>
+    /// Textures that the scene will swap in during play: they are made ready with it, and cause no hitch.
+    /// </summary>
     public static IReadOnlyCollection<Texture> Preloads => preloads;
 
     /// <summary>Adds to the <see cref="Preloads"/>, while the scene is being built or starts.</summary>

@@ -1,6 +1,8 @@
 namespace Karvelo.Content;
 
-/// <summary>A walled floor on which cars wreck each other. Its wall runs clockwise and has no corner to stick in.</summary>
+/// <summary>
+/// A walled floor on which cars wreck each other. Its wall runs clockwise and has no corner to stick in.
+/// </summary>
 public sealed class ArenaPlan : TrackPlan
 {
     /// <summary>Metres of level ground round the outside of the wall.</summary>
@@ -22,7 +24,8 @@ public sealed class ArenaPlan : TrackPlan
     public Vector3 Centre => Line.Extent.Center.AtHeight(Line.At(0).Position.Y);
 
     /// <summary>In a ring along the wall, facing the middle.</summary>
-    public override IReadOnlyList<Spot> Spawns => [.. Ring(Cars, SpawnShare).Select(point => Spot.Facing(point, Centre))];
+    public override IReadOnlyList<Spot> Spawns =>
+        [.. Ring(Cars, SpawnShare).Select(point => Spot.Facing(point, Centre))];
 
     /// <summary>Where the computer's drivers head when they chase nobody: all well clear of the wall.</summary>
     public IReadOnlyList<Vector3> RoamPoints => [.. Ring(Cars, OuterRoamShare), .. Ring(Cars / 2, InnerRoamShare)];

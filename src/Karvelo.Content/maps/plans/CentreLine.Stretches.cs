@@ -29,7 +29,9 @@ public sealed partial class CentreLine
         }
     }
 
-    /// <summary>As few stations as show a stretch's shape: far apart on straights, close in bends and over crests.</summary>
+    /// <summary>
+    /// As few stations as show a stretch's shape: far apart on straights, close in bends and over crests.
+    /// </summary>
     public Station[] Outline(float from = 0, float? to = null)
     {
         const float LongestMetres = 24;

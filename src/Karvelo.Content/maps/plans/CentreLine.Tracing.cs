@@ -90,7 +90,8 @@ public sealed partial class CentreLine
                 : (point, heading, side / Corner.Radius);
         }
 
-        public float BankAt(float along) => Corner.Bank * Maths.Sign(Turn) * (Eased(along - Start) - Eased(along - End));
+        public float BankAt(float along) =>
+            Corner.Bank * Maths.Sign(Turn) * (Eased(along - Start) - Eased(along - End));
 
         private static float Eased(float past) => Maths.SmoothStep(-BankRun / 2, BankRun / 2, past);
     }

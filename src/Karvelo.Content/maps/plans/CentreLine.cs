@@ -1,6 +1,8 @@
 namespace Karvelo.Content;
 
-/// <summary>The middle of a road, a railway or a wall: straights joined by round bends, rising and falling smoothly.</summary>
+/// <summary>
+/// The middle of a road, a railway or a wall: straights joined by round bends, rising and falling smoothly.
+/// </summary>
 public sealed partial class CentreLine
 {
     private const float SampleSpacing = 1;
@@ -11,7 +13,8 @@ public sealed partial class CentreLine
     {
         float Slope(int i)
         {
-            (Station behind, Station ahead) = (stations[Math.Max(i - 1, 0)], stations[Math.Min(i + 1, stations.Length - 1)]);
+            (Station behind, Station ahead) =
+                (stations[Math.Max(i - 1, 0)], stations[Math.Min(i + 1, stations.Length - 1)]);
             return (ahead.Position.Y - behind.Position.Y) / (ahead.Distance - behind.Distance);
         }
 
@@ -27,12 +30,16 @@ public sealed partial class CentreLine
     /// <summary>In metres, as seen from above.</summary>
     public float Length => samples[^1].Distance;
 
-    /// <summary>A closed line. It starts in the middle of its first corner, which on a circuit is the start line.</summary>
+    /// <summary>
+    /// A closed line. It starts in the middle of its first corner, which on a circuit is the start line.
+    /// </summary>
     public static CentreLine Loop(params Corner[] corners) => new(Trace(corners, isLoop: true), isLoop: true);
 
     public static CentreLine Open(params Corner[] corners) => new(Trace(corners, isLoop: false), isLoop: false);
 
-    /// <summary>A level loop that runs clockwise round a rectangle with rounded corners, from its northern side.</summary>
+    /// <summary>
+    /// A level loop that runs clockwise round a rectangle with rounded corners, from its northern side.
+    /// </summary>
     public static CentreLine Around(Vector3 centre, float width, float depth, float radius)
     {
         Corner At(float east, float north, float bend) =>
@@ -60,7 +67,9 @@ public sealed partial class CentreLine
             float.Lerp(a.Slope, b.Slope, t));
     }
 
-    /// <summary>Evenly spaced stations from the start on, about that far apart. A loop's start is not repeated.</summary>
+    /// <summary>
+    /// Evenly spaced stations from the start on, about that far apart. A loop's start is not repeated.
+    /// </summary>
     public Station[] Every(float metres) => IsLoop ? Between(0, Length, metres)[..^1] : Between(0, Length, metres);
 
     /// <summary>Evenly spaced stations over a stretch, both of its ends included.</summary>

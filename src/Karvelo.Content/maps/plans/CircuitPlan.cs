@@ -18,7 +18,9 @@ public sealed class CircuitPlan : TrackPlan
     /// <summary>What lines both sides during a race.</summary>
     public required Wall Barrier { get; init; }
 
-    /// <summary>How far round the lap the leader is when the circuit's picture for the menu is taken, in metres.</summary>
+    /// <summary>
+    /// How far round the lap the leader is when the circuit's picture for the menu is taken, in metres.
+    /// </summary>
     public float PosterDistance { get; init; } = 40;
 
     /// <summary>Paved circuits have them.</summary>

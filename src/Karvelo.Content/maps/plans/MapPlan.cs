@@ -1,6 +1,8 @@
 namespace Karvelo.Content;
 
-/// <summary>A place to drive in: what the catalogue and the match need to know of it. One scene serves all modes.</summary>
+/// <summary>
+/// A place to drive in: what the catalogue and the match need to know of it. One scene serves all modes.
+/// </summary>
 public abstract class MapPlan
 {
     public abstract string SceneName { get; }
@@ -42,6 +44,8 @@ public abstract class MapPlan
 
     public abstract Wall BoundaryWall { get; }
 
-    /// <summary>Puts up everything else. The land and the roads are there; track walls and the boundary follow.</summary>
+    /// <summary>
+    /// Puts up everything else. The land and the roads are there; track walls and the boundary follow.
+    /// </summary>
     public abstract void Dress(Site site);
 }

@@ -1,6 +1,8 @@
 namespace Karvelo.Content;
 
-/// <summary>Carries a raised road over the land: a concrete deck with parapets, on piers that avoid other roads.</summary>
+/// <summary>
+/// Carries a raised road over the land: a concrete deck with parapets, on piers that avoid other roads.
+/// </summary>
 public static class Bridges
 {
     private const float LowestDeck = 0.15f;
@@ -31,7 +33,14 @@ public static class Bridges
             site.Fence(Walls.Concrete, road.Line, half, from, to);
         }
 
-        var deck = new Section(Skins.Concrete, (outer, 0), (outer, -0.5f), (half * 0.7f, -DeckDepth), (-half * 0.7f, -DeckDepth), (-outer, -0.5f), (-outer, 0));
+        var deck = new Section(
+            Skins.Concrete,
+            (outer, 0),
+            (outer, -0.5f),
+            (half * 0.7f, -DeckDepth),
+            (-half * 0.7f, -DeckDepth),
+            (-outer, -0.5f),
+            (-outer, 0));
         foreach ((float from, float to) in road.Line.Stretches(at => Clearance(at) > Headroom - 0.2f))
         {
             Build(site, deck, road.Line.Outline(from, to));
@@ -46,7 +55,8 @@ public static class Bridges
         {
             Build(site, abutment, road.Line.Outline(from, to));
             Build(site, abutment.Mirrored(), road.Line.Outline(from, to));
-            AddEndWall(site, road.Line.At(Clearance(road.Line.At(from)) > Clearance(road.Line.At(to)) ? from : to), outer);
+            AddEndWall(
+                site, road.Line.At(Clearance(road.Line.At(from)) > Clearance(road.Line.At(to)) ? from : to), outer);
         }
     }
 

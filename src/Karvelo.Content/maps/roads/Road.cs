@@ -1,6 +1,8 @@
 namespace Karvelo.Content;
 
-/// <summary>A road, described once for its surface, its markings and the traffic on it. Roads join where they meet.</summary>
+/// <summary>
+/// A road, described once for its surface, its markings and the traffic on it. Roads join where they meet.
+/// </summary>
 public sealed record Road(CentreLine Line, float Width, Surface Surface) : Way(Line, Width)
 {
     public Road(CircuitPlan circuit, Surface surface) : this(circuit.Line, circuit.Width, surface)

@@ -73,7 +73,8 @@ public static class RoadWorks
 
         foreach (float offset in (float[])[-edge, edge])
         {
-            bool IsOutsideJunctions(Station at) => !paved.Any(other => other.Covers(at.Beside(offset), EdgeLineInset * 1.3f));
+            bool IsOutsideJunctions(Station at) =>
+                !paved.Any(other => other.Covers(at.Beside(offset), EdgeLineInset * 1.3f));
             foreach ((float from, float to) in road.Line.Stretches(IsOutsideJunctions))
             {
                 site.Sweep(Stripe(offset, LineWidth), road.Line.Outline(from, to));
@@ -123,7 +124,8 @@ public static class RoadWorks
 
         float half = railway.Width / 2;
         var bed = new Section(Skins.Sleepers, (-half, -0.06f), (-half * 0.6f, 0), (half * 0.6f, 0), (half, -0.06f));
-        foreach ((float from, float to) in railway.Line.Stretches(at => !site.Plan.Roads.Any(road => road.Covers(at.Position))))
+        foreach ((float from, float to) in
+            railway.Line.Stretches(at => !site.Plan.Roads.Any(road => road.Covers(at.Position))))
         {
             site.Sweep(bed, railway.Line.Outline(from, to));
         }

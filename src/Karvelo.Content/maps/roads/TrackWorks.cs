@@ -96,7 +96,8 @@ public static class TrackWorks
         }
 
         float half = circuit.Width / 2;
-        var kerb = new Section(Skins.Kerb, (half - 0.4f, 0.015f), (half + KerbWidth - 0.4f, 0.03f), (half + KerbWidth, -0.06f));
+        var kerb = new Section(
+            Skins.Kerb, (half - 0.4f, 0.015f), (half + KerbWidth - 0.4f, 0.03f), (half + KerbWidth, -0.06f));
         foreach ((float from, float to, float side) in Bends(circuit.Line))
         {
             site.Sweep(side > 0 ? kerb : kerb.Mirrored(), circuit.Line.Outline(from - 4, to + 4));
@@ -109,7 +110,8 @@ public static class TrackWorks
     {
         const float TurnToTraffic = 128;
 
-        (Piece left, Piece right) = (TrackFurniture.Chevron(pointsRight: false), TrackFurniture.Chevron(pointsRight: true));
+        (Piece left, Piece right) =
+            (TrackFurniture.Chevron(pointsRight: false), TrackFurniture.Chevron(pointsRight: true));
         foreach ((float from, float to, float side) in Bends(circuit.Line))
         {
             foreach (Station station in circuit.Line.Between(from + 4, to, ChevronSpacing))
@@ -132,7 +134,8 @@ public static class TrackWorks
             bool hasRoom = to - from > ShortestStraight && middle.Distance - last > LeastSpacing
                 && circuit.Line.Length - middle.Distance > LeastSpacing / 2;
 
-            if (hasRoom && !site.Plan.Roads.Any(road => road.IsRaised && road.Covers(middle.Beside(0, up: 7), inset: -9)))
+            if (hasRoom
+                && !site.Plan.Roads.Any(road => road.IsRaised && road.Covers(middle.Beside(0, up: 7), inset: -9)))
             {
                 float span = 2 * (circuit.BarrierOffset + barrier.Thickness + 0.6f);
                 site.Add(TrackFurniture.Arch(span, sponsor: (int)from), middle.Spot.Turned(180));

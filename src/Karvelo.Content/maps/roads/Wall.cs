@@ -34,7 +34,8 @@ public sealed record Wall(float Height, float Thickness, params Section[] Sectio
         }
 
         float back = MathF.Max(Thickness, LeastThickness);
-        site.SweepSolid(Sided(new Section(Skins.Plain, (0, Footing), (0, Height), (back, Height), (back, Footing))), stations);
+        site.SweepSolid(
+            Sided(new Section(Skins.Plain, (0, Footing), (0, Height), (back, Height), (back, Footing))), stations);
 
         if (Post?.Invoke() is { } post)
         {

@@ -28,7 +28,10 @@ public static class Walls
     public static Wall TyresAndSheeting { get; } = new(3.3f, 1.1f,
     [
         .. Tyres.Sections,
-        new Section(Skins.Corrugated, (0.9f, 1.3f), (0.9f, 3.3f), (1.1f, 3.3f), (1.1f, Footing)) { Color = Color.Hex(0xD8C0A0) },
+        new Section(Skins.Corrugated, (0.9f, 1.3f), (0.9f, 3.3f), (1.1f, 3.3f), (1.1f, Footing))
+        {
+            Color = Color.Hex(0xD8C0A0),
+        },
         new Section(Skins.Hoardings, (0.8f, 1.1f), (0.8f, 2.9f)),
     ]);
 
@@ -56,7 +59,11 @@ public static class Walls
         Sections =
         [
             .. wall.Sections,
-            new Section(Skins.WireMesh, (0.3f, wall.Height), (0.3f, height)) { Color = Galvanised, Reach = Piece.Reach.Near },
+            new Section(Skins.WireMesh, (0.3f, wall.Height), (0.3f, height))
+            {
+                Color = Galvanised,
+                Reach = Piece.Reach.Near,
+            },
             new Section(Skins.Plain, (0.26f, height - 0.08f), (0.26f, height), (0.34f, height), (0.34f, height - 0.08f))
             {
                 Color = Galvanised,

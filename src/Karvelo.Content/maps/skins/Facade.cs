@@ -11,7 +11,8 @@ public sealed class Facade
     /// <param name="bay">The width of a bay and the height of a storey, in metres.</param>
     /// <param name="paint">Paints one bay.</param>
     /// <param name="light">Paints the light that shines from one bay, on black.</param>
-    public Facade(Vector2 bay, int across, Action<Painter, Dice> paint, Action<Painter, Dice>? light = null, int pixels = 512)
+    public Facade(
+        Vector2 bay, int across, Action<Painter, Dice> paint, Action<Painter, Dice>? light = null, int pixels = 512)
     {
         (Bay, this.across) = (bay, across);
         Skin = new Skin(new Material

@@ -15,10 +15,22 @@ public sealed record Sign(string Text, uint Board, uint Ink, uint? Accent = null
         {
             foreach (float x in (float[])[0.01f, 0.055f, 0.945f, 0.99f])
             {
-                painter.Line(width * (x + 0.025f), -height * 0.1f, width * (x - 0.025f), height * 1.1f, width * 0.025f, Color.Hex(accent));
+                painter.Line(
+                    width * (x + 0.025f),
+                    -height * 0.1f,
+                    width * (x - 0.025f),
+                    height * 1.1f,
+                    width * 0.025f,
+                    Color.Hex(accent));
             }
         }
 
-        painter.Text(Text, width / 2, height / 2, height * 0.7f, Color.Hex(Ink), maxWidth: width * (Accent is null ? 0.9f : 0.78f));
+        painter.Text(
+            Text,
+            width / 2,
+            height / 2,
+            height * 0.7f,
+            Color.Hex(Ink),
+            maxWidth: width * (Accent is null ? 0.9f : 0.78f));
     }
 }

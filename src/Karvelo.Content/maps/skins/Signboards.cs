@@ -1,6 +1,8 @@
 namespace Karvelo.Content;
 
-/// <summary>Signs that share one texture, so that they are drawn together. Each is four times as wide as it is high.</summary>
+/// <summary>
+/// Signs that share one texture, so that they are drawn together. Each is four times as wide as it is high.
+/// </summary>
 public sealed class Signboards
 {
     public static readonly Sign[] SponsorSigns =

@@ -61,7 +61,8 @@ public static partial class Skins
             Color rubber = (pile switch { 0 or 1 => RacingWhite, 4 or 5 => RacingRed, _ => Color.Hex(0x5C5C60) })
                 .Shaded(0.82f + 0.18f * Noise.Cell(i, 1));
 
-            Brush round = Brush.Linear(at, at + new Vector2(Width, 0), rubber.Shaded(0.45f), rubber, rubber, rubber, rubber.Shaded(0.4f));
+            Brush round = Brush.Linear(
+                at, at + new Vector2(Width, 0), rubber.Shaded(0.45f), rubber, rubber, rubber, rubber.Shaded(0.4f));
             painter.Rectangle(at.X, at.Y + 1, Width - 2, Height - 2, round, rounding: 8);
             painter.Line(at.X + 5, at.Y + 7, at.X + Width - 7, at.Y + 7, 1.2f, Color.Black.WithAlpha(0.3f));
             painter.Line(at.X + 5, at.Y + 14, at.X + Width - 7, at.Y + 14, 1.2f, Color.Black.WithAlpha(0.3f));

@@ -1,6 +1,8 @@
 namespace Karvelo.Content;
 
-/// <summary>The materials that all maps share. Most are pale, and take their colour from the shapes that wear them.</summary>
+/// <summary>
+/// The materials that all maps share. Most are pale, and take their colour from the shapes that wear them.
+/// </summary>
 public static partial class Skins
 {
     private static readonly Color Pale = Color.Grey(0.96f);
@@ -29,7 +31,12 @@ public static partial class Skins
         {
             var sheet = new Rect(i % Sheets * 64, i / Sheets * 128, 64, 128);
             Color shade = Pale.Shaded(0.84f + 0.16f * Noise.Cell(i, 5));
-            painter.Rectangle(sheet.X, sheet.Y, 64, 128, Brush.Linear(sheet.Min, sheet.Min + new Vector2(0, 128), shade, shade, shade.Shaded(0.86f)));
+            painter.Rectangle(
+                sheet.X,
+                sheet.Y,
+                64,
+                128,
+                Brush.Linear(sheet.Min, sheet.Min + new Vector2(0, 128), shade, shade, shade.Shaded(0.86f)));
         }
 
         painter.Blotch(Color.Hex(0xB07448).WithAlpha(0.6f), across: 4, share: 0.17f, seed: 3, edge: 0.2f);
@@ -57,10 +64,19 @@ public static partial class Skins
         {
             Color wood = Pale.Shaded(0.8f + 0.2f * Noise.Cell(i, 2));
             var top = new Vector2(0, i * Height);
-            painter.Rectangle(0, top.Y, 128, Height, Brush.Linear(top, top + new Vector2(0, Height), wood, wood, wood.Shaded(0.9f), wood.Shaded(0.5f)));
+            painter.Rectangle(
+                0,
+                top.Y,
+                128,
+                Height,
+                Brush.Linear(top, top + new Vector2(0, Height), wood, wood, wood.Shaded(0.9f), wood.Shaded(0.5f)));
         }
 
-        painter.Strew(70, 30, dice => painter.Line(0, 0, dice.Between(10, 30), 0, 0.8f, Color.Black.WithAlpha(0.1f)), widestTurn: 2);
+        painter.Strew(
+            70,
+            30,
+            dice => painter.Line(0, 0, dice.Between(10, 30), 0, 0.8f, Color.Black.WithAlpha(0.1f)),
+            widestTurn: 2);
     });
 
     public static Skin Rock { get; } = Skin.Painted(metres: 7, pixels: 256, painter =>

@@ -1,6 +1,8 @@
 namespace Karvelo.Content;
 
-/// <summary>The kinds of ground. Each has a broad texture and a fine one over it, so that speed shows at any distance.</summary>
+/// <summary>
+/// The kinds of ground. Each has a broad texture and a fine one over it, so that speed shows at any distance.
+/// </summary>
 public static class Surfaces
 {
     private const int Pixels = 512;
@@ -24,7 +26,8 @@ public static class Surfaces
     private static readonly Texture Blades = Painter.Paint(256, 256, painter =>
     {
         painter.Fill(Color.Grey(0.48f));
-        painter.Strew(2600, 8, dice => painter.Line(0, 0, dice.Between(3, 7), 0, 1.3f, Color.Grey(dice.Between(0.38f, 0.63f))));
+        painter.Strew(
+            2600, 8, dice => painter.Line(0, 0, dice.Between(3, 7), 0, 1.3f, Color.Grey(dice.Between(0.38f, 0.63f))));
     });
 
     private static readonly Texture Powder = Painter.Paint(256, 256, painter =>
@@ -82,7 +85,8 @@ public static class Surfaces
     public static Surface Sand { get; } = Make(Grounds.Sand, metres: 16, Powder, painter =>
     {
         painter.Fill(Color.Hex(0xE6D2A4));
-        painter.Shade((at, color) => color.Shaded(1 + 0.03f * float.SinPi(at.Y * 60 + 7 * Clouds.At(at, 5, octaves: 2))));
+        painter.Shade((at, color) =>
+            color.Shaded(1 + 0.03f * float.SinPi(at.Y * 60 + 7 * Clouds.At(at, 5, octaves: 2))));
         painter.Grain(0.04f);
     });
 
@@ -108,15 +112,21 @@ public static class Surfaces
         painter.Mottle(40, 0.05f, octaves: 2);
     });
 
-    public static Surface Ice { get; } = Make(Grounds.Ice, metres: 30, Powder, finish: new Finish(Gloss: 0.75f), paint: painter =>
-    {
-        painter.Fill(Color.Hex(0x7FB2D2));
-        painter.Mottle(5, 0.16f);
-        painter.Blotch(Color.Hex(0xE4F0FA).WithAlpha(0.65f), across: 6, share: 0.28f, seed: 4, edge: 0.3f);
-        painter.Crack(26, 130, 1, Color.White.WithAlpha(0.55f));
-    });
+    public static Surface Ice { get; } = Make(
+        Grounds.Ice,
+        metres: 30,
+        Powder,
+        finish: new Finish(Gloss: 0.75f),
+        paint: painter =>
+        {
+            painter.Fill(Color.Hex(0x7FB2D2));
+            painter.Mottle(5, 0.16f);
+            painter.Blotch(Color.Hex(0xE4F0FA).WithAlpha(0.65f), across: 6, share: 0.28f, seed: 4, edge: 0.3f);
+            painter.Crack(26, 130, 1, Color.White.WithAlpha(0.55f));
+        });
 
-    private static Surface Make(PhysicsMaterial ground, float metres, Texture detail, Action<Painter> paint, Finish? finish = null)
+    private static Surface Make(
+        PhysicsMaterial ground, float metres, Texture detail, Action<Painter> paint, Finish? finish = null)
     {
         const float DetailMetres = 2.4f;
 

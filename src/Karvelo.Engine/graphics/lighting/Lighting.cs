@@ -1,6 +1,8 @@
 namespace Karvelo.Engine;
 
-/// <summary>The hour and weather of a scene: its sun, sky light, sky and haze. The defaults are a fine afternoon.</summary>
+/// <summary>
+/// The hour and weather of a scene: its sun, sky light, sky and haze. The defaults are a fine afternoon.
+/// </summary>
 public sealed record Lighting
 {
     static Lighting() => Scene.Unloaded += () => Current = new Lighting();
@@ -28,7 +30,9 @@ public sealed record Lighting
 
     public Color SunColor { get; init; } = Color.Hex(0xFFEED6);
 
-    /// <summary>At 1, with the default sky light, a surface that faces the sun shows a little above its own colour.</summary>
+    /// <summary>
+    /// At 1, with the default sky light, a surface that faces the sun shows a little above its own colour.
+    /// </summary>
     public float SunStrength { get; init; } = 1f;
 
     /// <summary>The ambient light from above; this is the colour of shadows.</summary>

@@ -48,10 +48,14 @@ public sealed class Material : IAsset
 
     public bool IsTwoSided { get; set; }
 
-    /// <summary>How strongly haze and fog cover it, from 0 to 1: less for a far skyline that should stay seen.</summary>
+    /// <summary>
+    /// How strongly haze and fog cover it, from 0 to 1: less for a far skyline that should stay seen.
+    /// </summary>
     public float Fog { get; set; } = 1f;
 
-    /// <summary>Lies flat on another surface and wins against it: road markings, skid marks. Higher covers lower.</summary>
+    /// <summary>
+    /// Lies flat on another surface and wins against it: road markings, skid marks. Higher covers lower.
+    /// </summary>
     public int Overlay { get; set; }
 
     /// <summary>For meshes that have no finishes of their own.</summary>

@@ -1,6 +1,8 @@
 namespace Karvelo.Engine;
 
-/// <summary>The ways in which a surface can be shaded. Each gives a <see cref="Material"/> its named properties.</summary>
+/// <summary>
+/// The ways in which a surface can be shaded. Each gives a <see cref="Material"/> its named properties.
+/// </summary>
 public enum Shader
 {
     /// <summary>
@@ -16,9 +18,9 @@ public enum Shader
     Ground,
 
     /// <summary>
-    /// Glossy paint: "_Color0" in the main, "_Color1" where it faces the eye, "_Color2" at a glancing angle. Over it lie
-    /// "_DecalTex1" times "_DecalColor1", then "_DecalTex2", each by its alpha. "_Damage" from 0 to 1 scuffs it, and
-    /// dents show where the mesh is deformed. Vertices whose finish has no tint are left unpainted.
+    /// Glossy paint: "_Color0" in the main, "_Color1" where it faces the eye, "_Color2" at a glancing angle. Over it
+    /// lie "_DecalTex1" times "_DecalColor1", then "_DecalTex2", each by its alpha. "_Damage" from 0 to 1 scuffs it,
+    /// and dents show where the mesh is deformed. Vertices whose finish has no tint are left unpainted.
     /// </summary>
     CarPaint,
 

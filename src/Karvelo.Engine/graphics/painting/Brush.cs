@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Karvelo.Engine;
 
-/// <summary>What a <see cref="Painter"/> paints with: a colour or a gradient, sharp or soft. A colour is a brush.</summary>
+/// <summary>
+/// What a <see cref="Painter"/> paints with: a colour or a gradient, sharp or soft. A colour is a brush.
+/// </summary>
 public readonly record struct Brush(Color Color)
 {
     public enum Mixing

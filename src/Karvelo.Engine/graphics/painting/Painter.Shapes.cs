@@ -38,7 +38,9 @@ public sealed partial class Painter
         canvas.DrawPath(path, paint);
     }
 
-    /// <summary>Heavy lettering whose capitals are centred on a point. It is narrowed where it would be too wide.</summary>
+    /// <summary>
+    /// Heavy lettering whose capitals are centred on a point. It is narrowed where it would be too wide.
+    /// </summary>
     public void Text(string text, float x, float y, float size, Brush brush, bool italic = true, float maxWidth = 1e6f)
     {
         using var font = new SKFont((italic ? Slanted : Upright).Value, size) { Subpixel = true, LinearMetrics = true };

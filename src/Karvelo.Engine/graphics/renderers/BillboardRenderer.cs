@@ -12,7 +12,9 @@ public abstract class BillboardRenderer : Renderer
     /// <summary>Everywhere: each billboard is culled by itself.</summary>
     public override Bounds Bounds => new(Vector3.Zero, new Vector3(1e6f));
 
-    /// <summary>Appends what is to be drawn now. Called for every view that is drawn, and never with no window.</summary>
+    /// <summary>
+    /// Appends what is to be drawn now. Called for every view that is drawn, and never with no window.
+    /// </summary>
     public abstract void Collect(List<Billboard> billboards);
 }
 

@@ -26,7 +26,9 @@ public class MeshRenderer : Renderer
     /// <summary>Scenery that never moves: its shadow is worked out once, when the scene has loaded.</summary>
     public bool IsStatic { get; set; }
 
-    /// <summary>Opaque and cut-out surfaces throw shadows unless this is off; moving ones only at high quality.</summary>
+    /// <summary>
+    /// Opaque and cut-out surfaces throw shadows unless this is off; moving ones only at high quality.
+    /// </summary>
     public bool CastsShadows { get; set; } = true;
 
     /// <summary>The most metres that one of the mesh's units comes to.</summary>

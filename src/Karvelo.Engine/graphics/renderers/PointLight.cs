@@ -1,6 +1,8 @@
 namespace Karvelo.Engine;
 
-/// <summary>A light that moves or flickers, on the ground below it and on cars. Fixed ones are <see cref="Lamp"/>s.</summary>
+/// <summary>
+/// A light that moves or flickers, on the ground below it and on cars. Fixed ones are <see cref="Lamp"/>s.
+/// </summary>
 public sealed class PointLight : Renderer
 {
     public Color Color { get; set; } = Color.White;

@@ -8,7 +8,9 @@ public abstract class Renderer : Component
 
     public override int Order => EngineOrder;
 
-    /// <summary>One for each slot of the mesh, possibly shared with other renderers. An empty slot is not drawn.</summary>
+    /// <summary>
+    /// One for each slot of the mesh, possibly shared with other renderers. An empty slot is not drawn.
+    /// </summary>
     public Material?[] Materials { get; set; } = [null];
 
     /// <summary>The material of the first slot, possibly shared. To change it, use <see cref="OwnMaterial"/>.</summary>

@@ -20,7 +20,9 @@ public class Texture : IAsset
         this.pixels = pixels;
     }
 
-    /// <summary>A picture that is painted when its pixels are first needed, which with no window may be never.</summary>
+    /// <summary>
+    /// A picture that is painted when its pixels are first needed, which with no window may be never.
+    /// </summary>
     public Texture(int width, int height, Func<uint[]> paint) : this(width, height) => this.paint = paint;
 
     public static Texture White { get; } = Solid(Color.White);
@@ -42,7 +44,9 @@ public class Texture : IAsset
     /// <summary>Lets the renderer keep it at half its width and height.</summary>
     public bool IsSeenFromAfar { get; init; }
 
-    /// <summary>Whether it is a <see cref="Snapshot"/>, which only the main thread can take and is taken but once.</summary>
+    /// <summary>
+    /// Whether it is a <see cref="Snapshot"/>, which only the main thread can take and is taken but once.
+    /// </summary>
     public bool IsPhotograph { get; init; }
 
     /// <summary>Grows with each <see cref="Apply"/>, so that the renderer knows when its copy is old.</summary>
@@ -88,7 +92,9 @@ public class Texture : IAsset
     /// <summary>Shows the changed pixels from now on.</summary>
     public void Apply() => Version++;
 
-    /// <summary>Shows the changed pixels from now on, when they all lie in these rows, which can be sent alone.</summary>
+    /// <summary>
+    /// Shows the changed pixels from now on, when they all lie in these rows, which can be sent alone.
+    /// </summary>
     public void Apply(int firstRow, int endRow)
     {
         Version++;

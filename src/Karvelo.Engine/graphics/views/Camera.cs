@@ -5,7 +5,9 @@ public sealed class Camera : Component
 {
     private static readonly List<Camera> running = [];
 
-    /// <summary>Of the enabled cameras without a target, the one of the highest priority that was enabled last.</summary>
+    /// <summary>
+    /// Of the enabled cameras without a target, the one of the highest priority that was enabled last.
+    /// </summary>
     public static Camera? Main
     {
         get
@@ -34,7 +36,9 @@ public sealed class Camera : Component
 
     public float FarClip { get; set; } = 2000f;
 
-    /// <summary>Slides the picture right and up, in shares of its width and height, without turning the camera.</summary>
+    /// <summary>
+    /// Slides the picture right and up, in shares of its width and height, without turning the camera.
+    /// </summary>
     public Vector2 LensShift { get; set; }
 
     public LayerMask Layers { get; set; } = LayerMask.All;
@@ -58,7 +62,9 @@ public sealed class Camera : Component
         : View.Perspective(FieldOfView, Aspect, NearClip, FarClip))
         * Matrix4x4.CreateTranslation(new Vector3(LensShift * 2f, 0f));
 
-    /// <summary>Where a point is seen: x and y from 0 to 1 from the bottom left, z in metres ahead of the camera.</summary>
+    /// <summary>
+    /// Where a point is seen: x and y from 0 to 1 from the bottom left, z in metres ahead of the camera.
+    /// </summary>
     public Vector3 WorldToViewport(Vector3 point)
     {
         View view = View;

@@ -3,9 +3,11 @@ namespace Karvelo.Engine;
 /// <summary>Finds where a camera must stand for some models to fill its picture.</summary>
 internal static class Framing
 {
-    public static Vector3 EyeFor(List<Renderer> subject, Quaternion rotation, float fieldOfView, float aspect, float margin)
+    public static Vector3 EyeFor(
+        List<Renderer> subject, Quaternion rotation, float fieldOfView, float aspect, float margin)
     {
-        Vector2 slope = new Vector2(aspect, 1f) * MathF.Tan(fieldOfView * Maths.DegreesToRadians / 2f) * (1f - 2f * margin);
+        Vector2 slope =
+            new Vector2(aspect, 1f) * MathF.Tan(fieldOfView * Maths.DegreesToRadians / 2f) * (1f - 2f * margin);
 
         // Each side of the view is pushed in until it touches a vertex; the eye is where the sides then meet.
         var low = new Vector2(float.MaxValue);

@@ -20,7 +20,9 @@ public sealed record Snapshot(int Width, int Height)
     /// <summary>Where the camera stands. When null, it stands where the subject just fills the picture.</summary>
     public Vector3? Eye { get; init; }
 
-    /// <summary>With an <see cref="Eye"/>: half the height seen, in metres, for a picture without perspective.</summary>
+    /// <summary>
+    /// With an <see cref="Eye"/>: half the height seen, in metres, for a picture without perspective.
+    /// </summary>
     public float? OrthographicSize { get; init; }
 
     /// <summary>The share of the picture left free on each side of a subject that fills it.</summary>
@@ -31,12 +33,15 @@ public sealed record Snapshot(int Width, int Height)
 
     public Lighting Lighting { get; init; } = Lighting.Studio;
 
-    /// <summary>Takes a tree's picture now. Its root may be inactive, so that the running scene never sees it.</summary>
+    /// <summary>
+    /// Takes a tree's picture now. Its root may be inactive, so that the running scene never sees it.
+    /// </summary>
     public Texture Of(Entity subject) => Picture(() => Shoot(subject), now: true);
 
     /// <summary>Takes the running scene's picture now, under the scene's own light and sky.</summary>
-    public Texture OfScene() =>
-        Picture(() => (this with { Lighting = Lighting.Current, Background = null }).Shoot(Renderer.Running), now: true);
+    public Texture OfScene() => Picture(
+        () => (this with { Lighting = Lighting.Current, Background = null }).Shoot(Renderer.Running),
+        now: true);
 
     /// <summary>
     /// A picture that costs nothing until it is first shown. Then the recipe fills an inactive root, in which nothing

@@ -49,7 +49,9 @@ public readonly record struct View(Matrix4x4 WorldToView, Matrix4x4 Projection)
         return this with { WorldToView = mirrored, Projection = WithNearPlane(new Vector4(cut.Normal, cut.D)) };
     }
 
-    /// <summary>Lengyel's oblique clipping: the near plane is tilted onto a plane, and the far corner stays put.</summary>
+    /// <summary>
+    /// Lengyel's oblique clipping: the near plane is tilted onto a plane, and the far corner stays put.
+    /// </summary>
     private Matrix4x4 WithNearPlane(Vector4 plane)
     {
         Matrix4x4 projection = Projection;

@@ -125,7 +125,8 @@ public sealed class GameManagerRacing : GameManagerBase
         lapCount = UtilityData.laps;
     }
 
-    protected override void StartMid() => LineUp(UtilityData.difficultyRace, upgradeSlots, () => PlayerData.SelectedCar);
+    protected override void StartMid() =>
+        LineUp(UtilityData.difficultyRace, upgradeSlots, () => PlayerData.SelectedCar);
 
     protected override void StartPost()
     {
@@ -152,7 +153,9 @@ public sealed class GameManagerRacing : GameManagerBase
 
     protected override void OnEscapeButton() => PauseGame(true);
 
-    /// <summary>By insertion, since the order seldom changes between frames. Entries that are gone come first.</summary>
+    /// <summary>
+    /// By insertion, since the order seldom changes between frames. Entries that are gone come first.
+    /// </summary>
     private void SortRaceCars()
     {
         for (int sorted = 1; sorted < raceCars.Count; sorted++)

@@ -1,6 +1,8 @@
 namespace Karvelo.Game;
 
-/// <summary>Draws only those of its children that are near the player's car. It looks at one square of them a frame.</summary>
+/// <summary>
+/// Draws only those of its children that are near the player's car. It looks at one square of them a frame.
+/// </summary>
 public class WorldProps : Component
 {
     private const float CullingSquares = 1.5f;
@@ -20,10 +22,16 @@ public class WorldProps : Component
         .. Entity.Children.GroupBy(child => KeyOf(child.Position)).Select(square => new Zone(
             square.Key,
             (square.Key * squareSize).AtHeight(0),
-            [.. square.Select(child => child.Get<Renderer>() ?? child.Get<WorldPropsDynamicProp>()?.rend).OfType<Renderer>()])),
+            [
+                .. square
+                    .Select(child => child.Get<Renderer>() ?? child.Get<WorldPropsDynamicProp>()?.rend)
+                    .OfType<Renderer>(),
+            ])),
     ];
 
-    /// <summary>Moves a prop from the zone of the place where it stood to the zone that it lies in now, if there is one.</summary>
+    /// <summary>
+    /// Moves a prop from the zone of the place where it stood to the zone that it lies in now, if there is one.
+    /// </summary>
     public void ReassignObjectToZone(Vector3 oldPos, Entity t)
     {
         (Vector2 oldKey, Vector2 newKey) = (KeyOf(oldPos), KeyOf(t.Position));

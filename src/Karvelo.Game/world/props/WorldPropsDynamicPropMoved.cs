@@ -1,6 +1,8 @@
 namespace Karvelo.Game;
 
-/// <summary>Marks a broken prop. When it is switched off or destroyed, the prop joins the zone that it has ended up in.</summary>
+/// <summary>
+/// Marks a broken prop. When it is switched off or destroyed, the prop joins the zone that it has ended up in.
+/// </summary>
 public sealed class WorldPropsDynamicPropMoved : Component
 {
     public Vector3 startPos;

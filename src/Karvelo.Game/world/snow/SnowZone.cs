@@ -18,7 +18,13 @@ public sealed class SnowZone : Component
         {
             ParticleStyle style = manager.particleSystems[particleIndex].Style;
             psS = manager.AddCustomPS(
-                particleIndex, true, style.Rate * particleRateMultiplier, style.Lifetime, style.Color, FlakeSize, style.Speed);
+                particleIndex,
+                true,
+                style.Rate * particleRateMultiplier,
+                style.Lifetime,
+                style.Color,
+                FlakeSize,
+                style.Speed);
         }
     }
 

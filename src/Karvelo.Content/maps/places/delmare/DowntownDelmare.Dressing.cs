@@ -34,11 +34,20 @@ public sealed partial class DowntownDelmare
         foreach (float side in (float[])[-1, 1])
         {
             site.Add(Ramps.Pyramid(side: 17, height: 1.25f), new Spot(Quay.Centre + Vector3.Right * side * RampOffset));
-            site.Put(Stands.Grandstand(22, rows: 7, side < 0 ? Navy : Coral, roofed: true), Ringside(side * 90, behind: 3));
-            site.Put(Industry.PortalCrane(Coral, span: 30, height: 27, Freight.Container(3)), new Spot(Quay.Centre.X + side * 26, -274, Compass.East));
+            site.Put(
+                Stands.Grandstand(22, rows: 7, side < 0 ? Navy : Coral, roofed: true), Ringside(side * 90, behind: 3));
+            site.Put(
+                Industry.PortalCrane(Coral, span: 30, height: 27, Freight.Container(3)),
+                new Spot(Quay.Centre.X + side * 26, -274, Compass.East));
         }
 
-        site.Flank(Quay.Line, -3.5f, 4, Several(8, seed => Freight.ContainerStack(seed, rows: 2, tallest: 2 + seed % 2)), from: 45, to: Quay.Line.Length - 45);
+        site.Flank(
+            Quay.Line,
+            -3.5f,
+            4,
+            Several(8, seed => Freight.ContainerStack(seed, rows: 2, tallest: 2 + seed % 2)),
+            from: 45,
+            to: Quay.Line.Length - 45);
         site.Drop(Props.Crate, Quay.Centre.X, Quay.Centre.Z, count: 7);
     }
 
@@ -79,13 +88,15 @@ public sealed partial class DowntownDelmare
         site.Put(TownHouses.ClockTower(), 224, Seafront + 4, Compass.West);
         site.Put(Stands.Grandstand(34, rows: 5, Navy, roofed: true), 50, Seafront + 14.5f, Compass.South);
 
-        Piece[] stalls = [.. new[] { Coral, Navy, Color.Hex(0xF0B828) }.Select(color => StreetFurniture.Marquee(color, side: 5))];
+        Piece[] stalls =
+            [.. new[] { Coral, Navy, Color.Hex(0xF0B828) }.Select(color => StreetFurniture.Marquee(color, side: 5))];
         site.Rows(new Rect(-84, -128, 68, 14), new Vector2(9, 14), Compass.South, stalls);
 
         foreach (float x in Avenues)
         {
             site.Drop(Props.Trestle, new Spot(x + 12, MarketStreet + 14), new Spot(x - 12, Seafront + 16));
-            site.Drop(Props.Cone, Enumerable.Range(0, 4).Select(i => site.At(x + 8, 20 + i * 6).Moved(up: Terrain.Sink)));
+            site.Drop(
+                Props.Cone, Enumerable.Range(0, 4).Select(i => site.At(x + 8, 20 + i * 6).Moved(up: Terrain.Sink)));
             site.Drop(Props.Crate, x + 24, Seafront - 13, count: 3);
         }
     }
@@ -116,7 +127,8 @@ public sealed partial class DowntownDelmare
 
     private static void BuildHinterland(Site site)
     {
-        Piece[] wagons = [.. Several(4, seed => Freight.Wagon(Freight.Container(seed))), Freight.TankWagon(Color.White)];
+        Piece[] wagons =
+            [.. Several(4, seed => Freight.Wagon(Freight.Container(seed))), Freight.TankWagon(Color.White)];
         for (float x = 30; x < 160; x += 14.1f)
         {
             site.Put(site.Dice.Pick(wagons), x, RailwayLine + 5);
@@ -133,9 +145,15 @@ public sealed partial class DowntownDelmare
         }
 
         Color scrub = Color.Hex(0x7C9C50);
-        site.Add(Horizon.Range(radius: 335, height: 95, scrub, Color.Hex(0x4E7C44), jaggedness: 0.25f, from: -128, to: 128));
-        site.Add(Horizon.Range(radius: 640, height: 300, Color.Hex(0x5E8858), Color.Hex(0xA8A498), jaggedness: 0.8f, from: -140, to: 135));
-        site.Scatter(site.Plan.Boundary.Extent.Grown(50), 700, [.. Several(5, seed => TownHouses.House(seed + 40)), Broadleaf(5, Foliage)], sizeSpread: 0, where: point =>
-            point.Y > Seafront && TownLimits.Outside(point) > 16);
+        site.Add(Horizon.Range(
+            radius: 335, height: 95, scrub, Color.Hex(0x4E7C44), jaggedness: 0.25f, from: -128, to: 128));
+        site.Add(Horizon.Range(
+            radius: 640, height: 300, Color.Hex(0x5E8858), Color.Hex(0xA8A498), jaggedness: 0.8f, from: -140, to: 135));
+        site.Scatter(
+            site.Plan.Boundary.Extent.Grown(50),
+            700,
+            [.. Several(5, seed => TownHouses.House(seed + 40)), Broadleaf(5, Foliage)],
+            sizeSpread: 0,
+            where: point => point.Y > Seafront && TownLimits.Outside(point) > 16);
     }
 }

@@ -33,8 +33,15 @@ public sealed partial class DowntownDelmare : MapPlan
         Name = "Harbour Sprint",
         Price = 4000,
         Barrier = Walls.Hoardings,
-        Line = ThroughTown((200, Seafront), (200, MarketStreet), (100, MarketStreet), (100, HighStreet), (0, HighStreet),
-            (0, MarketStreet), (-100, MarketStreet), (-100, Seafront)),
+        Line = ThroughTown(
+            (200, Seafront),
+            (200, MarketStreet),
+            (100, MarketStreet),
+            (100, HighStreet),
+            (0, HighStreet),
+            (0, MarketStreet),
+            (-100, MarketStreet),
+            (-100, Seafront)),
     };
 
     private static readonly CircuitPlan GrandPrix = new()
@@ -49,7 +56,8 @@ public sealed partial class DowntownDelmare : MapPlan
 
     private static readonly Road[] Streets =
     [
-        .. new[] { Seafront, MarketStreet, HighStreet }.Select(z => Street(new(Avenues[0] - 10, z), new(Avenues[^1] + 10, z))),
+        .. new[] { Seafront, MarketStreet, HighStreet }
+            .Select(z => Street(new(Avenues[0] - 10, z), new(Avenues[^1] + 10, z))),
         .. Avenues.Select(x => Street(new(x, Seafront - 10), new(x, x == 0 ? RailwayLine + 22 : HighStreet + 10))),
     ];
 
@@ -69,7 +77,10 @@ public sealed partial class DowntownDelmare : MapPlan
     public override IReadOnlyList<CircuitPlan> Circuits => [HarbourSprint, GrandPrix];
 
     public override IEnumerable<Vector3> Coins =>
-        [.. Streets.SelectMany(street => CoinTrails.Along(street.Line, trails: 2)), .. Jumps.SelectMany(CoinTrails.Over)];
+        [
+            .. Streets.SelectMany(street => CoinTrails.Along(street.Line, trails: 2)),
+            .. Jumps.SelectMany(CoinTrails.Over),
+        ];
 
     public override (Vector3 Eye, Vector3 Target) Postcard => (new(205, 11, -215), new(110, 9, -150));
 
@@ -110,14 +121,23 @@ public sealed partial class DowntownDelmare : MapPlan
 
     public override Wall BoundaryWall => Harbour.QuayWall;
 
-    private static Spot[] Jumps => [new(70, -169, Compass.East), new(-150, 186, Compass.East, UpperTown), new(170, 186, Compass.West, UpperTown)];
+    private static Spot[] Jumps =>
+    [
+        new(70, -169, Compass.East),
+        new(-150, 186, Compass.East, UpperTown),
+        new(170, 186, Compass.West, UpperTown),
+    ];
 
     /// <summary>Level wherever a circuit turns, so that its bends meet the streets without a step.</summary>
     private static float Hillside(Vector2 point) =>
         UpperTown * Maths.SmoothStep(MarketStreet + BendRadius + 4, HighStreet - BendRadius - 4, point.Y);
 
     private static Road Street(Corner from, Corner to) =>
-        new(CentreLine.Open(from, to).Draped(Hillside), StreetWidth, Surfaces.Tarmac) { Lanes = 4, HasCrossings = true };
+        new(CentreLine.Open(from, to).Draped(Hillside), StreetWidth, Surfaces.Tarmac)
+        {
+            Lanes = 4,
+            HasCrossings = true,
+        };
 
     private static CentreLine ThroughTown(params (float X, float Z)[] junctions) => CentreLine
         .Loop([new(60, Seafront), .. junctions.Select(junction => new Corner(junction.X, junction.Z, BendRadius))])

@@ -9,11 +9,13 @@ public static class TownHouses
     /// <summary>Houses on the hill show this much of their cellars.</summary>
     private const float Cellar = 2.5f;
 
-    private static readonly uint[] Pastels = [0xFFB8A0, 0xFFE08C, 0xA8DCC8, 0xFFF6E4, 0xF8A878, 0xA8CCF0, 0xF8C0CC, 0xFFF0C0, 0xE88C70];
+    private static readonly uint[] Pastels =
+        [0xFFB8A0, 0xFFE08C, 0xA8DCC8, 0xFFF6E4, 0xF8A878, 0xA8CCF0, 0xF8C0CC, 0xFFF0C0, 0xE88C70];
     private static readonly uint[] Awnings = [0xD8382E, 0x1F66C0, 0x1E9468, 0xF0A020];
     private static readonly Color Trim = Color.Hex(0xFFFAF0);
     private static readonly Color Terracotta = Color.Hex(0xD87448);
-    private static readonly Brush Glass = Brush.Linear(new(20, 10), new(44, 56), Color.Hex(0x7EA4C4), Color.Hex(0x1E3048));
+    private static readonly Brush Glass =
+        Brush.Linear(new(20, 10), new(44, 56), Color.Hex(0x7EA4C4), Color.Hex(0x1E3048));
 
     private static readonly Facade Shuttered = new(new Vector2(3.3f, 3.3f), across: 4, (painter, dice) =>
     {
@@ -41,22 +43,34 @@ public static class TownHouses
         Opening(painter, new Rect(21, 9, 22, 48), rounding: 11);
         painter.Rectangle(14, 56, 36, 3, Color.White);
         painter.Rectangle(15, 59, 35, 3, Color.Black.WithAlpha(0.25f));
-        painter.Path("M15 41H49M15 41V56M20 41V56M25 41V56M30 41V56M35 41V56M40 41V56M45 41V56M49 41V56", Brush.Outline(Color.Grey(0.15f), 1));
+        painter.Path(
+            "M15 41H49M15 41V56M20 41V56M25 41V56M30 41V56M35 41V56M40 41V56M45 41V56M49 41V56",
+            Brush.Outline(Color.Grey(0.15f), 1));
     });
 
     private static readonly Facade Shops = new(new Vector2(6, ShopHeight), across: 4, (painter, dice) =>
     {
         painter.Fill(Color.Grey(0.93f));
         painter.Rectangle(4, 5, 56, 57, Color.Hex(dice.Pick(Awnings)).Shaded(0.6f));
-        painter.Text(dice.Pick("GELATO", "PANADERIA", "CAFE SOL", "FLORES", "MERCADO", "PIZZERIA", "BAR AZUL", "PESCADO"), 32, 12, 10, Color.White, italic: false, maxWidth: 46);
+        painter.Text(
+            dice.Pick("GELATO", "PANADERIA", "CAFE SOL", "FLORES", "MERCADO", "PIZZERIA", "BAR AZUL", "PESCADO"),
+            32,
+            12,
+            10,
+            Color.White,
+            italic: false,
+            maxWidth: 46);
         painter.Rectangle(7, 21, 34, 32, Glass);
         painter.Rectangle(44, 21, 13, 41, Glass);
-        Array.ForEach([10, 17, 24, 31], x => painter.Rectangle(x, dice.Between(42, 48), 5, 5, Color.Hex(dice.Pick(Pastels)), rounding: 2));
+        Array.ForEach(
+            [10, 17, 24, 31],
+            x => painter.Rectangle(x, dice.Between(42, 48), 5, 5, Color.Hex(dice.Pick(Pastels)), rounding: 2));
     });
 
     private static readonly Skin Tiles = Skin.Painted(metres: 4, pixels: 128, painter =>
     {
-        painter.Shade((at, _) => Color.Grey(0.8f + 0.2f * Noise.Cell((int)(at.X * 12), (int)(at.Y * 8)) - 0.16f * (at.Y * 8 % 1)));
+        painter.Shade((at, _) =>
+            Color.Grey(0.8f + 0.2f * Noise.Cell((int)(at.X * 12), (int)(at.Y * 8)) - 0.16f * (at.Y * 8 % 1)));
         painter.Ribs(12, 0.22f);
     });
 
@@ -71,12 +85,23 @@ public static class TownHouses
         Vector3 centre = Vector3.Forward * -Depth / 2;
 
         Piece house = new Piece().Block(centre + Vector3.Down * Cellar, plot.AtHeight(height + Cellar));
-        Shops.Clad(house, centre + Vector3.Up * 0.3f, plot.AtHeight(ShopHeight - 0.3f), Color.Lerp(stucco, Color.White, 0.5f), dice);
+        Shops.Clad(
+            house,
+            centre + Vector3.Up * 0.3f,
+            plot.AtHeight(ShopHeight - 0.3f),
+            Color.Lerp(stucco, Color.White, 0.5f),
+            dice);
         facade.Clad(house, centre + Vector3.Up * ShopHeight, plot.AtHeight(height - ShopHeight), stucco, dice);
-        house.Body(Skins.Plain, stucco.Shaded(0.8f)).Sides(centre + Vector3.Down * Cellar, plot.AtHeight(Cellar + 0.3f), _ => default);
+        house.Body(Skins.Plain, stucco.Shaded(0.8f))
+            .Sides(centre + Vector3.Down * Cellar, plot.AtHeight(Cellar + 0.3f), _ => default);
         house.Near(Skins.Plain, Trim).Box(centre + Vector3.Up * ShopHeight, (plot + new Vector2(0.3f)).AtHeight(0.3f));
         house.Body(Skins.Plain, Trim).Box(centre + Vector3.Up * height, (plot + new Vector2(0.8f)).AtHeight(0.5f));
-        HipRoof(house, centre + Vector3.Up * (height + 0.25f), plot + new Vector2(1), rise: 3, Terracotta.Shaded(dice.Between(0.85f, 1.1f)));
+        HipRoof(
+            house,
+            centre + Vector3.Up * (height + 0.25f),
+            plot + new Vector2(1),
+            rise: 3,
+            Terracotta.Shaded(dice.Between(0.85f, 1.1f)));
 
         if (dice.Chance(0.65f))
         {
@@ -103,7 +128,8 @@ public static class TownHouses
             using MeshBuilder.Scope scope = clock.Turned(side * 90, Vector3.Up * (Height - 3.5f));
             Vector3 face = Vector3.Forward * (Side / 2 + 0.6f);
             clock.Cylinder(face * 0.9f, face, 2.7f, sides: 14).Paint(Color.Hex(0xFFD860))
-                .Strut(face, face + new Vector3(1.1f, 0.9f, 0), 0.4f).Strut(face, face + new Vector3(-1.7f, 1.4f, 0), 0.3f);
+                .Strut(face, face + new Vector3(1.1f, 0.9f, 0), 0.4f)
+                .Strut(face, face + new Vector3(-1.7f, 1.4f, 0), 0.3f);
         }
 
         return tower;
@@ -114,7 +140,9 @@ public static class TownHouses
         Piece fountain = new Piece().Block(Vector3.Zero, new Vector3(9, 1.2f, 9));
         fountain.Body(Skins.Concrete, Trim)
             .Lathe(Outlines.Of((5.4f, -0.2f), (5.4f, 0.9f), (4.8f, 0.9f), (4.8f, 0.5f)), 12)
-            .Lathe(Outlines.Of((1, 0.5f), (0.5f, 2.4f), (2.4f, 3.1f), (0.4f, 3.2f), (0.3f, 4.6f), (1.1f, 5), (0, 5.8f)), 10);
+            .Lathe(
+                Outlines.Of((1, 0.5f), (0.5f, 2.4f), (2.4f, 3.1f), (0.4f, 3.2f), (0.3f, 4.6f), (1.1f, 5), (0, 5.8f)),
+                10);
         fountain.Body(Skins.Plain, Color.Hex(0x48B8D8)).Lathe(Outlines.Of((4.9f, 0.65f), (0, 0.65f)), 12);
         return fountain;
     }
@@ -124,7 +152,8 @@ public static class TownHouses
     {
         Rect frame = pane.Grown(2.2f);
         painter.Fill(Color.Grey(0.9f));
-        painter.Rectangle(frame.X + 1, frame.Y + 1.5f, frame.Width, frame.Height, Color.Black.WithAlpha(0.2f), rounding);
+        painter.Rectangle(
+            frame.X + 1, frame.Y + 1.5f, frame.Width, frame.Height, Color.Black.WithAlpha(0.2f), rounding);
         painter.Rectangle(frame.X, frame.Y, frame.Width, frame.Height, Color.White, rounding);
         painter.Rectangle(pane.X, pane.Y, pane.Width, pane.Height, Glass, rounding);
         painter.Rectangle(pane.Center.X - 0.6f, pane.Y, 1.2f, pane.Height, Color.White);

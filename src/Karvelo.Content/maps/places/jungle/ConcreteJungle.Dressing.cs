@@ -39,8 +39,20 @@ public sealed partial class ConcreteJungle
 
         foreach (float side in (float[])[-1, 1])
         {
-            site.Flank(Drain, side * (Rim + 2), 42, [StreetFurniture.StreetLamp(Mercury, height: 11, reach: 7, pool: 34)], from: 130, to: 650);
-            site.Flank(Drain, side * (Rim + 5), 95, Several(4, i => TrackFurniture.Billboard(Neon, i, width: 18)), from: 150 + side * 25, to: 640);
+            site.Flank(
+                Drain,
+                side * (Rim + 2),
+                42,
+                [StreetFurniture.StreetLamp(Mercury, height: 11, reach: 7, pool: 34)],
+                from: 130,
+                to: 650);
+            site.Flank(
+                Drain,
+                side * (Rim + 5),
+                95,
+                Several(4, i => TrackFurniture.Billboard(Neon, i, width: 18)),
+                from: 150 + side * 25,
+                to: 640);
         }
 
         Industry.PowerLine(site, Drain, offset: -Rim - 3.5f);
@@ -68,7 +80,9 @@ public sealed partial class ConcreteJungle
             for (float x = -27; x <= 27; x += 3)
             {
                 Spot bay = new Spot(Underpass.Centre).Moved(x, z);
-                site.Sweep(RoadWorks.Stripe(0, width: 0.16f), [Station.Of(bay.Moved(ahead: -5)), Station.Of(bay.Moved(ahead: 5), distance: 10)]);
+                site.Sweep(
+                    RoadWorks.Stripe(0, width: 0.16f),
+                    [Station.Of(bay.Moved(ahead: -5)), Station.Of(bay.Moved(ahead: 5), distance: 10)]);
             }
         }
 
@@ -77,7 +91,9 @@ public sealed partial class ConcreteJungle
         foreach ((int i, float heading) in ((float[])[45, 135, 225, 315]).Index())
         {
             site.Put(TrackFurniture.Billboard(Neon, i, width: 15, above: 5), Ringside(heading, behind: 3));
-            site.Put(TrackFurniture.Floodlight(height: 13, reach: 50, strength: 0.6f), Ringside(heading + (i % 2 == 0 ? -18 : 18), behind: 2.5f));
+            site.Put(
+                TrackFurniture.Floodlight(height: 13, reach: 50, strength: 0.6f),
+                Ringside(heading + (i % 2 == 0 ? -18 : 18), behind: 2.5f));
         }
 
         site.Drop(Props.RedBarrel, Underpass.Centre.X, Underpass.Centre.Z, count: 7);
@@ -112,11 +128,14 @@ public sealed partial class ConcreteJungle
         site.Put(Decks.CarPark(Neon.Board(4, width: 12)), -146, 4, Compass.South);
         site.Put(Decks.CarPark(Neon.Board(4, width: 12)), -75, -118, Compass.North);
 
-        Piece[] Blocks(int seeds, float side, float lowest, float tallest) => Several(seeds, seed =>
-            Towers.Tower(seed + (int)tallest, new Vector2(side + seed % 3 * 3, side), float.Lerp(lowest, tallest, Noise.Cell(seed, 3))));
+        Piece[] Blocks(int seeds, float side, float lowest, float tallest) => Several(seeds, seed => Towers.Tower(
+            seed + (int)tallest,
+            new Vector2(side + seed % 3 * 3, side),
+            float.Lerp(lowest, tallest, Noise.Cell(seed, 3))));
 
         // The west stays low, so that the last of the sun gets in.
-        (Piece[] tall, Piece[] low) = (Blocks(10, side: 26, lowest: 48, tallest: 115), Blocks(8, side: 19, lowest: 15, tallest: 34));
+        (Piece[] tall, Piece[] low) =
+            (Blocks(10, side: 26, lowest: 48, tallest: 115), Blocks(8, side: 19, lowest: 15, tallest: 34));
         site.Flank(Skyway.Line, 33, 9, tall, from: 140, to: 800);
         site.Flank(Skyway.Line, -31, 9, tall, from: 180, to: 700);
         site.Flank(Skyway.Line, 27, 6, low);
@@ -126,7 +145,15 @@ public sealed partial class ConcreteJungle
         site.Flank(Drain, 48, 13, low, from: 480, to: 700);
 
         Rect district = site.Plan.Boundary.Extent.Grown(-12);
-        site.Scatter(district, 150, [.. Several(4, seed => Freight.ContainerStack(seed, 1, 2)), .. Several(3, StreetFurniture.Lorry), .. Several(4, seed => Wrecks.Pile(seed, 1))], sizeSpread: 0);
+        site.Scatter(
+            district,
+            150,
+            [
+                .. Several(4, seed => Freight.ContainerStack(seed, 1, 2)),
+                .. Several(3, StreetFurniture.Lorry),
+                .. Several(4, seed => Wrecks.Pile(seed, 1)),
+            ],
+            sizeSpread: 0);
         site.Scatter(district, 700, [Tuft(Color.Hex(0x6C8448), 0.8f)]);
 
         Towers.Skyline(site, radius: 390, from: -55, to: 230, count: 110, tallest: 230);

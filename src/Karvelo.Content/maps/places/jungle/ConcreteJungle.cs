@@ -11,7 +11,10 @@ public sealed partial class ConcreteJungle : MapPlan
     private const float FreewayHeight = 17;
 
     private static readonly CentreLine Drain = CentreLine.Open(
-        new(384, -205, Height: DrainFloor), InDrain(0, -205, 150), InDrain(-90, -180, 150), new(-384, -180, Height: DrainFloor));
+        new(384, -205, Height: DrainFloor),
+        InDrain(0, -205, 150),
+        InDrain(-90, -180, 150),
+        new(-384, -180, Height: DrainFloor));
 
     private static readonly ArenaPlan Underpass = new()
     {
@@ -104,7 +107,8 @@ public sealed partial class ConcreteJungle : MapPlan
 
     public override Landscape Land => new(Surfaces.Concrete)
     {
-        Height = point => DrainFloor * Maths.InverseLerp(DrainHalfFloor + DrainBank, DrainHalfFloor, Drain.DistanceTo(point)),
+        Height = point =>
+            DrainFloor * Maths.InverseLerp(DrainHalfFloor + DrainBank, DrainHalfFloor, Drain.DistanceTo(point)),
         SlopeTint = Color.Grey(0.92f),
         BankMetres = 11,
     };
@@ -121,13 +125,15 @@ public sealed partial class ConcreteJungle : MapPlan
 
     public override Wall BoundaryWall => Graffiti.HighWall;
 
-    private static Spot[] Jumps => [new(225, -205, Compass.West, DrainFloor), new(-60, 143, Compass.East), new(-5, -125, Compass.East)];
+    private static Spot[] Jumps =>
+        [new(225, -205, Compass.West, DrainFloor), new(-60, 143, Compass.East), new(-5, -125, Compass.East)];
 
     private static Corner InDrain(float x, float z, float radius) => new(x, z, radius, DrainFloor);
 
     private static Corner Aloft(float x, float z, float radius) => new(x, z, radius, SkywayHeight);
 
-    private static Road Street(Corner from, Corner to) => new(CentreLine.Open(from, to), 15, Surfaces.Tarmac) { HasCrossings = true };
+    private static Road Street(Corner from, Corner to) =>
+        new(CentreLine.Open(from, to), 15, Surfaces.Tarmac) { HasCrossings = true };
 
     private static Road Freeway(params Corner[] corners) =>
         new(CentreLine.Open(corners), 13, Surfaces.Tarmac) { IsRaised = true, IsMarked = false };

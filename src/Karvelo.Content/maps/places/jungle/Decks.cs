@@ -11,7 +11,9 @@ public static class Decks
     private static readonly Color Tubes = Color.Hex(0xD0FFF0);
     private static readonly Vector2 Floor = new(44, 36);
 
-    /// <summary>Round, so that a car which meets it is turned aside. A ring of neon lights the ground about it.</summary>
+    /// <summary>
+    /// Round, so that a car which meets it is turned aside. A ring of neon lights the ground about it.
+    /// </summary>
     public static Piece Pillar(float height, Color neon)
     {
         const float Radius = 1.7f;
@@ -19,15 +21,20 @@ public static class Decks
         const int Sides = 12;
 
         var pillar = new Piece();
-        pillar.Body(Skins.Concrete, Concrete).Lathe(Outlines.Of((Radius, Collar), (Radius, height - 3), (Radius * 2.4f, height)), Sides, creaseDegrees: 35);
-        pillar.Body(Skins.Hazard).Lathe(Outlines.Of((Radius + 0.1f, -0.2f), (Radius + 0.1f, Collar), (Radius, Collar)), Sides);
+        pillar.Body(Skins.Concrete, Concrete).Lathe(
+            Outlines.Of((Radius, Collar), (Radius, height - 3), (Radius * 2.4f, height)), Sides, creaseDegrees: 35);
+        pillar.Body(Skins.Hazard)
+            .Lathe(Outlines.Of((Radius + 0.1f, -0.2f), (Radius + 0.1f, Collar), (Radius, Collar)), Sides);
         pillar.Body(Skins.Glow, neon).Lathe(Outlines.Of((Radius + 0.12f, 4.2f), (Radius + 0.12f, 4.7f)), Sides);
         pillar.Lamps.Add(new Lamp(Vector3.Up * 5, Radius: 24, neon, Strength: 0.8f));
-        pillar.Solids.Add(Solid.Of(new MeshBuilder().Lathe(Outlines.Of((Radius + 0.1f, -0.5f), (Radius + 0.1f, height)), Sides)));
+        pillar.Solids.Add(
+            Solid.Of(new MeshBuilder().Lathe(Outlines.Of((Radius + 0.1f, -0.5f), (Radius + 0.1f, height)), Sides)));
         return pillar;
     }
 
-    /// <summary>Open decks on columns. A ramp along one side leads to the first, whose front is open for a leap.</summary>
+    /// <summary>
+    /// Open decks on columns. A ramp along one side leads to the first, whose front is open for a leap.
+    /// </summary>
     public static Piece CarPark(Piece sign)
     {
         const int Storeys = 3;
@@ -41,13 +48,18 @@ public static class Decks
 
         for (int column = 0; column < 12; column++)
         {
-            Vector3 foot = ((new Vector2(column % 4 / 3f, column / 4 / 2f) - new Vector2(0.5f)) * (Floor - new Vector2(1.4f))).AtHeight(0);
+            Vector3 foot = ((new Vector2(column % 4 / 3f, column / 4 / 2f) - new Vector2(0.5f))
+                * (Floor - new Vector2(1.4f))).AtHeight(0);
             var size = new Vector3(1, Storeys * Storey, 1);
             park.Block(foot, size).Body(Skins.Concrete, Concrete).Block(foot, size);
         }
 
-        Vector2[] climb = Outlines.Of((-Floor.Y / 2 - 4, -0.1f), (Floor.Y / 2 - Landing, Storey), (Floor.Y / 2, Storey));
-        park.Add(Ramps.Of(RampWidth, Surfaces.Concrete, Skins.Concrete, climb), Vector3.Right * (Floor.X + RampWidth) / 2, heading: 180);
+        Vector2[] climb =
+            Outlines.Of((-Floor.Y / 2 - 4, -0.1f), (Floor.Y / 2 - Landing, Storey), (Floor.Y / 2, Storey));
+        park.Add(
+            Ramps.Of(RampWidth, Surfaces.Concrete, Skins.Concrete, climb),
+            Vector3.Right * (Floor.X + RampWidth) / 2,
+            heading: 180);
         park.Lamps.Add(new Lamp(Vector3.Up * Storey, Radius: 30, Tubes, Strength: 0.6f));
         return park.Add(sign, new Vector3(0, 2 * Storey + 0.8f, Floor.Y / 2 + 0.3f));
     }

@@ -46,7 +46,8 @@ public static class Graffiti
             (float size, float width) = (seen * dice.Between(0.62f, 0.85f), pitch * 0.74f);
             painter.Text(tag, 2, 2, size, Brush.Outline(Color.Hex(0x181420), 11), maxWidth: width);
             painter.Text(tag, 0, 0, size, Brush.Outline(Color.White, 4), maxWidth: width);
-            painter.Text(tag, 0, 0, size, Brush.Linear(new(0, -size / 3), new(0, size / 3), top, bottom), maxWidth: width);
+            painter.Text(
+                tag, 0, 0, size, Brush.Linear(new(0, -size / 3), new(0, size / 3), top, bottom), maxWidth: width);
         }
 
         static Color Colour(int index) => Color.Hex(Sprays[index % Sprays.Length]);

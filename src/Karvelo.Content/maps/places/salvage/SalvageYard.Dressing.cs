@@ -38,14 +38,20 @@ public sealed partial class SalvageYard
         site.Put(Stands.Grandstand(30, rows: 6, Teal), Ringside(180, behind: 4));
         site.Put(Stands.Grandstand(16, rows: 5, CraneYellow), Ringside(40, behind: 4));
         site.Put(Stands.Grandstand(16, rows: 5, CraneYellow), Ringside(320, behind: 4));
-        site.Put(Industry.CrawlerCrane(CraneYellow, reach: 22, height: 27, Wrecks.Shell(4)), Ringside(128, behind: 13).Turned(25));
-        site.Put(Industry.CrawlerCrane(BarnRed, reach: 19, height: 24, Wrecks.Shell(9)), Ringside(293, behind: 13).Turned(-35));
+        site.Put(
+            Industry.CrawlerCrane(CraneYellow, reach: 22, height: 27, Wrecks.Shell(4)),
+            Ringside(128, behind: 13).Turned(25));
+        site.Put(
+            Industry.CrawlerCrane(BarnRed, reach: 19, height: 24, Wrecks.Shell(9)),
+            Ringside(293, behind: 13).Turned(-35));
         BurnWreck(site, Ringside(215, behind: 22));
         site.Put(TrackFurniture.Billboard(Signs, 3, width: 20, above: 9), Ringside(180, behind: 13));
 
         foreach ((int i, float heading) in ((float[])[68, 148, 222, 252]).Index())
         {
-            site.Put(TrackFurniture.Billboard(Signboards.Sponsors, i, width: 11, above: 6), Ringside(heading, behind: 9));
+            site.Put(
+                TrackFurniture.Billboard(Signboards.Sponsors, i, width: 11, above: 6),
+                Ringside(heading, behind: 9));
         }
 
         foreach (float heading in (float[])[27, 108, 157, 205, 240, 333])
@@ -53,11 +59,20 @@ public sealed partial class SalvageYard
             site.Put(TrackFurniture.Floodlight(), Ringside(heading, behind: 2.5f));
         }
 
-        site.Flank(Pit.Line, -4.5f, 6.5f, [.. Several(5, seed => Freight.ContainerStack(seed, rows: 1, tallest: 2)), .. Several(5, seed => Wrecks.Pile(seed, 4))]);
+        site.Flank(
+            Pit.Line,
+            -4.5f,
+            6.5f,
+            [
+                .. Several(5, seed => Freight.ContainerStack(seed, rows: 1, tallest: 2)),
+                .. Several(5, seed => Wrecks.Pile(seed, 4)),
+            ]);
         site.Flank(Pit.Line, -3.6f, 2, Several(6, seed => Wrecks.Pile(seed + 10, 3 + seed % 3)));
         foreach (Station station in Pit.Line.Every(19))
         {
-            site.Add(TrackFurniture.Flag(site.Dice.Pick(BarnRed, CraneYellow, Color.White, Teal)), station.SpotBeside(-1.3f) with { Heading = 40 });
+            site.Add(
+                TrackFurniture.Flag(site.Dice.Pick(BarnRed, CraneYellow, Color.White, Teal)),
+                station.SpotBeside(-1.3f) with { Heading = 40 });
         }
 
         site.Put(Scrap.Heap(1, radius: 17, height: 14), 88, 42);
@@ -92,7 +107,9 @@ public sealed partial class SalvageYard
         [
             .. Several(3, seed => Freight.Wagon(Freight.Container(seed + 20))),
             Freight.TankWagon(Color.Hex(0x3A3A3E)),
-            Freight.Wagon(new Piece().Add(Wrecks.Pile(1, 3), Vector3.Right * 3).Add(Wrecks.Pile(2, 3), Vector3.Right * -3)),
+            Freight.Wagon(new Piece()
+                .Add(Wrecks.Pile(1, 3), Vector3.Right * 3)
+                .Add(Wrecks.Pile(2, 3), Vector3.Right * -3)),
         ];
 
         foreach (Station station in Siding.Line.Between(Siding.Line.Length - 135, Siding.Line.Length - 8, 14.1f))
@@ -100,7 +117,11 @@ public sealed partial class SalvageYard
             site.Put(site.Dice.Pick(wagons), station.Spot.Turned(90));
         }
 
-        site.Put(Industry.PortalCrane(Color.Hex(0xE06A28), span: 34, height: 19, Freight.Container(5)), 104, -186, Compass.East);
+        site.Put(
+            Industry.PortalCrane(Color.Hex(0xE06A28), span: 34, height: 19, Freight.Container(5)),
+            104,
+            -186,
+            Compass.East);
         Piece[] stacks = Several(7, seed => Freight.ContainerStack(seed + 30, rows: 2, tallest: 2 + seed % 3));
         site.Rows(new Rect(-60, -232, 230, 28), new Vector2(15, 14), Compass.North, stacks, gaps: 0.3f);
         site.Rows(new Rect(-190, -190, 60, 66), new Vector2(13, 16), Compass.East, stacks, gaps: 0.2f);
@@ -119,9 +140,11 @@ public sealed partial class SalvageYard
     private static void StackWrecks(Site site)
     {
         Piece[] piles = Several(12, seed => Wrecks.Pile(seed + 40, 3 + seed % 4));
-        Piece[] mixed = [.. piles, .. Several(3, Scrap.Bales), .. Several(2, seed => Freight.ContainerStack(seed, 1, 2))];
+        Piece[] mixed =
+            [.. piles, .. Several(3, Scrap.Bales), .. Several(2, seed => Freight.ContainerStack(seed, 1, 2))];
 
-        site.Put(Industry.CrawlerCrane(CraneYellow, reach: 24, height: 25, Wrecks.Shell(2)), -172, 20, Compass.East + 15);
+        site.Put(
+            Industry.CrawlerCrane(CraneYellow, reach: 24, height: 25, Wrecks.Shell(2)), -172, 20, Compass.East + 15);
         site.Put(Industry.CrawlerCrane(Teal, reach: 23, height: 26, Wrecks.Shell(7)), 24, 122, Compass.South + 20);
         site.Put(Scrap.Heap(5, radius: 19, height: 15), 40, 152);
         site.Put(Scrap.Heap(6, radius: 13, height: 10), -4, 140);
@@ -135,8 +158,10 @@ public sealed partial class SalvageYard
             site.Flank(ScrapRun.Line, -18, 5.3f, mixed, from + 30, from + 84, disorder: 0.4f);
         }
 
-        site.Rows(new Rect(-110, -82, 190, 14), new Vector2(5.4f, 14), Compass.North, piles, gaps: 0.35f, disorder: 0.5f);
-        site.Scatter(site.Plan.Boundary.Extent.Grown(-20), 40, Several(6, seed => Wrecks.Pile(seed + 70, 1)), sizeSpread: 0);
+        site.Rows(
+            new Rect(-110, -82, 190, 14), new Vector2(5.4f, 14), Compass.North, piles, gaps: 0.35f, disorder: 0.5f);
+        site.Scatter(
+            site.Plan.Boundary.Extent.Grown(-20), 40, Several(6, seed => Wrecks.Pile(seed + 70, 1)), sizeSpread: 0);
     }
 
     private static void DressSpoilHeaps(Site site)
@@ -145,11 +170,25 @@ public sealed partial class SalvageYard
 
         CentreLine line = SpoilHeapRally.Line;
         float yardBegins = line.Length - 130;
-        Piece[] crags = Several(5, seed => Horizon.Mesa(seed, radius: 2 + seed * 0.7f, height: 9 + seed % 3 * 4, Sandstone)
-            .Block(Vector3.Down * 3, new Vector3(11, 9, 11) + new Vector3(seed, 0, seed)));
+        Piece[] crags = Several(5, seed =>
+            Horizon.Mesa(seed, radius: 2 + seed * 0.7f, height: 9 + seed % 3 * 4, Sandstone)
+                .Block(Vector3.Down * 3, new Vector3(11, 9, 11) + new Vector3(seed, 0, seed)));
 
-        site.Flank(line, 26, 118, [Industry.PumpJack(BarnRed), Industry.PumpJack(Teal)], YardEnds + 40, yardBegins, disorder: 1);
-        site.Flank(line, -19, 190, Several(8, i => TrackFurniture.Billboard(Signboards.Sponsors, i, above: 3.5f)), YardEnds, yardBegins);
+        site.Flank(
+            line,
+            26,
+            118,
+            [Industry.PumpJack(BarnRed), Industry.PumpJack(Teal)],
+            YardEnds + 40,
+            yardBegins,
+            disorder: 1);
+        site.Flank(
+            line,
+            -19,
+            190,
+            Several(8, i => TrackFurniture.Billboard(Signboards.Sponsors, i, above: 3.5f)),
+            YardEnds,
+            yardBegins);
         site.Flank(line, -29, 33, crags, YardEnds, yardBegins, disorder: 1);
         site.Flank(line, 27, 47, crags, YardEnds + 330, yardBegins, disorder: 1);
 
@@ -165,18 +204,22 @@ public sealed partial class SalvageYard
 
         site.Scatter(all, 80, Several(4, Cactus), where: IsWild);
         site.Scatter(all, 130, Several(4, seed => Boulder(seed, Sandstone, radius: 1.2f + seed * 0.7f)), 0.4f, IsWild);
-        site.Scatter(site.Plan.Boundary.Extent, 2200, [Tuft(Color.Hex(0xC8B070), 0.7f), Tuft(Color.Hex(0x8E9858), 1)], 0.4f);
+        site.Scatter(
+            site.Plan.Boundary.Extent, 2200, [Tuft(Color.Hex(0xC8B070), 0.7f), Tuft(Color.Hex(0x8E9858), 1)], 0.4f);
 
         site.Add(Horizon.Range(radius: 1150, height: 170, Color.Hex(0xC08A68), Color.Hex(0xA8705C), jaggedness: 0.8f));
         (float Heading, float Distance, float Radius, float Height)[] mesas =
         [
-            (8, 720, 120, 125), (34, 600, 32, 105), (62, 800, 150, 110), (97, 640, 60, 120), (108, 690, 20, 95), (150, 820, 130, 100),
+            (8, 720, 120, 125), (34, 600, 32, 105), (62, 800, 150, 110), (97, 640, 60, 120), (108, 690, 20, 95),
+            (150, 820, 130, 100),
             (196, 760, 45, 115), (246, 850, 140, 120), (274, 620, 55, 112), (284, 660, 18, 88), (322, 740, 100, 135),
         ];
 
         foreach ((float heading, float distance, float radius, float height) in mesas)
         {
-            site.Add(Horizon.Mesa((int)heading, radius, height, Sandstone), new Spot((Compass.Direction(heading) * distance).AtHeight(0)));
+            site.Add(
+                Horizon.Mesa((int)heading, radius, height, Sandstone),
+                new Spot((Compass.Direction(heading) * distance).AtHeight(0)));
         }
     }
 
@@ -186,8 +229,12 @@ public sealed partial class SalvageYard
         Color churned = Color.Hex(0x665C56);
         bool IsDirt(Vector2 point) => ScrapRun.Line.DistanceTo(point) > ScrapRun.Width / 2;
 
-        paint.Wash(Color.Hex(0x86705E), point => IsDirt(point) ? Maths.SmoothStep(0.5f, 0.68f, Landscape.Rolling(point, 60)) : 0);
-        paint.Wash(Color.Hex(0x8E908C), point => IsDirt(point) ? Maths.SmoothStep(0.5f, 0.3f, Landscape.Rolling(point, 45)) : 0);
+        paint.Wash(
+            Color.Hex(0x86705E),
+            point => IsDirt(point) ? Maths.SmoothStep(0.5f, 0.68f, Landscape.Rolling(point, 60)) : 0);
+        paint.Wash(
+            Color.Hex(0x8E908C),
+            point => IsDirt(point) ? Maths.SmoothStep(0.5f, 0.3f, Landscape.Rolling(point, 45)) : 0);
         paint.Lane(SpoilHeapRally.Line, 19, Color.Hex(0x6E6660).WithAlpha(0.8f));
         paint.Wear(SpoilHeapRally.Line, 19, cars: 14, Color.Hex(0x4E4844).WithAlpha(0.4f));
         paint.Wear(ScrapRun.Line, 19, cars: 12, oil.WithAlpha(0.3f));
@@ -199,7 +246,8 @@ public sealed partial class SalvageYard
         var dice = new Dice(seed: 5);
         for (int i = 0; i < 160; i++)
         {
-            paint.Stain(dice.In(new Rect(-180, -200, 360, 350)), dice.Between(1, 4), oil.WithAlpha(dice.Between(0.2f, 0.5f)));
+            paint.Stain(
+                dice.In(new Rect(-180, -200, 360, 350)), dice.Between(1, 4), oil.WithAlpha(dice.Between(0.2f, 0.5f)));
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Karvelo.Content;
 
-/// <summary>A breaker's yard in the desert, in the late sun: a pit among the wrecks, and spoil heaps to the north.</summary>
+/// <summary>
+/// A breaker's yard in the desert, in the late sun: a pit among the wrecks, and spoil heaps to the north.
+/// </summary>
 public sealed partial class SalvageYard : MapPlan
 {
     private const float PitDepth = 1.8f;
@@ -20,8 +22,14 @@ public sealed partial class SalvageYard : MapPlan
         Name = "Scrap Run",
         Barrier = Walls.RacingBlocks,
         Line = CentreLine.Loop(
-            new(20, MainStreet), new(-145, MainStreet, Radius: 46), new(-140, 50, Radius: 55), new(-70, 125, Radius: 48),
-            new(20, 84, Radius: 62), new(128, 132, Radius: 38), new(128, 25, Radius: 90), new(160, MainStreet, Radius: 40)),
+            new(20, MainStreet),
+            new(-145, MainStreet, Radius: 46),
+            new(-140, 50, Radius: 55),
+            new(-70, 125, Radius: 48),
+            new(20, 84, Radius: 62),
+            new(128, 132, Radius: 38),
+            new(128, 25, Radius: 90),
+            new(160, MainStreet, Radius: 40)),
     };
 
     private static readonly CircuitPlan SpoilHeapRally = new()
@@ -32,10 +40,18 @@ public sealed partial class SalvageYard : MapPlan
         HasKerbs = false,
         PosterDistance = 520,
         Line = CentreLine.Loop(
-            new(20, MainStreet), new(-95, MainStreet, Radius: 46), new(-112, -205, Radius: 44), new(-218, -205, Radius: 50),
-            new(-200, -30, Radius: 150), new(-222, 70, Radius: 120, Height: 3), new(-195, 212, Radius: 52, Height: 8),
-            new(-50, 180, Radius: 110, Height: 13), new(70, 218, Radius: 100, Height: 5), new(222, 200, Radius: 52, Height: 10),
-            new(200, 50, Radius: 140, Height: 2), new(226, MainStreet, Radius: 48)),
+            new(20, MainStreet),
+            new(-95, MainStreet, Radius: 46),
+            new(-112, -205, Radius: 44),
+            new(-218, -205, Radius: 50),
+            new(-200, -30, Radius: 150),
+            new(-222, 70, Radius: 120, Height: 3),
+            new(-195, 212, Radius: 52, Height: 8),
+            new(-50, 180, Radius: 110, Height: 13),
+            new(70, 218, Radius: 100, Height: 5),
+            new(222, 200, Radius: 52, Height: 10),
+            new(200, 50, Radius: 140, Height: 2),
+            new(226, MainStreet, Radius: 48)),
     };
 
     private static readonly Railway Spur = new(CentreLine.Open(
@@ -105,5 +121,6 @@ public sealed partial class SalvageYard : MapPlan
     public override Wall BoundaryWall => Walls.Sheeting(Color.Hex(0xB8A48C));
 
     /// <summary>The foot of each ramp.</summary>
-    private static Spot[] Jumps => [new(-172, -150, Compass.North), new(176, -20, Compass.North), new(150, -140, Compass.West)];
+    private static Spot[] Jumps =>
+        [new(-172, -150, Compass.North), new(176, -20, Compass.North), new(150, -140, Compass.West)];
 }

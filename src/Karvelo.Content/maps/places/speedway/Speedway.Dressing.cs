@@ -33,7 +33,8 @@ public sealed partial class Speedway
     private static Piece Floodlit(float length, int rows, Color trim, bool roofed = false)
     {
         Piece stand = Stands.Grandstand(length, rows, trim, roofed);
-        stand.Lamps.Add(new Lamp(new Vector3(0, rows * 1.6f, -rows * 0.5f), length * 0.7f, Color.Hex(0xFFE8C8), Strength: 0.8f));
+        stand.Lamps.Add(
+            new Lamp(new Vector3(0, rows * 1.6f, -rows * 0.5f), length * 0.7f, Color.Hex(0xFFE8C8), Strength: 0.8f));
         return stand;
     }
 
@@ -46,7 +47,12 @@ public sealed partial class Speedway
         if (site.Track != Oval)
         {
             // Open in the middle of the back straight, where the road to the stadium leaves.
-            site.Fence(Walls.CatchFence, line, Oval.BarrierOffset + 0.8f, ExitHalfWidth - line.Length / 2, line.Length / 2 - ExitHalfWidth);
+            site.Fence(
+                Walls.CatchFence,
+                line,
+                Oval.BarrierOffset + 0.8f,
+                ExitHalfWidth - line.Length / 2,
+                line.Length / 2 - ExitHalfWidth);
         }
 
         Piece main = Floodlit(40, rows: 18, Red, roofed: true);
@@ -62,7 +68,11 @@ public sealed partial class Speedway
             foreach ((int i, Station station) in line.Between(lap + 106, lap + line.Length / 2 - 106, 30).Index())
             {
                 Spot spot = station.SpotBeside(Outside).Turned(-90);
-                site.Put(i % 4 == 3 ? TrackFurniture.Billboard(LitSponsors, i / 4 + (int)lap, width: 26, above: 5) : turnStands[i / 4 % 2], spot);
+                site.Put(
+                    i % 4 == 3
+                        ? TrackFurniture.Billboard(LitSponsors, i / 4 + (int)lap, width: 26, above: 5)
+                        : turnStands[i / 4 % 2],
+                    spot);
             }
         }
 
@@ -87,9 +97,19 @@ public sealed partial class Speedway
 
         Piece mast = TrackFurniture.Floodlight(height: 22, reach: 50);
         site.Flank(Infield.Line, -16, 54, [mast], from: 60, to: Infield.Line.Length - 60);
-        site.Flank(Infield.Line, 17, 64, Several(8, i => TrackFurniture.Billboard(LitSponsors, i, above: 2.5f)), from: 150, to: Infield.Line.Length - 150);
+        site.Flank(
+            Infield.Line,
+            17,
+            64,
+            Several(8, i => TrackFurniture.Billboard(LitSponsors, i, above: 2.5f)),
+            from: 150,
+            to: Infield.Line.Length - 150);
 
-        Piece[] camp = [.. Several(6, StreetFurniture.Lorry), .. new[] { Red, Blue, Gold, Red }.Select(color => StreetFurniture.Marquee(color))];
+        Piece[] camp =
+        [
+            .. Several(6, StreetFurniture.Lorry),
+            .. new[] { Red, Blue, Gold, Red }.Select(color => StreetFurniture.Marquee(color)),
+        ];
         site.Rows(new Rect(55, -40, 85, 90), new Vector2(20, 15), 40, camp, gaps: 0.2f, disorder: 1);
         site.Rows(new Rect(-150, -40, 110, 85), new Vector2(20, 15), 140, camp, gaps: 0.3f, disorder: 1);
 
@@ -116,7 +136,8 @@ public sealed partial class Speedway
         {
             Vector3 middle = StadiumCentre + Vector3.Right * side * LoopOffset;
             site.Add(Ramps.Mound(MoundRadius + 0.8f, height: 1.1f, Surfaces.Grass.Tinted(0xB0C8B8)), new Spot(middle));
-            site.Sweep(new Section(Skins.Kerb, (-1.4f, 0.02f), (0, 0.08f)), CentreLine.Circle(middle, MoundRadius).Outline());
+            site.Sweep(
+                new Section(Skins.Kerb, (-1.4f, 0.02f), (0, 0.08f)), CentreLine.Circle(middle, MoundRadius).Outline());
             site.Drop(Props.RedBarrel, side * 12, StadiumCentre.Z + 27, count: 4);
         }
 
@@ -141,14 +162,31 @@ public sealed partial class Speedway
     private static void BuildOutskirts(Site site)
     {
         site.Put(Paddock.BigWheel(), 150, 205, Compass.South + 35);
-        site.Rows(new Rect(100, 165, 110, 26), new Vector2(14, 13), Compass.South, [StreetFurniture.Marquee(Red), StreetFurniture.Marquee(Gold)], gaps: 0.3f);
+        site.Rows(
+            new Rect(100, 165, 110, 26),
+            new Vector2(14, 13),
+            Compass.South,
+            [StreetFurniture.Marquee(Red), StreetFurniture.Marquee(Gold)],
+            gaps: 0.3f);
         site.Pave(Surfaces.Tarmac, new Rect(-215, 135, 125, 85));
-        site.Rows(new Rect(-210, 175, 115, 40), new Vector2(22, 13), Compass.South, Several(8, StreetFurniture.Lorry), gaps: 0.4f);
+        site.Rows(
+            new Rect(-210, 175, 115, 40),
+            new Vector2(22, 13),
+            Compass.South,
+            Several(8, StreetFurniture.Lorry),
+            gaps: 0.4f);
         site.Flank(site.Plan.Boundary, 22, 42, [StreetFurniture.StreetLamp(StreetFurniture.Sodium, pool: 30)]);
-        site.Rows(new Rect(-220, 160, 440, 12), new Vector2(40, 12), Compass.South, [StreetFurniture.StreetLamp(StreetFurniture.Sodium, pool: 32)]);
+        site.Rows(
+            new Rect(-220, 160, 440, 12),
+            new Vector2(40, 12),
+            Compass.South,
+            [StreetFurniture.StreetLamp(StreetFurniture.Sodium, pool: 32)]);
 
-        site.Scatter(site.Plan.Boundary.Extent.Grown(40), 420, Several(3, seed => Broadleaf(seed, Color.Hex(0x4E7A48))), where: point =>
-            site.Plan.Boundary.Outside(point) is > -14 and < 45);
+        site.Scatter(
+            site.Plan.Boundary.Extent.Grown(40),
+            420,
+            Several(3, seed => Broadleaf(seed, Color.Hex(0x4E7A48))),
+            where: point => site.Plan.Boundary.Outside(point) is > -14 and < 45);
         Towers.Skyline(site, radius: 520, from: 25, to: 135, count: 46, tallest: 210);
         Towers.Skyline(site, radius: 560, from: 235, to: 335, count: 30, tallest: 150);
         site.Add(Horizon.Range(radius: 950, height: 170, Color.Hex(0x44506C), Color.Hex(0x505C84), jaggedness: 0.6f));

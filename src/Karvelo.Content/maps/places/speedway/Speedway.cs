@@ -1,6 +1,8 @@
 namespace Karvelo.Content;
 
-/// <summary>Race night: a banked oval between full stands, a road course in its infield and a stadium behind it.</summary>
+/// <summary>
+/// Race night: a banked oval between full stands, a road course in its infield and a stadium behind it.
+/// </summary>
 public sealed partial class Speedway : MapPlan
 {
     private const float Straight = 105;
@@ -33,8 +35,11 @@ public sealed partial class Speedway : MapPlan
         HasKerbs = false,
         PosterDistance = 150,
         Line = CentreLine.Loop(
-            new(0, -Straight), new(LevelHalf, -Straight), Turn(End, -Straight), Turn(End, Straight), new(LevelHalf, Straight),
-            new(-LevelHalf, Straight), Turn(-End, Straight), Turn(-End, -Straight), new(-LevelHalf, -Straight)),
+            new(0, -Straight), new(LevelHalf, -Straight),
+            Turn(End, -Straight), Turn(End, Straight),
+            new(LevelHalf, Straight), new(-LevelHalf, Straight),
+            Turn(-End, Straight), Turn(-End, -Straight),
+            new(-LevelHalf, -Straight)),
     };
 
     private static readonly CircuitPlan Infield = new()
@@ -43,8 +48,14 @@ public sealed partial class Speedway : MapPlan
         Price = 12000,
         Barrier = Walls.RacingBlocks,
         Line = CentreLine.Loop(
-            new(0, -Straight), new(66, -Straight, Radius: 52), new(185, 0, Radius: 42), new(95, 82, Radius: 42),
-            new(12, -22, Radius: 44), new(-72, 72, Radius: 42), new(-190, 10, Radius: 42), new(-66, -Straight, Radius: 52)),
+            new(0, -Straight),
+            new(66, -Straight, Radius: 52),
+            new(185, 0, Radius: 42),
+            new(95, 82, Radius: 42),
+            new(12, -22, Radius: 44),
+            new(-72, 72, Radius: 42),
+            new(-190, 10, Radius: 42),
+            new(-66, -Straight, Radius: 52)),
     };
 
     private static readonly CentreLine Eight = CentreLine.Loop(
@@ -100,11 +111,13 @@ public sealed partial class Speedway : MapPlan
         new(Eight, 12, Surfaces.Tarmac) { IsMarked = false },
     ];
 
-    public override CentreLine Boundary { get; } = CentreLine.Around(new Vector3(0, 0, 45), width: 560, depth: 440, radius: 90);
+    public override CentreLine Boundary { get; } =
+        CentreLine.Around(new Vector3(0, 0, 45), width: 560, depth: 440, radius: 90);
 
     public override Wall BoundaryWall => Walls.WithFence(Walls.Concrete);
 
-    private static Spot[] Jumps => [new(-190, 150, Compass.East), new(200, 150, Compass.West), new(-30, 80, Compass.East)];
+    private static Spot[] Jumps =>
+        [new(-190, 150, Compass.East), new(200, 150, Compass.West), new(-30, 80, Compass.East)];
 
     private static Corner Turn(float x, float z) => new(x, z, TurnRadius, TurnHeight, Banking);
 }

@@ -2,7 +2,9 @@ using static Karvelo.Content.Plants;
 
 namespace Karvelo.Content;
 
-/// <summary>An old airfield on which cars are tried out: a runway, fields of other ground, a slope, ramps and a wall.</summary>
+/// <summary>
+/// An old airfield on which cars are tried out: a runway, fields of other ground, a slope, ramps and a wall.
+/// </summary>
 public sealed class TestGround : MapPlan
 {
     public const float SlopeDegrees = 15;
@@ -26,8 +28,14 @@ public sealed class TestGround : MapPlan
     private static readonly Color Meadow = Color.Hex(0x6E9A48);
 
     private static readonly Road HandlingLoop = new(
-        CentreLine.Open(new(0, 280), new(140, 280, Radius: 50), new(140, 170, Radius: 45, Height: 3), new(70, 110, Radius: 40),
-            new(150, 20, Radius: 45), new(140, -275, Radius: 40), new(0, -275)),
+        CentreLine.Open(
+            new(0, 280),
+            new(140, 280, Radius: 50),
+            new(140, 170, Radius: 45, Height: 3),
+            new(70, 110, Radius: 40),
+            new(150, 20, Radius: 45),
+            new(140, -275, Radius: 40),
+            new(0, -275)),
         Width: 13, Surfaces.Tarmac);
 
     private static readonly Signboards Signs = new(
@@ -41,11 +49,20 @@ public sealed class TestGround : MapPlan
 
     public override Spot Spawn => new(0, -255);
 
-    public override Lighting Light => new() { SunElevation = 34, SunBearing = 125, SunStrength = 1.15f, FogDistance = 1200 };
+    public override Lighting Light => new()
+    {
+        SunElevation = 34,
+        SunBearing = 125,
+        SunStrength = 1.15f,
+        FogDistance = 1200,
+    };
 
     public override Landscape Land => new(Surfaces.Grass)
     {
-        Height = point => Landscape.Outside(point * new Vector2(1.65f, 1), halfSide: 325, run: 110) * Landscape.Rolling(point, 130) * 24,
+        Height = point =>
+            Landscape.Outside(point * new Vector2(1.65f, 1), halfSide: 325, run: 110)
+            * Landscape.Rolling(point, 130)
+            * 24,
     };
 
     public override IReadOnlyList<Road> Roads { get; } =
@@ -60,7 +77,8 @@ public sealed class TestGround : MapPlan
 
     public override void Dress(Site site)
     {
-        foreach ((Surface surface, Rect area) in new[] { (Surfaces.Tarmac, Apron), (Surfaces.Dirt, DirtField), (Surfaces.Ice, IceField) })
+        foreach ((Surface surface, Rect area) in
+            new[] { (Surfaces.Tarmac, Apron), (Surfaces.Dirt, DirtField), (Surfaces.Ice, IceField) })
         {
             site.Pave(surface, area);
             site.Reserve(area.Grown(2));
@@ -70,7 +88,9 @@ public sealed class TestGround : MapPlan
         BuildHangars(site);
         Plant(site);
 
-        site.Paint.Wash(Color.Hex(0x94906C), point => MathF.Abs(point.X) > 160 ? Maths.SmoothStep(0.45f, 0.7f, Landscape.Rolling(point, 70)) : 0);
+        site.Paint.Wash(
+            Color.Hex(0x94906C),
+            point => MathF.Abs(point.X) > 160 ? Maths.SmoothStep(0.45f, 0.7f, Landscape.Rolling(point, 70)) : 0);
         site.Paint.Doughnuts(Apron.Grown(-30), 26, Color.Grey(0.25f).WithAlpha(0.4f));
         site.Paint.Doughnuts(DirtField.Grown(-24), 16, Color.Grey(0.3f).WithAlpha(0.4f));
         site.Paint.Wear(Roads[0].Line, 26, cars: 9, Color.Grey(0.25f).WithAlpha(0.3f));
@@ -88,7 +108,8 @@ public sealed class TestGround : MapPlan
         site.Put(Ramps.TableTop(width: 18, SlopeDegrees, height: 6, top: 16, Surfaces.Concrete), Hill);
         site.Put(Ramps.Kicker(width: 7, length: 9, height: 1.3f), new Spot(-72, -190));
         site.Put(Ramps.Kicker(width: 7, length: 13, height: 3), new Spot(-88, -190));
-        site.Put(Ramps.TableTop(width: 8, slopeDegrees: 11, height: 1.8f, top: 14, Surfaces.Steel), new Spot(-104, -170));
+        site.Put(
+            Ramps.TableTop(width: 8, slopeDegrees: 11, height: 1.8f, top: 14, Surfaces.Steel), new Spot(-104, -170));
 
         site.Put(TrackFurniture.Billboard(Signs, 1, width: 9, above: 2), 66, -145, Compass.South);
         site.Put(TrackFurniture.Billboard(Signs, 2, width: 9, above: 2), 66, -45, Compass.South);
@@ -106,24 +127,37 @@ public sealed class TestGround : MapPlan
 
         site.Pave(Surfaces.Concrete, new Rect(-150, -40, 130, 60));
         site.Put(Industry.Shed(new(32, 10, 30), pale, Orange, Signs.Board(0, width: 17)), -58, 0, Compass.South);
-        site.Put(Industry.Shed(new(28, 9, 30), slate, pale, Signboards.Sponsors.Board(0, width: 14)), -98, 0, Compass.South);
+        site.Put(
+            Industry.Shed(new(28, 9, 30), slate, pale, Signboards.Sponsors.Board(0, width: 14)), -98, 0, Compass.South);
         site.Put(Industry.Tank(5, 9, pale, Orange), -128, -4);
         site.Put(Industry.WaterTower(pale, Orange), 48, 30);
         site.Put(Stands.Grandstand(30, rows: 5, Orange, roofed: true), 30, -8, Compass.West);
-        site.Rows(new Rect(-166, -280, 12, 230), new Vector2(12, 15), Compass.East, Several(5, seed => Freight.ContainerStack(seed, 1, 2)), gaps: 0.45f);
+        site.Rows(
+            new Rect(-166, -280, 12, 230),
+            new Vector2(12, 15),
+            Compass.East,
+            Several(5, seed => Freight.ContainerStack(seed, 1, 2)),
+            gaps: 0.45f);
 
         foreach (int i in Enumerable.Range(0, 12))
         {
             site.Add(TrackFurniture.Flag(i % 2 == 0 ? Orange : Color.White), site.At(23, -235 + i * 40, 20));
         }
 
-        site.Flank(site.Plan.Roads[0].Line, -30, 62, Several(8, i => TrackFurniture.Billboard(Signboards.Sponsors, i, above: 2.5f)), from: 350);
+        site.Flank(
+            site.Plan.Roads[0].Line,
+            -30,
+            62,
+            Several(8, i => TrackFurniture.Billboard(Signboards.Sponsors, i, above: 2.5f)),
+            from: 350);
     }
 
     private static void Plant(Site site)
     {
         Piece[] trees = [.. Several(3, seed => Broadleaf(seed, Meadow)), .. Several(2, seed => Pines.Pine(seed))];
-        bool IsWood(Vector2 point) => site.Plan.Boundary.Outside(point) is > 3 and < 70 || (MathF.Abs(point.X) > 60 && Landscape.Rolling(point, 80) > 0.58f);
+        bool IsWood(Vector2 point) =>
+            site.Plan.Boundary.Outside(point) is > 3 and < 70
+            || (MathF.Abs(point.X) > 60 && Landscape.Rolling(point, 80) > 0.58f);
 
         site.Scatter(site.Plan.Boundary.Extent.Grown(55), 1100, trees, sizeSpread: 0.3f, IsWood);
         site.Add(Horizon.Range(radius: 560, height: 70, Color.Hex(0x5E8A44), Color.Hex(0x3E6A40), jaggedness: 0.1f));

@@ -60,7 +60,8 @@ public static class Alpine
 
         if (storeys > 1)
         {
-            cabin.Body(Skins.Planks, Timber).Box(new Vector3(0, Storey + 0.85f, front + 0.6f), new Vector3(size.X * 0.9f, 1, 1.2f));
+            cabin.Body(Skins.Planks, Timber)
+                .Box(new Vector3(0, Storey + 0.85f, front + 0.6f), new Vector3(size.X * 0.9f, 1, 1.2f));
         }
 
         return cabin;
@@ -85,7 +86,8 @@ public static class Alpine
 
         for (int side = 0; side < 4; side++)
         {
-            Window(chapel, porch + Compass.Direction(side * 90).AtHeight(0) * tower.X / 2 + Vector3.Up * 13.5f, side * 90);
+            Window(
+                chapel, porch + Compass.Direction(side * 90).AtHeight(0) * tower.X / 2 + Vector3.Up * 13.5f, side * 90);
             Window(chapel, new Vector3(nave.X / 2, 3.4f, side * 4 - 6), Compass.East);
             Window(chapel, new Vector3(-nave.X / 2, 3.4f, side * 4 - 6), Compass.West);
         }
@@ -104,10 +106,12 @@ public static class Alpine
         Vector2 roof = size.XZ + new Vector2(2 * Overhang);
 
         Piece house = new Piece().Block(Vector3.Down * Footing, size + Vector3.Up * Footing);
-        house.Body(Skins.Rock, Stone).Block(Vector3.Down * Footing, new Vector3(size.X + 0.2f, Footing + 0.7f, size.Z + 0.2f));
+        house.Body(Skins.Rock, Stone)
+            .Block(Vector3.Down * Footing, new Vector3(size.X + 0.2f, Footing + 0.7f, size.Z + 0.2f));
         house.Body(walls, color).Block(Vector3.Zero, size).Gables(Vector3.Up * size.Y, size.XZ, rise);
         house.Body(Skins.Planks, Timber).Roof(eaves, roof, rise + drop, thickness: 0.25f);
-        house.Body(Skins.Plain, Snow).Roof(eaves + Vector3.Up * 0.22f, roof + new Vector2(0.15f), rise + drop + 0.05f, thickness: 0.55f);
+        house.Body(Skins.Plain, Snow)
+            .Roof(eaves + Vector3.Up * 0.22f, roof + new Vector2(0.15f), rise + drop + 0.05f, thickness: 0.55f);
         return house;
     }
 
@@ -115,16 +119,23 @@ public static class Alpine
     {
         var window = new Piece();
         window.Body(Skins.Plain, Snow).Panel(new Vector3(0, -0.12f, 0.05f), 1.6f, 1.5f);
-        window.Body(Skins.Glow, Lamplight).Panel(new Vector3(-0.35f, 0, 0.09f), 0.6f, 1.26f).Panel(new Vector3(0.35f, 0, 0.09f), 0.6f, 1.26f);
+        window.Body(Skins.Glow, Lamplight)
+            .Panel(new Vector3(-0.35f, 0, 0.09f), 0.6f, 1.26f)
+            .Panel(new Vector3(0.35f, 0, 0.09f), 0.6f, 1.26f);
         house.Add(window, sill, heading);
     }
 
     private static void RollSnowman(MeshBuilder builder)
     {
-        builder.Paint(Snow).Sphere(Vector3.Up * 0.45f, 0.55f, 7).Sphere(Vector3.Up * 1.12f, 0.4f, 7).Sphere(Vector3.Up * 1.62f, 0.29f, 7);
+        builder.Paint(Snow)
+            .Sphere(Vector3.Up * 0.45f, 0.55f, 7)
+            .Sphere(Vector3.Up * 1.12f, 0.4f, 7)
+            .Sphere(Vector3.Up * 1.62f, 0.29f, 7);
         builder.Paint(Color.Hex(0xC8362C)).Cylinder(Vector3.Up * 1.37f, Vector3.Up * 1.48f, 0.3f, sides: 7);
-        builder.Paint(Color.Hex(0xFF7A1A)).Cylinder(new(0, 1.62f, 0.22f), new(0, 1.6f, 0.58f), 0.06f, sides: 4, endRadius: 0, capped: false);
-        builder.Paint(Color.Grey(0.12f)).Lathe(Outlines.Of((0.33f, 1.82f), (0.19f, 1.85f), (0.2f, 2.12f), (0, 2.12f)), sides: 7);
+        builder.Paint(Color.Hex(0xFF7A1A))
+            .Cylinder(new(0, 1.62f, 0.22f), new(0, 1.6f, 0.58f), 0.06f, sides: 4, endRadius: 0, capped: false);
+        builder.Paint(Color.Grey(0.12f))
+            .Lathe(Outlines.Of((0.33f, 1.82f), (0.19f, 1.85f), (0.2f, 2.12f), (0, 2.12f)), sides: 7);
         builder.BothSides(() => builder
             .Panel(new Vector3(0.1f, 1.69f, 0.27f), 0.06f, 0.06f)
             .Strut(new(0.3f, 1.2f, 0), new(0.75f, 1.55f, 0), 0.05f));

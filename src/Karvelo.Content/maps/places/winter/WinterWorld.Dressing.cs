@@ -47,10 +47,20 @@ public sealed partial class WinterWorld
             site.Put(TrackFurniture.Floodlight(height: 15), Ringside(heading, behind: 2));
         }
 
-        site.Flank(Rink.Line, -7, 15, [StreetFurniture.Marquee(Red), StreetFurniture.Marquee(Green), Alpine.Cabin(2), Alpine.Snowman(scale: 2.4f)]);
+        site.Flank(
+            Rink.Line,
+            -7,
+            15,
+            [
+                StreetFurniture.Marquee(Red),
+                StreetFurniture.Marquee(Green),
+                Alpine.Cabin(2),
+                Alpine.Snowman(scale: 2.4f),
+            ]);
         foreach (Station station in Rink.Line.Every(16))
         {
-            site.Add(TrackFurniture.Flag(site.Dice.Pick(Red, Green, Blue)), station.SpotBeside(-1) with { Heading = 60 });
+            site.Add(
+                TrackFurniture.Flag(site.Dice.Pick(Red, Green, Blue)), station.SpotBeside(-1) with { Heading = 60 });
         }
     }
 
@@ -108,11 +118,25 @@ public sealed partial class WinterWorld
 
         foreach (CentreLine line in new[] { Pass.Line, Lakeside.Line })
         {
-            site.Scatter(site.Plan.Boundary.Extent, line == Pass.Line ? 3400 : 1100, pines, sizeSpread: 0.35f, point => IsAshore(point) && line.DistanceTo(point) < 30);
+            site.Scatter(
+                site.Plan.Boundary.Extent,
+                line == Pass.Line ? 3400 : 1100,
+                pines,
+                sizeSpread: 0.35f,
+                point => IsAshore(point) && line.DistanceTo(point) < 30);
         }
 
-        site.Scatter(site.Plan.Boundary.Extent.Grown(70), 1100, pines, sizeSpread: 0.4f, point => IsAshore(point) && Landscape.Rolling(point, 70) > 0.48f);
-        site.Scatter(site.Plan.Boundary.Extent, 110, Several(3, seed => Boulder(seed, Color.Hex(0x8A94A8), radius: 1 + seed)), where: IsAshore);
+        site.Scatter(
+            site.Plan.Boundary.Extent.Grown(70),
+            1100,
+            pines,
+            sizeSpread: 0.4f,
+            point => IsAshore(point) && Landscape.Rolling(point, 70) > 0.48f);
+        site.Scatter(
+            site.Plan.Boundary.Extent,
+            110,
+            Several(3, seed => Boulder(seed, Color.Hex(0x8A94A8), radius: 1 + seed)),
+            where: IsAshore);
 
         site.Add(Horizon.Range(radius: 420, height: 105, Color.Hex(0x3C6468), Color.Hex(0xB8CCDC), jaggedness: 0.7f));
         site.Add(Horizon.Range(radius: 560, height: 430, Color.Hex(0x8CA0C8), Color.White, jaggedness: 1));

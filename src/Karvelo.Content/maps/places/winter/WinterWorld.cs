@@ -24,8 +24,14 @@ public sealed partial class WinterWorld : MapPlan
         Price = 18000,
         Barrier = Walls.Hoardings,
         Line = CentreLine.Loop(
-            Shore(0, HighStreet), Shore(150, HighStreet, 55), Shore(140, 10, 110), Shore(152, 112, 46), Shore(20, 92, 130),
-            Shore(-110, 125, 55), Shore(-160, 20, 80), Shore(-140, HighStreet, 52)),
+            Shore(0, HighStreet),
+            Shore(150, HighStreet, 55),
+            Shore(140, 10, 110),
+            Shore(152, 112, 46),
+            Shore(20, 92, 130),
+            Shore(-110, 125, 55),
+            Shore(-160, 20, 80),
+            Shore(-140, HighStreet, 52)),
     };
 
     private static readonly CircuitPlan Pass = new()
@@ -36,9 +42,16 @@ public sealed partial class WinterWorld : MapPlan
         HasKerbs = false,
         PosterDistance = 400,
         Line = CentreLine.Loop(
-            Shore(0, HighStreet), Shore(95, HighStreet, 70), new(222, -205, Radius: 42, Height: 3), new(212, -20, Radius: 200, Height: 8),
-            new(228, 205, Radius: 58, Height: 17), new(80, 178, Radius: 110, Height: 13), new(-50, 222, Radius: 110, Height: 21),
-            new(-222, 195, Radius: 62, Height: 14), new(-205, 20, Radius: 200, Height: 6), new(-228, -200, Radius: 44, Height: 2.5f),
+            Shore(0, HighStreet),
+            Shore(95, HighStreet, 70),
+            new(222, -205, Radius: 42, Height: 3),
+            new(212, -20, Radius: 200, Height: 8),
+            new(228, 205, Radius: 58, Height: 17),
+            new(80, 178, Radius: 110, Height: 13),
+            new(-50, 222, Radius: 110, Height: 21),
+            new(-222, 195, Radius: 62, Height: 14),
+            new(-205, 20, Radius: 200, Height: 6),
+            new(-228, -200, Radius: 44, Height: 2.5f),
             Shore(-95, HighStreet, 70)),
     };
 
@@ -97,7 +110,8 @@ public sealed partial class WinterWorld : MapPlan
     private static Corner Shore(float x, float z, float radius = 0) => new(x, z, radius, ShoreLevel);
 
     /// <summary>Below 1 on the lake.</summary>
-    private static float FromLake(Vector2 point) => (point / LakeRadii).Length() + 0.25f * (Landscape.Rolling(point, 50) - 0.5f);
+    private static float FromLake(Vector2 point) =>
+        (point / LakeRadii).Length() + 0.25f * (Landscape.Rolling(point, 50) - 0.5f);
 
     private static float HeightAt(Vector2 point)
     {
@@ -105,7 +119,8 @@ public sealed partial class WinterWorld : MapPlan
 
         float shore = float.Lerp(LakeBed, ShoreLevel, Maths.SmoothStep(0.9f, 1.1f, FromLake(point)));
         float outsideVillage = Maths.SmoothStep(-150, -40, point.Y + MathF.Max(MathF.Abs(point.X) - 110, 0));
-        float foothills = Landscape.Outside(point, halfSide: 140, run: 110) * (4 + 16 * Maths.SmoothStep(-150, 220, point.Y));
+        float foothills =
+            Landscape.Outside(point, halfSide: 140, run: 110) * (4 + 16 * Maths.SmoothStep(-150, 220, point.Y));
         return shore
             + foothills * outsideVillage * (0.5f + Landscape.Rolling(point, 90))
             + Landscape.Outside(point, halfSide: 245, run: 80) * 42 * Landscape.Rolling(point, 130);
