@@ -105,17 +105,10 @@ internal sealed class ViewRenderer
         frame.Set(stage, view);
         sky.Bind(stage.Lighting);
 
-        int sinceFlush = 0;
+        int drawn = 0;
         foreach (ref readonly DrawItem item in queue.Items)
         {
-            // A software renderer only starts on what it has been handed when told to. Handing it the picture in
-            // parts lets its workers draw one part while this thread prepares the next.
-            if (IsSoftware && ++sinceFlush == ItemsBetweenFlushes)
-            {
-                Gl.Flush();
-                sinceFlush = 0;
-            }
-
+            HandOverEvery(ItemsBetweenFlushes, ref drawn);
             switch (item.Renderer)
             {
                 case MeshRenderer renderer:

@@ -86,4 +86,16 @@ internal static unsafe class OpenGl
         (DrawCount count, drawn) = (drawn, default);
         return count;
     }
+
+    /// <summary>
+    /// A software renderer starts on what it has been handed only when told to, and holds all of it until then. Told
+    /// after every so many draws, its workers draw one part while the next is prepared, and it reuses its memory.
+    /// </summary>
+    public static void HandOverEvery(int draws, ref int drawn)
+    {
+        if (IsSoftware && ++drawn % draws == 0)
+        {
+            Gl.Flush();
+        }
+    }
 }

@@ -5,6 +5,7 @@ internal sealed class ShadowPass(GpuStore store)
 {
     private const int MovingMapSize = 2048;
     private const int SnapshotMapSize = 1024;
+    /// <summary>A whole map's scenery, held by a software driver at once, would take tens of megabytes.</summary>
     private const int DrawsBetweenFlushes = 32;
 
     /// <summary>Moving things throw shadows within a box of this half size, which lies ahead of the camera.</summary>
@@ -52,24 +53,12 @@ internal sealed class ShadowPass(GpuStore store)
                 if (renderer.Materials[slot] is { } material && BlocksLight(material) && takes(renderer, material))
                 {
                     Draw(map, renderer, material, slot);
-                    FlushNow(ref drawn);
+                    HandOverEvery(DrawsBetweenFlushes, ref drawn);
                 }
             }
         }
 
         Gl.Disable(EnableCap.DepthClamp);
-    }
-
-    /// <summary>
-    /// A software driver holds every drawing of a map until it is flushed, and a whole map's scenery would hold tens
-    /// of megabytes at once; flushed now and then, it reuses the same memory.
-    /// </summary>
-    private static void FlushNow(ref int drawn)
-    {
-        if (IsSoftware && ++drawn % DrawsBetweenFlushes == 0)
-        {
-            Gl.Flush();
-        }
     }
 
     private static bool BlocksLight(Material material) =>
