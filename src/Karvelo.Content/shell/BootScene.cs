@@ -3,8 +3,10 @@ namespace Karvelo.Content;
 /// <summary>The first scene, which only readies the game and hands over to the main menu.</summary>
 public static class BootScene
 {
-    /// <summary>The loading screen that follows holds the picture for a second anyway.</summary>
-    private const float LingerSeconds = 0.25f;
+    /// <summary>
+    /// The loading screen that follows holds the picture for a second anyway, so the boot lingers no longer.
+    /// </summary>
+    private const float LingerSeconds = 0;
 
     private const int IconPixels = 128;
 
