@@ -67,6 +67,19 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_mesh_with_its_vertices_rewritten_in_place_shows_them_where_they_went()
+    {
+        Mesh mesh = Studio.Box(Aloft, Vector3.One, new Material(Shader.Unlit) { Color = Color.Red }).Mesh!;
+        Assert.True(IsRed(studio.ColorAt(Aloft)));
+
+        Vector3[] away = [.. mesh.Positions.Select(position => position + 2f * Vector3.Right)];
+        away.CopyTo(mesh.Positions);
+        mesh.MarkVerticesChanged(0, mesh.VertexCount);
+        Assert.False(IsRed(studio.ColorAt(Aloft)));
+        Assert.True(IsRed(studio.ColorAt(Aloft + 2f * Vector3.Right)));
+    }
+
+    [Fact]
     public void A_polished_floor_mirrors_what_stands_on_it_until_it_is_switched_off()
     {
         Content.ContentLibrary.Register();

@@ -20,6 +20,29 @@ public sealed class MeshTests
     }
 
     [Fact]
+    public void The_renderer_sends_only_the_vertices_rewritten_in_place_until_the_mesh_changes_as_a_whole()
+    {
+        Mesh mesh = Sheet(4, _ => 0f);
+        Assert.Null(mesh.TakeRewrittenVertices(copied: -1));
+        int copied = mesh.Version;
+
+        mesh.MarkVerticesChanged(8, 4);
+        mesh.MarkVerticesChanged(2, 2);
+        Assert.Equal(2..12, mesh.TakeRewrittenVertices(copied));
+        copied = mesh.Version;
+        Assert.Null(mesh.TakeRewrittenVertices(copied));
+
+        mesh.MarkVerticesChanged(0, 4);
+        mesh.MarkChanged();
+        Assert.Null(mesh.TakeRewrittenVertices(copied));
+        copied = mesh.Version;
+
+        mesh.Deform(mesh.Positions);
+        mesh.MarkVerticesChanged(0, 4);
+        Assert.Null(mesh.TakeRewrittenVertices(copied));
+    }
+
+    [Fact]
     public void Simplifying_drops_the_triangles_of_a_plain_but_keeps_its_outline_and_its_hill()
     {
         var top = new Vector3(1f, 1f, 1f);

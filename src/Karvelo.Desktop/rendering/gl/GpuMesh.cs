@@ -20,10 +20,18 @@ internal sealed class GpuMesh(SimplifiedMesh? level = null) : IDisposable
     {
         if (version != mesh.Version)
         {
+            // Only the whole mesh's copy follows rewrites in place; a plainer level has vertices of its own.
+            Range? rewritten = level is null ? mesh.TakeRewrittenVertices(version) : null;
             version = mesh.Version;
+            if (rewritten is { } range && !HasCarVertices(mesh))
+            {
+                RewriteVertices(mesh, range);
+                return this;
+            }
+
             UploadVertices(mesh);
             UploadIndices(mesh);
-            if (mesh.Uvs2.Length > 0 || mesh.Bones.Length > 0 || mesh.RestPositions is not null)
+            if (HasCarVertices(mesh))
             {
                 UploadCarVertices(mesh);
             }
@@ -44,6 +52,9 @@ internal sealed class GpuMesh(SimplifiedMesh? level = null) : IDisposable
 
     private static T At<T>(T[] channel, int vertex, T fallback) => vertex < channel.Length ? channel[vertex] : fallback;
 
+    private static bool HasCarVertices(Mesh mesh) =>
+        mesh.Uvs2.Length > 0 || mesh.Bones.Length > 0 || mesh.RestPositions is not null;
+
     private (int Look, int Place) SourceOf(int vertex) => level?.Vertices[vertex] ?? (vertex, vertex);
 
     private void UploadVertices(Mesh mesh)
@@ -52,13 +63,7 @@ internal sealed class GpuMesh(SimplifiedMesh? level = null) : IDisposable
         Vertex[] vertices = ArrayPool<Vertex>.Shared.Rent(count);
         for (int i = 0; i < count; i++)
         {
-            (int look, int place) = SourceOf(i);
-            vertices[i] = new Vertex(
-                mesh.Positions[place],
-                At(mesh.Normals, look, Vector3.Up),
-                At(mesh.Uvs, look, Vector2.Zero),
-                At(mesh.Colors, look, Color.White).Packed,
-                look < mesh.Finishes.Length ? mesh.Finishes[look].Packed : 0);
+            vertices[i] = VertexOf(mesh, i);
         }
 
         array.SetVertices<Vertex>(vertices.AsSpan(0, count));
@@ -75,7 +80,31 @@ internal sealed class GpuMesh(SimplifiedMesh? level = null) : IDisposable
         ArrayPool<Vertex>.Shared.Return(vertices);
     }
 
-    private void UploadCarVertices(Mesh mesh)
+    private void RewriteVertices(Mesh mesh, Range range)
+    {
+        (int first, int count) = range.GetOffsetAndLength(mesh.VertexCount);
+        Vertex[] vertices = ArrayPool<Vertex>.Shared.Rent(count);
+        for (int i = 0; i < count; i++)
+        {
+            vertices[i] = VertexOf(mesh, first + i);
+        }
+
+        array.RewriteVertices<Vertex>(vertices.AsSpan(0, count), first);
+        ArrayPool<Vertex>.Shared.Return(vertices);
+    }
+
+    private Vertex VertexOf(Mesh mesh, int vertex)
+    {
+        (int look, int place) = SourceOf(vertex);
+        return new Vertex(
+            mesh.Positions[place],
+            At(mesh.Normals, look, Vector3.Up),
+            At(mesh.Uvs, look, Vector2.Zero),
+            At(mesh.Colors, look, Color.White).Packed,
+            look < mesh.Finishes.Length ? mesh.Finishes[look].Packed : 0);
+    }
+
+        private void UploadCarVertices(Mesh mesh)
     {
         int count = level?.Vertices.Length ?? mesh.VertexCount;
         CarVertex[] vertices = ArrayPool<CarVertex>.Shared.Rent(count);

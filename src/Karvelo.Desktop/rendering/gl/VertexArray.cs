@@ -29,6 +29,14 @@ internal sealed unsafe class VertexArray : IDisposable
         stride = sizeof(T);
     }
 
+    /// <summary>Rewrites some vertices of a buffer that was filled before with the same kind.</summary>
+    public void RewriteVertices<T>(ReadOnlySpan<T> vertices, int first, int buffer = 0) where T : unmanaged
+    {
+        Bind();
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffers[buffer]);
+        Gl.BufferSubData(BufferTargetARB.ArrayBuffer, first * sizeof(T), vertices);
+    }
+
     public void SetIndices(ReadOnlySpan<int> indices)
     {
         Bind();

@@ -9,6 +9,12 @@ public sealed class Mesh(string name = "") : IAsset
     private Bounds? bounds;
     private Bounds[]? slotBounds;
 
+    /// <summary>The version at which more changed than some vertices rewritten in place.</summary>
+    private int wholeChange;
+
+    /// <summary>The vertices rewritten in place since the renderer last took them, from first to end.</summary>
+    private (int First, int End) rewritten = (int.MaxValue, 0);
+
     public string Name => name;
 
     public Vector3[] Positions { get; set; } = [];
@@ -80,7 +86,7 @@ public sealed class Mesh(string name = "") : IAsset
     {
         RestPositions ??= [.. Positions];
         positions.CopyTo(Positions);
-        Version++;
+        wholeChange = ++Version;
     }
 
     /// <summary>To be called after changing the data of a mesh that may have been drawn already.</summary>
@@ -88,6 +94,29 @@ public sealed class Mesh(string name = "") : IAsset
     {
         bounds = null;
         slotBounds = null;
+        wholeChange = ++Version;
+    }
+
+    /// <summary>
+    /// To be called after rewriting some vertices in place, with the count of vertices and the triangles as they were,
+    /// so that the renderer sends only those.
+    /// </summary>
+    public void MarkVerticesChanged(int first, int count)
+    {
+        bounds = null;
+        slotBounds = null;
         Version++;
+        rewritten = (Math.Min(rewritten.First, first), Math.Max(rewritten.End, first + count));
+    }
+
+    /// <summary>
+    /// For the renderer's one copy that follows the mesh: the vertices rewritten in place since it last asked, or null
+    /// when its copy of version <paramref name="copied"/> must be made anew.
+    /// </summary>
+    public Range? TakeRewrittenVertices(int copied)
+    {
+        (int first, int end) = rewritten;
+        rewritten = (int.MaxValue, 0);
+        return copied >= wholeChange && end > first ? first..end : null;
     }
 }
