@@ -95,7 +95,7 @@ vec3 mirrored() {
 // The light that leaves a lit surface toward the eye. What a pane mirrors also hides what is behind it.
 vec3 shaded(vec3 albedo, vec3 finish, vec3 normal, vec3 toEye, inout float opacity) {
     vec3 sun = vSun * min(sunPastScenery(vStaticShadow), sunPastCars(vMovingShadow));
-    vec3 ambient = vAmbient.rgb + lamplight();
+    vec3 ambient = vAmbient + lamplight();
 #ifdef LIT_BY_PIXEL
     sun *= sunOn(normal, vTowardSun.xyz);
     ambient += ambientOn(normal, vGroundLight, vSkyLight);
@@ -124,7 +124,7 @@ vec3 shaded(vec3 albedo, vec3 finish, vec3 normal, vec3 toEye, inout float opaci
 #endif
 
     // Bright lamps glow the most, so that the same lens can be dim or lit by its texture.
-    return light + albedo * vAmbient.w * glowBrightness * max(albedo.r, max(albedo.g, albedo.b));
+    return light + albedo * vGlow * glowBrightness * max(albedo.r, max(albedo.g, albedo.b));
 }
 
 void main() {
@@ -148,6 +148,6 @@ void main() {
 #endif
 
     // Multisampling asks for values from outside a triangle, which may be anything.
-    light = max(mix(light, vHaze.rgb, fogShare(vFog)), 0.0);
-    fragment = vec4(toDisplay(light), vHaze.w) * saturate(color.a);
+    light = max(mix(light, vHaze.rgb, vHaze.w), 0.0);
+    fragment = vec4(toDisplay(light), vCover) * saturate(color.a);
 }

@@ -28,14 +28,14 @@ vec3 pointLightOn(vec3 point, vec3 normal) {
 
 void handOnLight(vec3 point, vec3 normal) {
 #ifdef LIT_BY_PIXEL
-    vAmbient = vec4(0.0, 0.0, 0.0, aFinish.z);
+    vAmbient = vec3(0.0);
     vSun = sunLight.rgb;
 #else
-    vAmbient = vec4(ambientOn(normal, groundLight.rgb, skyLight.rgb), aFinish.z);
+    vAmbient = ambientOn(normal, groundLight.rgb, skyLight.rgb);
     vSun = sunLight.rgb * sunOn(normal, towardSun.xyz);
 #endif
 #ifdef SKINNED
-    vAmbient.rgb += pointLightOn(point, normal);
+    vAmbient += pointLightOn(point, normal);
 #endif
     vTowardSun = towardSun;
     vSkyLight = skyLight.rgb;
@@ -49,6 +49,7 @@ void handOnLight(vec3 point, vec3 normal) {
 
 void handOnColors() {
     vFinish = aFinish.xyw;
+    vGlow = aFinish.z;
 #ifdef CARPAINT
     vColor = aColor;
     vUv = aUv;
@@ -76,8 +77,9 @@ void main() {
     vec3 scales = vec3(dot(model[0], model[0]), dot(model[1], model[1]), dot(model[2], model[2]));
     vNormal = normalize(mat3(model) * (aNormal / (scales + 1e-12)) + 1e-9);
     vFromEye = point - eye.xyz;
-    vFog = vFromEye * eye.w * uSurface.x;
-    vHaze = vec4(haze(normalize(vFromEye)), 1.0) * uSurface.y;
+    // Worked out for each vertex, the fog costs a software renderer three fewer values to carry across each triangle.
+    vHaze = vec4(haze(normalize(vFromEye)) * uSurface.y, fogShare(vFromEye * eye.w * uSurface.x));
+    vCover = uSurface.y;
     vDetailUv = point.xz * uSurface.z;
     vInMirror = vec4(gl_Position.xy, uSurface.z, gl_Position.w);
 
