@@ -1,6 +1,8 @@
 namespace Karvelo.Content;
 
-/// <summary>The scene of one map. It is built for the match that has been set up: only that track gets its barriers.</summary>
+/// <summary>
+/// The scene of one map. It is built for the match that has been set up: only that track gets its barriers.
+/// </summary>
 public sealed class MapScene(MapPlan plan)
 {
     private Scenery? prepared;

@@ -1,6 +1,8 @@
 namespace Karvelo.Game.Tests;
 
-/// <summary>Whole races in which a first-lap pile-up once left a rival stranded for longer than a player would wait.</summary>
+/// <summary>
+/// Whole races in which a first-lap pile-up once left a rival stranded for longer than a player would wait.
+/// </summary>
 public sealed class RaceRecoveryTests
 {
     private const double LongestStuckSeconds = 15;

@@ -1,6 +1,8 @@
 namespace Karvelo.Playtest;
 
-/// <summary>Watches every frame of a match from "GO!" on, for cars that stick, fall off the world or miss a lap.</summary>
+/// <summary>
+/// Watches every frame of a match from "GO!" on, for cars that stick, fall off the world or miss a lap.
+/// </summary>
 public sealed class Steward
 {
     private readonly GameManagerBase match;
@@ -50,7 +52,8 @@ public sealed class Steward
         if (match is GameManagerRacing race)
         {
             report["finishers"] = race.raceCars.Count(entry => entry.state == CompetitorBase.State.Finished);
-            report["bestLapSeconds"] = Rounded(race.raceCars.Where(entry => entry.lap > 1).Min(entry => (float?)entry.bestLapTime));
+            report["bestLapSeconds"] =
+                Rounded(race.raceCars.Where(entry => entry.lap > 1).Min(entry => (float?)entry.bestLapTime));
             report["uncountedLaps"] = cars.Sum(car => car.UncountedLaps);
             report["escapes"] = cars.Sum(car => car.Escapes);
         }

@@ -77,8 +77,10 @@ public sealed partial class Site
             }
 
             piece.Solids.ForEach(solid => AddSolid(solid, placement));
-            piece.Lamps.ForEach(lamp => lamps.Add(lamp with { Position = Vector3.Transform(lamp.Position, placement) }));
-            piece.Glows.ForEach(glow => glows.Add(glow with { Position = Vector3.Transform(glow.Position, placement) }));
+            piece.Lamps.ForEach(lamp =>
+                lamps.Add(lamp with { Position = Vector3.Transform(lamp.Position, placement) }));
+            piece.Glows.ForEach(glow =>
+                glows.Add(glow with { Position = Vector3.Transform(glow.Position, placement) }));
         }
     }
 

@@ -11,7 +11,9 @@ public sealed partial class Site
     {
         for (int first = 0; first < stations.Length - 1; first += StationsPerCut)
         {
-            batches.Add(section.Along(stations[first..Math.Min(first + StationsPerCut + 1, stations.Length)]), Matrix4x4.Identity);
+            batches.Add(
+                section.Along(stations[first..Math.Min(first + StationsPerCut + 1, stations.Length)]),
+                Matrix4x4.Identity);
         }
     }
 
@@ -27,7 +29,9 @@ public sealed partial class Site
         SweepSolid(section, stations, surface);
     }
 
-    /// <summary>Lays level ground to drive on within an outline. By default it lies just under roads of that height.</summary>
+    /// <summary>
+    /// Lays level ground to drive on within an outline. By default it lies just under roads of that height.
+    /// </summary>
     public void Pave(Surface surface, IReadOnlyList<Vector2> outline, float height = 0)
     {
         const float UnderRoads = 0.022f;
@@ -58,7 +62,9 @@ public sealed partial class Site
         }
     }
 
-    /// <summary>Builds a wall beside a line, or beside a stretch of it. Its face is at the offset, to the right.</summary>
+    /// <summary>
+    /// Builds a wall beside a line, or beside a stretch of it. Its face is at the offset, to the right.
+    /// </summary>
     public void Fence(Wall wall, CentreLine line, float offset = 0, float from = 0, float? to = null) =>
         wall.Build(this, line, offset, from, to ?? line.Length);
 }

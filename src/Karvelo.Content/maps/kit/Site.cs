@@ -52,7 +52,9 @@ public sealed partial class Site
 
     public Dice Dice { get; } = new(seed: 1);
 
-    /// <summary>What moves in the scene, such as weather. Each is called with the map's root as the scene is built.</summary>
+    /// <summary>
+    /// What moves in the scene, such as weather. Each is called with the map's root as the scene is built.
+    /// </summary>
     public List<Action<Entity>> Extras { get; } = [];
 
     /// <summary>A spot on the ground.</summary>
@@ -94,15 +96,19 @@ public sealed partial class Site
     /// <inheritdoc cref="Reserve(Rect)"/>
     public void Reserve(CentreLine line, float width) => occupancy.Take(line, width);
 
-    /// <summary>Tries so many times to put one of some pieces at a free place, turned any way and of varied size.</summary>
-    public void Scatter(Rect area, int tries, Piece[] kinds, float sizeSpread = 0.25f, Func<Vector2, bool>? where = null)
+    /// <summary>
+    /// Tries so many times to put one of some pieces at a free place, turned any way and of varied size.
+    /// </summary>
+    public void Scatter(
+        Rect area, int tries, Piece[] kinds, float sizeSpread = 0.25f, Func<Vector2, bool>? where = null)
     {
         for (int i = 0; i < tries; i++)
         {
             Vector2 point = Dice.In(area);
             if (where?.Invoke(point) ?? true)
             {
-                TryPut(Dice.Pick(kinds), new Spot(point.AtHeight(0), Dice.Between(0, 360)), 1 + Dice.Within(sizeSpread));
+                TryPut(
+                    Dice.Pick(kinds), new Spot(point.AtHeight(0), Dice.Between(0, 360)), 1 + Dice.Within(sizeSpread));
             }
         }
     }
@@ -111,7 +117,13 @@ public sealed partial class Site
     /// <param name="offset">Metres to the right of the line; negative to the left.</param>
     /// <param name="disorder">How far from neat they stand, from 0 to 1.</param>
     public void Flank(
-        CentreLine line, float offset, float spacing, Piece[] kinds, float from = 0, float? to = null, float disorder = 0)
+        CentreLine line,
+        float offset,
+        float spacing,
+        Piece[] kinds,
+        float from = 0,
+        float? to = null,
+        float disorder = 0)
     {
         const float WidestTurn = 20;
         const float WidestStray = 2;

@@ -16,7 +16,8 @@ public sealed class Snowfall : Component
         MaxParticles = 1100,
         Rate = 60,
         Lifetime = 2.4f,
-        ColorOverLife = [Color.White.WithAlpha(0), Color.White, Color.White, Color.White, Color.White, Color.White.WithAlpha(0)],
+        ColorOverLife =
+            [Color.White.WithAlpha(0), Color.White, Color.White, Color.White, Color.White, Color.White.WithAlpha(0)],
         Size = new Vector2(0.09f, 0.2f),
         ShapeScale = new Vector3(ZoneMetres, 0, ZoneMetres),
         Kick = new Vector3(0.7f, -1.5f, 0.3f),
@@ -29,7 +30,12 @@ public sealed class Snowfall : Component
         Entity weather = root.Child("Weather");
         (Entity snow, Entity fog, Entity zones) = (weather.Child("Snow"), weather.Child("Fog"), weather.Child("Zones"));
         fog.Add(new Fog { Distance = fogDistance });
-        weather.Add(new SnowManager { snow = snow, fog = fog, particleSystems = [snow.Add(new ParticleSystem(Flakes))] });
+        weather.Add(new SnowManager
+        {
+            snow = snow,
+            fog = fog,
+            particleSystems = [snow.Add(new ParticleSystem(Flakes))],
+        });
 
         zones.Add<Snowfall>();
         for (int layer = 0; layer < Layers; layer++)

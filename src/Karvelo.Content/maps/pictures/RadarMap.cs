@@ -45,7 +45,8 @@ public sealed record RadarMap(Sprite Sprite, int Scale, Vector2 Offset)
             Station start = circuit.Line.At(0);
             painter.Polygon(line, Brush.Outline(Edge, circuit.Width + 2 * EdgeMetres));
             painter.Polygon(line, Brush.Outline(Floor, circuit.Width) with { Mix = Brush.Mixing.Replace });
-            painter.Line([onRadar(start.Beside(-circuit.Width / 2)), onRadar(start.Beside(circuit.Width / 2))], 3, StartLine);
+            painter.Line(
+                [onRadar(start.Beside(-circuit.Width / 2)), onRadar(start.Beside(circuit.Width / 2))], 3, StartLine);
         }
         else
         {

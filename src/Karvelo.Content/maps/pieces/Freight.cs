@@ -5,7 +5,8 @@ public static class Freight
 {
     public static readonly Vector3 ContainerSize = new(12, 2.7f, 2.5f);
 
-    private static readonly uint[] Liveries = [0xC8452E, 0x2E74B0, 0xE8A22E, 0x3E9070, 0xE8E2D4, 0xE06A28, 0x8A4038, 0x38A0A8];
+    private static readonly uint[] Liveries =
+        [0xC8452E, 0x2E74B0, 0xE8A22E, 0x3E9070, 0xE8E2D4, 0xE06A28, 0x8A4038, 0x38A0A8];
     private static readonly string[] Owners = ["OKANO", "", "MERIDA LINE", "TRANSVAL"];
 
     /// <summary>Each of its rows holds one side, and one end beside that.</summary>
@@ -44,7 +45,9 @@ public static class Freight
         float row = dice.Below(Owners.Length) / 4f;
         Piece container = new Piece().Block(Vector3.Zero, ContainerSize);
         container.Body(Sheets, Color.Hex(dice.Pick(Liveries)))
-            .Sides(Vector3.Zero, ContainerSize, width => width == ContainerSize.X ? new(0, row, SideShare, 0.25f) : new(SideShare, row, 1 - SideShare, 0.25f))
+            .Sides(Vector3.Zero, ContainerSize, width => width == ContainerSize.X
+                ? new(0, row, SideShare, 0.25f)
+                : new(SideShare, row, 1 - SideShare, 0.25f))
             .Lid(Vector3.Up * ContainerSize.Y, ContainerSize.XZ, new Rect(0, 0.5f, SideShare, 0.25f));
         return container;
     }
@@ -72,8 +75,11 @@ public static class Freight
         const float Length = 13.4f;
         const float DeckHeight = 1.25f;
 
-        Piece wagon = new Piece().Block(Vector3.Zero, new Vector3(Length, DeckHeight + 1, 2.7f)).Add(load, Vector3.Up * DeckHeight);
-        wagon.Body(Skins.Rusty, Color.Hex(0x6A4234)).Box(Vector3.Up * (DeckHeight - 0.16f), new Vector3(Length, 0.32f, 2.7f));
+        Piece wagon = new Piece()
+            .Block(Vector3.Zero, new Vector3(Length, DeckHeight + 1, 2.7f))
+            .Add(load, Vector3.Up * DeckHeight);
+        wagon.Body(Skins.Rusty, Color.Hex(0x6A4234))
+            .Box(Vector3.Up * (DeckHeight - 0.16f), new Vector3(Length, 0.32f, 2.7f));
 
         MeshBuilder gear = wagon.Body(Skins.Rusty, Color.Hex(0x38322E));
         gear.BothSides(() =>
@@ -97,7 +103,11 @@ public static class Freight
         shell.Cylinder(Vector3.Up * Radius, Vector3.Up * (Radius * 2 + 0.4f), 0.5f, sides: 6);
         using (shell.At(Vector3.Up * Radius, Rotations.Euler(0, 0, 90)))
         {
-            shell.Lathe(Outlines.Of((0, -6.2f), (Radius * 0.7f, -5.9f), (Radius, -5.3f), (Radius, 5.3f), (Radius * 0.7f, 5.9f), (0, 6.2f)), 10);
+            shell.Lathe(
+                Outlines.Of(
+                    (0, -6.2f), (Radius * 0.7f, -5.9f), (Radius, -5.3f),
+                    (Radius, 5.3f), (Radius * 0.7f, 5.9f), (0, 6.2f)),
+                10);
         }
 
         return Wagon(tank);

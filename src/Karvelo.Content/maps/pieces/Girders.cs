@@ -3,7 +3,9 @@ namespace Karvelo.Content;
 /// <summary>Lattice steelwork, for cranes, masts and gantries.</summary>
 public static class Girders
 {
-    /// <summary>Four corner bars with bracing between them, narrowing towards its far end if that has another width.</summary>
+    /// <summary>
+    /// Four corner bars with bracing between them, narrowing towards its far end if that has another width.
+    /// </summary>
     public static Piece Between(Vector3 from, Vector3 to, float width, Color color, float? endWidth = null)
     {
         const float BarShare = 0.13f;

@@ -28,7 +28,8 @@ public static class Horizon
 
     /// <summary>A ring of hills or mountains round the origin, or with headings an arc of one.</summary>
     /// <param name="jaggedness">From 0 for rolling hills to 1 for sharp peaks, with bare rock showing.</param>
-    public static Piece Range(float radius, float height, Color foot, Color top, float jaggedness, float from = 0, float to = 360)
+    public static Piece Range(
+        float radius, float height, Color foot, Color top, float jaggedness, float from = 0, float to = 360)
     {
         const float StepDegrees = 3;
         const float FadeDegrees = 25;
@@ -43,7 +44,10 @@ public static class Horizon
         {
             var part = new Piece();
             part.Body(skin)
-                .Loft([.. Enumerable.Range(sector * steps, steps + 1).Select(Profile)], closed: false, creaseDegrees: 70 - 60 * jaggedness)
+                .Loft(
+                    [.. Enumerable.Range(sector * steps, steps + 1).Select(Profile)],
+                    closed: false,
+                    creaseDegrees: 70 - 60 * jaggedness)
                 .Change(vertex => vertex with
                 {
                     Color = Color.Lerp(foot, top, Maths.SmoothStep(0.15f, 0.62f, vertex.Position.Y / height)),
@@ -57,14 +61,17 @@ public static class Horizon
         Vector3[] Profile(int step)
         {
             float heading = float.Lerp(from, to, (float)step / (steps * Sectors));
-            float fade = to - from >= 360 ? 1 : Maths.SmoothStep(0, FadeDegrees, MathF.Min(heading - from, to - heading));
+            float fade = to - from >= 360
+                ? 1
+                : Maths.SmoothStep(0, FadeDegrees, MathF.Min(heading - from, to - heading));
             Vector2 way = Compass.Direction(heading);
 
             return [.. risen.Index().Reverse().Select(row =>
             {
                 Vector2 point = way * (radius + row.Index * height * 0.75f);
                 float broad = Landscape.Rolling(way * radius, height * 2.6f);
-                float sharp = 1 - MathF.Abs(Noise.Perlin(point.X / height * 1.1f + 99, point.Y / height * 1.1f + 99) * 4 - 2);
+                float sharp =
+                    1 - MathF.Abs(Noise.Perlin(point.X / height * 1.1f + 99, point.Y / height * 1.1f + 99) * 4 - 2);
                 float rise = Maths.SmoothStep(0.2f, 0.8f, broad) * 0.75f + 0.2f + sharp * 0.24f * jaggedness;
                 return point.AtHeight(height * row.Item * (row.Item < 0 ? 1 : rise * fade));
             })];
@@ -81,7 +88,8 @@ public static class Horizon
         mesa.Body(Strata, color).Lump(
             Outlines.Of(
                 (radius + scree * 1.25f, -4), (radius + scree * 0.35f, height * 0.3f), (radius, height * 0.45f),
-                (radius * 0.95f, height * 0.78f), (radius * 0.86f, height * 0.8f), (radius * 0.83f, height), (0, height * 1.02f)),
+                (radius * 0.95f, height * 0.78f), (radius * 0.86f, height * 0.8f), (radius * 0.83f, height),
+                (0, height * 1.02f)),
             Sides, roughness: 0.27f, seed, creaseDegrees: 12)
             .Change(vertex => vertex with { Uv = vertex.Uv with { Y = vertex.Position.Y / Strata.Metres } });
         return mesa;

@@ -7,7 +7,9 @@ public static class Industry
     private static readonly Color Pane = Color.Hex(0x3E5668);
     private static readonly Color Timber = Color.Hex(0x5E4634);
 
-    /// <summary>A hall of corrugated iron with its gable and its door to the front, and room for a sign above that.</summary>
+    /// <summary>
+    /// A hall of corrugated iron with its gable and its door to the front, and room for a sign above that.
+    /// </summary>
     public static Piece Shed(Vector3 size, Color walls, Color roof, Piece? sign = null)
     {
         const float Plinth = 1;
@@ -16,16 +18,20 @@ public static class Industry
         float rise = size.X * 0.2f;
         Vector3 eaves = Vector3.Up * size.Y;
         Piece shed = new Piece().Block(Vector3.Zero, size);
-        shed.Body(Skins.Concrete, Color.Hex(0xB4AC9E)).Block(Vector3.Down, new Vector3(size.X + 0.2f, Plinth + 1, size.Z + 0.2f));
+        shed.Body(Skins.Concrete, Color.Hex(0xB4AC9E))
+            .Block(Vector3.Down, new Vector3(size.X + 0.2f, Plinth + 1, size.Z + 0.2f));
         shed.Body(Skins.Corrugated, walls).Block(Vector3.Zero, size).Gables(eaves, size.XZ, rise);
-        shed.Body(Skins.Corrugated, roof).Roof(eaves - Vector3.Up * Overhang * 0.2f, size.XZ + new Vector2(Overhang), rise + Overhang * 0.2f);
-        shed.Body(Skins.Corrugated, roof.Shaded(0.8f)).Block(Vector3.Up * (size.Y + rise - 0.3f), new Vector3(1.6f, 1, size.Z * 0.6f));
+        shed.Body(Skins.Corrugated, roof)
+            .Roof(eaves - Vector3.Up * Overhang * 0.2f, size.XZ + new Vector2(Overhang), rise + Overhang * 0.2f);
+        shed.Body(Skins.Corrugated, roof.Shaded(0.8f))
+            .Block(Vector3.Up * (size.Y + rise - 0.3f), new Vector3(1.6f, 1, size.Z * 0.6f));
 
         var door = new Vector3(size.X * 0.42f, size.Y * 0.66f, 0.3f);
         Vector3 front = Vector3.Forward * size.Z / 2;
         shed.Body(Skins.Plain, Dark).Block(front, door);
         shed.Body(Skins.Hazard).Block(front + Vector3.Up * door.Y, new Vector3(door.X * 1.9f, 0.4f, 0.7f));
-        shed.Body(Skins.Corrugated, roof).Block(front + Vector3.Right * door.X * 0.6f, new Vector3(door.X * 0.6f, door.Y, 0.5f));
+        shed.Body(Skins.Corrugated, roof)
+            .Block(front + Vector3.Right * door.X * 0.6f, new Vector3(door.X * 0.6f, door.Y, 0.5f));
 
         int windows = (int)(size.Z / 4.5f);
         for (int i = 0; i < windows; i++)
@@ -43,8 +49,10 @@ public static class Industry
         const int Sides = 14;
 
         Piece tank = new Piece().Block(Vector3.Zero, new Vector3(radius * 1.7f, height, radius * 1.7f));
-        tank.Body(Skins.Rusty, color).Lathe(Outlines.Of((radius, -1), (radius, height), (0, height + radius * 0.25f)), Sides);
-        tank.Body(Skins.Rusty, band).Lathe(Outlines.Of((radius + 0.06f, height * 0.68f), (radius + 0.06f, height * 0.84f)), Sides);
+        tank.Body(Skins.Rusty, color)
+            .Lathe(Outlines.Of((radius, -1), (radius, height), (0, height + radius * 0.25f)), Sides);
+        tank.Body(Skins.Rusty, band)
+            .Lathe(Outlines.Of((radius + 0.06f, height * 0.68f), (radius + 0.06f, height * 0.84f)), Sides);
         return tank.Add(Girders.Between(new(0, 0, radius + 0.4f), new(0, height + 1, radius + 0.4f), 0.7f, Dark));
     }
 
@@ -57,8 +65,12 @@ public static class Industry
         tower.Block(Vector3.Zero, new Vector3(7, Legs, 7));
         tower.Body(Skins.Concrete).Block(Vector3.Down, new Vector3(7.4f, 2, 7.4f));
         tower.Body(Skins.Rusty, color).Lathe(
-            Outlines.Of((0, Legs - 1.6f), (Radius, Legs + 0.5f), (Radius, Legs + 6), (Radius + 0.4f, Legs + 6), (0, Legs + 8.6f)), 12, creaseDegrees: 35);
-        tower.Body(Skins.Rusty, band).Lathe(Outlines.Of((Radius + 0.06f, Legs + 2.2f), (Radius + 0.06f, Legs + 4.4f)), 12);
+            Outlines.Of(
+                (0, Legs - 1.6f), (Radius, Legs + 0.5f), (Radius, Legs + 6),
+                (Radius + 0.4f, Legs + 6), (0, Legs + 8.6f)),
+            12, creaseDegrees: 35);
+        tower.Body(Skins.Rusty, band)
+            .Lathe(Outlines.Of((Radius + 0.06f, Legs + 2.2f), (Radius + 0.06f, Legs + 4.4f)), 12);
         return tower.Add(Girders.Between(Vector3.Zero, Vector3.Up * Legs, 6.6f, Color.Hex(0x6E5646), endWidth: 4.8f));
     }
 
@@ -79,7 +91,10 @@ public static class Industry
 
         (var tip, var mast) = (new Vector3(-0.4f, height, reach), new Vector3(-0.4f, 9, -3.6f));
         Vector3 hook = tip with { Y = height * (1 - CableShare) };
-        crane.Body(Skins.Plain, Dark).Strut(tip, mast, 0.12f).Strut(mast, new(-0.4f, 3, -4.2f), 0.12f).Strut(tip, hook, 0.12f)
+        crane.Body(Skins.Plain, Dark)
+            .Strut(tip, mast, 0.12f)
+            .Strut(mast, new(-0.4f, 3, -4.2f), 0.12f)
+            .Strut(tip, hook, 0.12f)
             .Cylinder(hook - Vector3.Up * 0.5f, hook + Vector3.Up * 0.2f, 1.15f, sides: 8, endRadius: 0.7f);
         crane.Body(Skins.Plain, color).Strut(new(-0.4f, 4, 0), mast, 0.35f);
 
@@ -127,8 +142,12 @@ public static class Industry
         pump.Body(Skins.Rusty, color).Beam(tail, head, 0.6f, 0.8f)
             .Extrude(Outlines.Of((4.6f, 10.6f), (5.7f, 9.8f), (6.3f, 8.2f), (6.3f, 6.6f), (4.8f, 8.2f)), -0.45f, 0.45f)
             .Cylinder(crank with { Z = -0.9f }, crank with { Z = 0.9f }, 1.7f);
-        pump.Body(Skins.Rusty, Dark.Shaded(2)).Strut(new(6.2f, 0, 0), new(6.2f, 7, 0), 0.12f).Strut(crank, tail, 0.3f)
-            .Strut(new(-1.8f, 0, 0), pivot, 0.45f).Strut(new(1.5f, 0, 1.3f), pivot, 0.45f).Strut(new(1.5f, 0, -1.3f), pivot, 0.45f);
+        pump.Body(Skins.Rusty, Dark.Shaded(2))
+            .Strut(new(6.2f, 0, 0), new(6.2f, 7, 0), 0.12f)
+            .Strut(crank, tail, 0.3f)
+            .Strut(new(-1.8f, 0, 0), pivot, 0.45f)
+            .Strut(new(1.5f, 0, 1.3f), pivot, 0.45f)
+            .Strut(new(1.5f, 0, -1.3f), pivot, 0.45f);
         return pump;
     }
 
@@ -141,7 +160,8 @@ public static class Industry
         const float ArmReach = 1.2f;
 
         Piece pole = new Piece().Block(Vector3.Zero, new Vector3(0.4f, Height, 0.4f));
-        pole.Body(Skins.Plain, Timber).Cylinder(Vector3.Down, Vector3.Up * (Height + 0.7f), 0.2f, sides: 4, capped: false)
+        pole.Body(Skins.Plain, Timber)
+            .Cylinder(Vector3.Down, Vector3.Up * (Height + 0.7f), 0.2f, sides: 4, capped: false)
             .Strut(new(-ArmReach - 0.3f, Height, 0), new(ArmReach + 0.3f, Height, 0), 0.2f);
 
         Spot? last = null;
@@ -156,8 +176,10 @@ public static class Industry
             var wires = new Piece();
             foreach (float arm in last is null ? [] : (float[])[-ArmReach, ArmReach])
             {
-                (Vector3 from, Vector3 to) = (last!.Value.Moved(arm, up: Height).Position, spot.Moved(arm, up: Height).Position);
-                Vector3 Hanging(int step) => Vector3.Lerp(from, to, step / 4f) - Vector3.Up * Sag * step * (4 - step) / 4;
+                (Vector3 from, Vector3 to) =
+                    (last!.Value.Moved(arm, up: Height).Position, spot.Moved(arm, up: Height).Position);
+                Vector3 Hanging(int step) =>
+                    Vector3.Lerp(from, to, step / 4f) - Vector3.Up * Sag * step * (4 - step) / 4;
                 wires.Near(Skins.Plain, Dark).Tube([.. Enumerable.Range(0, 5).Select(Hanging)], 0.035f, sides: 3);
             }
 

@@ -41,14 +41,17 @@ public static class Pines
         int Hem(int side)
         {
             float droop = side % sides % 2 * 0.6f + Noise.Cell(seed, side % sides) * 0.4f;
-            Vector3 point = Outward(side) * radius * (0.8f + 0.35f * droop) + Vector3.Up * (foot - droop * radius * 0.22f);
-            return builder.Vertex(point, Outward(side) + Vector3.Up * 0.5f, new Vector2(RepeatsRound * side / sides, 0.02f));
+            Vector3 point =
+                Outward(side) * radius * (0.8f + 0.35f * droop) + Vector3.Up * (foot - droop * radius * 0.22f);
+            return builder.Vertex(
+                point, Outward(side) + Vector3.Up * 0.5f, new Vector2(RepeatsRound * side / sides, 0.02f));
         }
 
         for (int side = 0; side < sides; side++)
         {
             float between = side + 0.5f;
-            int top = builder.Vertex(Vector3.Up * tip, Outward(between) + Vector3.Up, new Vector2(RepeatsRound * between / sides, 0.98f));
+            int top = builder.Vertex(
+                Vector3.Up * tip, Outward(between) + Vector3.Up, new Vector2(RepeatsRound * between / sides, 0.98f));
             builder.Join(top, Hem(side), Hem(side + 1));
         }
     }

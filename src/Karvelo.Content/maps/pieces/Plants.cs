@@ -54,7 +54,12 @@ public static class Plants
         for (int i = 0; i < Boughs; i++)
         {
             Vector3 centre = (Compass.Direction(i * 90 + dice.Within(30)) * 2.3f).AtHeight(dice.Between(4.8f, 6.6f));
-            Crown(tree.Near(Leaves, color.Shaded(dice.Between(0.85f, 1.1f))), centre, dice.Between(1.8f, 2.4f), seed + i, sides: 6);
+            Crown(
+                tree.Near(Leaves, color.Shaded(dice.Between(0.85f, 1.1f))),
+                centre,
+                dice.Between(1.8f, 2.4f),
+                seed + i,
+                sides: 6);
         }
 
         return tree;
@@ -71,7 +76,16 @@ public static class Plants
         foreach (float side in (float[])[-1, 1])
         {
             float fork = height * dice.Between(0.3f, 0.55f);
-            flesh.Tube([new(0, fork, 0), new(side * 0.85f, fork + 0.15f, 0), new(side * 1.1f, fork + 0.6f, 0), new(side * 1.1f, fork + height * 0.36f, 0)], 0.27f, 4, capped: true);
+            flesh.Tube(
+                [
+                    new(0, fork, 0),
+                    new(side * 0.85f, fork + 0.15f, 0),
+                    new(side * 1.1f, fork + 0.6f, 0),
+                    new(side * 1.1f, fork + height * 0.36f, 0),
+                ],
+                0.27f,
+                4,
+                capped: true);
         }
 
         return cactus;
@@ -80,7 +94,8 @@ public static class Plants
     public static Piece Boulder(int seed, Color color, float radius = 2)
     {
         var rock = new Piece();
-        Vector2[] profile = [.. Outlines.Of((0.9f, -0.5f), (1, 0.3f), (0.62f, 0.85f), (0, 1)).Select(point => point * radius)];
+        Vector2[] profile =
+            [.. Outlines.Of((0.9f, -0.5f), (1, 0.3f), (0.62f, 0.85f), (0, 1)).Select(point => point * radius)];
         rock.Body(Skins.Rock, color).Lump(profile, sides: 6, roughness: 0.4f, seed);
         return rock.Block(Vector3.Down, new Vector3(radius * 1.35f, radius * 0.85f + 1, radius * 1.35f));
     }
@@ -88,7 +103,8 @@ public static class Plants
     private static Piece Trunk(float height, float radius)
     {
         Piece tree = new Piece().Block(Vector3.Zero, new Vector3(radius * 2.2f, height, radius * 2.2f));
-        tree.Body(Leaves, Bark).Cylinder(Vector3.Down, Vector3.Up * height, radius * 1.2f, 4, radius * 0.7f, capped: false);
+        tree.Body(Leaves, Bark)
+            .Cylinder(Vector3.Down, Vector3.Up * height, radius * 1.2f, 4, radius * 0.7f, capped: false);
         return tree;
     }
 
@@ -97,7 +113,10 @@ public static class Plants
     {
         int first = builder.Vertices.Count;
         using MeshBuilder.Scope scope = builder.At(centre, scale: new Vector3(radius));
-        builder.Lump(Outlines.Of((0, -0.8f), (0.9f, -0.45f), (0.92f, 0.35f), (0, 0.95f)), sides, roughness: 0.3f, seed, creaseDegrees: 120)
+        builder
+            .Lump(
+                Outlines.Of((0, -0.8f), (0.9f, -0.45f), (0.92f, 0.35f), (0, 0.95f)),
+                sides, roughness: 0.3f, seed, creaseDegrees: 120)
             .Change(vertex => vertex with { Color = vertex.Color.Shaded(0.85f + 0.22f * vertex.Normal.Y) }, first);
     }
 }

@@ -22,7 +22,8 @@ public static class Props
 
         builder.Paint(Color.Hex(0xD2A468)).Box(Vector3.Up * Side / 2, new Vector3(Side));
         builder.Paint(Color.Hex(0x9C7040));
-        builder.BothSides(() => builder.Box(new Vector3(Side * 0.4f, Side / 2, 0), new Vector3(0.14f, Side + 0.04f, Side + 0.05f)));
+        builder.BothSides(() =>
+            builder.Box(new Vector3(Side * 0.4f, Side / 2, 0), new Vector3(0.14f, Side + 0.04f, Side + 0.05f)));
     });
 
     /// <summary>A striped plank on two trestles.</summary>

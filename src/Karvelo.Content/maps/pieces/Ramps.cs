@@ -14,7 +14,8 @@ public static class Ramps
         return Of(width, Surfaces.Steel, Skins.Hazard,
         [
             new(-0.6f, Buried),
-            .. Enumerable.Range(1, Steps).Select(i => new Vector2(length * i / Steps, height * MathF.Pow((float)i / Steps, Curve))),
+            .. Enumerable.Range(1, Steps)
+                .Select(i => new Vector2(length * i / Steps, height * MathF.Pow((float)i / Steps, Curve))),
         ]);
     }
 
@@ -32,7 +33,8 @@ public static class Ramps
         const int Sides = 14;
 
         var mound = new Piece();
-        Vector2[] profile = Outlines.Of((radius, Buried), (radius * 0.72f, height * 0.35f), (radius * 0.3f, height * 0.92f), (0, height));
+        Vector2[] profile = Outlines.Of(
+            (radius, Buried), (radius * 0.72f, height * 0.35f), (radius * 0.3f, height * 0.92f), (0, height));
         MeshBuilder top = mound.Body(surface.Skin, surface.Tint).Lathe(profile, Sides)
             .Change(vertex => vertex with { Uv = vertex.Position.XZ / surface.Skin.Metres });
 
@@ -52,7 +54,12 @@ public static class Ramps
         MeshBuilder slopes = pyramid.Body(Surfaces.Steel.Skin)
             .Loft([Square(side, Buried), Square(side * TopShare, height)], creaseDegrees: 0);
         pyramid.Body(Skins.Hazard)
-            .Loft([Square(side, Buried + 0.03f), Square(side * 0.8f, float.Lerp(Buried, height, 0.2f / (1 - TopShare)) + 0.03f)], creaseDegrees: 0);
+            .Loft(
+                [
+                    Square(side, Buried + 0.03f),
+                    Square(side * 0.8f, float.Lerp(Buried, height, 0.2f / (1 - TopShare)) + 0.03f),
+                ],
+                creaseDegrees: 0);
         MeshBuilder top = pyramid.Body(Skins.Hazard).Lid(Vector3.Up * height, new Vector2(side * TopShare));
 
         pyramid.Solids.AddRange(Solid.Of(slopes, Surfaces.Steel), Solid.Of(top, Surfaces.Steel));
@@ -74,7 +81,8 @@ public static class Ramps
         MeshBuilder sides = ramp.Body(walls);
         Vector2[] flank = [.. sideView, end with { Y = Footing }, sideView[0] with { Y = Footing }];
         sides.BothSides(() => sides.Face([.. flank.Select(point => At(point, half))]));
-        sides.Face(At(end with { Y = Footing }, half), At(end, half), At(end, -half), At(end with { Y = Footing }, -half));
+        sides.Face(
+            At(end with { Y = Footing }, half), At(end, half), At(end, -half), At(end with { Y = Footing }, -half));
 
         // The walls count as ground too: a car that lands across an edge must be able to drive off it.
         ramp.Solids.Add(Solid.Of(deck, surface));

@@ -18,7 +18,10 @@ public static class Stands
         var dice = new Dice(seed: 8);
         for (int i = 0; i < 16 * 4; i++)
         {
-            using (painter.At(i % 16 * 32 + 16 + dice.Within(3), i / 16 * 128 + 128, scale: new Vector2(1, dice.Between(1.45f, 1.75f))))
+            using (painter.At(
+                i % 16 * 32 + 16 + dice.Within(3),
+                i / 16 * 128 + 128,
+                scale: new Vector2(1, dice.Between(1.45f, 1.75f))))
             {
                 PaintSpectator(painter, dice);
             }
@@ -34,9 +37,12 @@ public static class Stands
 
         Piece stand = new Piece().Block(new Vector3(0, 0, -depth / 2), new Vector3(length, height, depth));
         stand.Body(Skins.Concrete, Color.Hex(0xB8B4AE)).ExtrudeAcross(
-            Outlines.Of((0, -1), (0, FrontHeight), (-depth, height - 0.4f), (-depth, height + 1), (-depth - 0.3f, height + 1), (-depth - 0.3f, -1)),
+            Outlines.Of(
+                (0, -1), (0, FrontHeight), (-depth, height - 0.4f),
+                (-depth, height + 1), (-depth - 0.3f, height + 1), (-depth - 0.3f, -1)),
             -length / 2, length / 2);
-        stand.Body(Skins.Plain, trim).Block(new Vector3(0, FrontHeight - 0.3f, 0.1f), new Vector3(length + 0.2f, 0.7f, 0.3f));
+        stand.Body(Skins.Plain, trim)
+            .Block(new Vector3(0, FrontHeight - 0.3f, 0.1f), new Vector3(length + 0.2f, 0.7f, 0.3f));
 
         for (int row = 0; row < rows; row++)
         {
@@ -48,7 +54,8 @@ public static class Stands
         int boards = (int)(length / 7);
         for (int i = 0; i < boards; i++)
         {
-            stand.Add(Signboards.Sponsors.Board(dice.Below(8), 6.4f), new Vector3((i - (boards - 1) / 2f) * 7, 0.25f, 0.05f));
+            stand.Add(
+                Signboards.Sponsors.Board(dice.Below(8), 6.4f), new Vector3((i - (boards - 1) / 2f) * 7, 0.25f, 0.05f));
         }
 
         int bays = Maths.RoundToInt(length / 6);
@@ -59,7 +66,10 @@ public static class Stands
         }
 
         float bannerWidth = MathF.Min(length * 0.6f, height * 2.2f);
-        stand.Add(Signboards.Sponsors.Board(dice.Below(8), bannerWidth), new Vector3(0, height - bannerWidth / 4, -depth - 0.75f), 180);
+        stand.Add(
+            Signboards.Sponsors.Board(dice.Below(8), bannerWidth),
+            new Vector3(0, height - bannerWidth / 4, -depth - 0.75f),
+            180);
         return roofed ? stand.Add(Canopy(length, depth, height, trim)) : stand;
     }
 
@@ -69,7 +79,8 @@ public static class Stands
         const float Lift = 2;
 
         var canopy = new Piece();
-        (var back, var front) = (new Vector3(0, height + Headroom, -depth - 0.5f), new Vector3(0, height + Headroom + Lift, -depth * 0.1f));
+        (var back, var front) =
+            (new Vector3(0, height + Headroom, -depth - 0.5f), new Vector3(0, height + Headroom + Lift, -depth * 0.1f));
         canopy.Body(Skins.Corrugated, Color.Grey(0.92f)).Beam(back, front, length + 1, 0.25f);
         canopy.Body(Skins.Plain, trim).Box(front, new Vector3(length + 1.2f, 0.9f, 0.3f));
 
@@ -91,7 +102,8 @@ public static class Stands
         Color skin = Color.Hex(dice.Pick(Complexions));
 
         painter.Rectangle(-9, -18, 18, 18, Color.Hex(0x34405A));
-        painter.Rectangle(-12, -46, 24, 32, Brush.Linear(new(0, -46), new(0, -10), shirt, shirt.Shaded(0.7f)), rounding: 7);
+        painter.Rectangle(
+            -12, -46, 24, 32, Brush.Linear(new(0, -46), new(0, -10), shirt, shirt.Shaded(0.7f)), rounding: 7);
         painter.Ellipse(0, -54, 6.5f, 7, skin);
         painter.Ellipse(0, -59, 6.8f, 3.6f, dice.Chance(0.4f) ? Color.Hex(dice.Pick(Shirts)) : Color.Hex(0x3A2A1E));
 

@@ -18,7 +18,8 @@ public static class StreetFurniture
 
         if (light is { } color)
         {
-            lamp.Body(Skins.Glow, Color.Lerp(color, Color.White, 0.5f)).Box(head + Vector3.Down * 0.14f, new Vector3(0.42f, 0.14f, 1.1f));
+            lamp.Body(Skins.Glow, Color.Lerp(color, Color.White, 0.5f))
+                .Box(head + Vector3.Down * 0.14f, new Vector3(0.42f, 0.14f, 1.1f));
             lamp.Light(head + Vector3.Down * 0.3f, color, haloSize: 5, pool, strength: 1.1f);
         }
 
@@ -61,10 +62,13 @@ public static class StreetFurniture
         Piece lorry = new Piece().Block(Vector3.Right * 1.5f, new Vector3(15.6f, 4, 2.5f));
 
         lorry.Body(Skins.Plain, livery).Block(Vector3.Up, trailer)
-            .ExtrudeAlong(Outlines.Of((6.6f, 0.5f), (6.6f, 3.9f), (8, 3.5f), (9, 2.9f), (9.3f, 1.8f), (9.3f, 0.5f)), 2.4f);
-        lorry.Body(Skins.Plain, Color.Hex(0x1E2838)).ExtrudeAlong(Outlines.Of((7.9f, 2), (7.9f, 2.8f), (9.06f, 2.8f), (9.28f, 2)), 2.44f);
+            .ExtrudeAlong(
+                Outlines.Of((6.6f, 0.5f), (6.6f, 3.9f), (8, 3.5f), (9, 2.9f), (9.3f, 1.8f), (9.3f, 0.5f)), 2.4f);
+        lorry.Body(Skins.Plain, Color.Hex(0x1E2838))
+            .ExtrudeAlong(Outlines.Of((7.9f, 2), (7.9f, 2.8f), (9.06f, 2.8f), (9.28f, 2)), 2.44f);
 
-        MeshBuilder gear = lorry.Body(Skins.Plain, Color.Hex(0x222226)).Block(new Vector3(0.5f, 0.5f, 0), new Vector3(13, 0.5f, 2));
+        MeshBuilder gear = lorry.Body(Skins.Plain, Color.Hex(0x222226))
+            .Block(new Vector3(0.5f, 0.5f, 0), new Vector3(13, 0.5f, 2));
         foreach (float x in (float[])[-4.6f, -3.4f, 5, 8.1f])
         {
             gear.Cylinder(new(x, 0.5f, -1.24f), new(x, 0.5f, 1.24f), 0.53f, sides: 7);

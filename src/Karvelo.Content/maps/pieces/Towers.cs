@@ -8,11 +8,15 @@ public static class Towers
     private static readonly uint[] Claddings = [0xB8B4B0, 0x8E9AAE, 0xB89C88, 0x7C8494, 0xA88078, 0xC8C0AC];
     private static readonly uint[] Neon = [0xFF4A8C, 0x38D8FF, 0xFFB030, 0x8C6CFF];
     private static readonly uint[] Bulbs = [0xFFD28A, 0xFFC070, 0xFFE6B8, 0xC8E4FF];
-    private static readonly Brush Glass = Brush.Linear(new(0, 0), new(20, 64), Color.Hex(0x5E7090), Color.Hex(0x222C44));
+    private static readonly Brush Glass =
+        Brush.Linear(new(0, 0), new(20, 64), Color.Hex(0x5E7090), Color.Hex(0x222C44));
 
-    private static readonly Facade Flats = Windows(new Vector2(3.6f, 3.3f), new Rect(13, 14, 38, 32), litShare: 0.42f);
-    private static readonly Facade Offices = Windows(new Vector2(4.2f, 3.7f), new Rect(1.5f, 12, 61, 32), litShare: 0.45f);
-    private static readonly Facade CurtainWall = Windows(new Vector2(3, 3.7f), new Rect(7, 3, 50, 56), litShare: 0.3f);
+    private static readonly Facade Flats =
+        Windows(new Vector2(3.6f, 3.3f), new Rect(13, 14, 38, 32), litShare: 0.42f);
+    private static readonly Facade Offices =
+        Windows(new Vector2(4.2f, 3.7f), new Rect(1.5f, 12, 61, 32), litShare: 0.45f);
+    private static readonly Facade CurtainWall =
+        Windows(new Vector2(3, 3.7f), new Rect(7, 3, 50, 56), litShare: 0.3f);
 
     private static readonly Facade Shops = new(new Vector2(7, Podium), across: 4,
         paint: (painter, _) =>
@@ -28,8 +32,10 @@ public static class Towers
             painter.Text(name, 32, 15.5f, 10, Color.Hex(dice.Pick(Neon)), maxWidth: 48);
             for (int pane = 0; pane < 3; pane++)
             {
-                painter.Rectangle(6 + pane * 17.7f, 25, 16.5f, 33, Brush.Linear(new(0, 25), new(0, 60), bulb, bulb.Shaded(0.45f)));
-                painter.Rectangle(8 + pane * 17.7f + dice.Between(0, 6), dice.Between(40, 48), 6, 20, Color.Black.WithAlpha(0.55f));
+                painter.Rectangle(
+                    6 + pane * 17.7f, 25, 16.5f, 33, Brush.Linear(new(0, 25), new(0, 60), bulb, bulb.Shaded(0.45f)));
+                painter.Rectangle(
+                    8 + pane * 17.7f + dice.Between(0, 6), dice.Between(40, 48), 6, 20, Color.Black.WithAlpha(0.55f));
             }
         });
 
@@ -54,7 +60,8 @@ public static class Towers
             floor *= share < 1 ? dice.Between(0.66f, 0.8f) : 1;
         }
 
-        tower.Body(Skins.Concrete, color.Shaded(0.7f)).Block(new Vector3(dice.Within(floor.X / 5), height, 0), (floor * 0.4f).AtHeight(4));
+        tower.Body(Skins.Concrete, color.Shaded(0.7f))
+            .Block(new Vector3(dice.Within(floor.X / 5), height, 0), (floor * 0.4f).AtHeight(4));
         if (height > SteppedFrom)
         {
             Vector3 tip = Vector3.Up * (height + dice.Between(10, 22));
@@ -71,7 +78,8 @@ public static class Towers
         return tower;
 
         void Ledge(float at, Vector2 size) =>
-            tower.Body(Skins.Concrete, color.Shaded(0.85f)).Block(Vector3.Up * at, (size + new Vector2(0.7f)).AtHeight(0.9f));
+            tower.Body(Skins.Concrete, color.Shaded(0.85f))
+                .Block(Vector3.Up * at, (size + new Vector2(0.7f)).AtHeight(0.9f));
     }
 
     /// <summary>A distant city over an arc of the horizon, highest in the middle of it.</summary>
@@ -98,7 +106,9 @@ public static class Towers
         light: (painter, dice) =>
         {
             Color bulb = Color.Hex(dice.Pick(Bulbs)).Shaded(dice.Chance(litShare) ? dice.Between(0.55f, 1) : 0);
-            painter.Rectangle(pane.X, pane.Y, pane.Width, pane.Height, Brush.Linear(pane.Min, new(pane.X, pane.Max.Y), bulb, bulb.Shaded(0.7f)));
+            painter.Rectangle(
+                pane.X, pane.Y, pane.Width, pane.Height,
+                Brush.Linear(pane.Min, new(pane.X, pane.Max.Y), bulb, bulb.Shaded(0.7f)));
             painter.Rectangle(pane.Center.X - 1, pane.Y, 2, pane.Height, Color.Black);
         });
 }

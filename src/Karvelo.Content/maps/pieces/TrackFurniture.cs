@@ -25,7 +25,8 @@ public static class TrackFurniture
 
         var gantry = new Piece();
         var banner = new Vector3(span - Depth, BannerHeight, Depth);
-        gantry.Body(Skins.Plain, Steel).Box(Vector3.Up * (Clearance + BannerHeight / 2), banner + new Vector3(0, 0.3f, -0.1f));
+        gantry.Body(Skins.Plain, Steel)
+            .Box(Vector3.Up * (Clearance + BannerHeight / 2), banner + new Vector3(0, 0.3f, -0.1f));
 
         MeshBuilder faces = gantry.Body(Banner(name));
         foreach (float side in (float[])[-1, 1])
@@ -38,7 +39,8 @@ public static class TrackFurniture
             var foot = new Vector3(side * span / 2, -1.5f, 0);
             gantry.Add(Girders.Between(foot, foot with { Y = Clearance + BannerHeight + 0.8f }, Depth, Orange));
             gantry.Body(Skins.Concrete).Block(foot, new Vector3(1.8f, 2.7f, 1.8f));
-            gantry.Block(foot, new Vector3(1.8f, Clearance, 1.8f)).Add(Flag(Orange, height: 4), foot with { Y = Clearance + BannerHeight });
+            gantry.Block(foot, new Vector3(1.8f, Clearance, 1.8f))
+                .Add(Flag(Orange, height: 4), foot with { Y = Clearance + BannerHeight });
         }
 
         gantry.Body(Skins.Plain, Steel).Box(new Vector3(0, Clearance - 0.5f, 0), new Vector3(4.6f, 0.9f, 0.5f));
@@ -51,18 +53,24 @@ public static class TrackFurniture
         return gantry;
     }
 
-    /// <summary>A light truss over the road that carries two sponsors' boards, for those who come from the front.</summary>
+    /// <summary>
+    /// A light truss over the road that carries two sponsors' boards, for those who come from the front.
+    /// </summary>
     public static Piece Arch(float span, int sponsor)
     {
         const float Height = 7.6f;
         const float BoardWidth = 9.5f;
 
         Color silver = Color.Grey(0.8f);
-        Piece arch = new Piece().Add(Girders.Between(new(-span / 2, Height, 0), new(span / 2, Height, 0), 1.1f, silver));
+        Piece arch =
+            new Piece().Add(Girders.Between(new(-span / 2, Height, 0), new(span / 2, Height, 0), 1.1f, silver));
         foreach (float side in (float[])[-1, 1])
         {
-            arch.Add(Girders.Between(new(side * span / 2, -2, 0), new(side * span / 2, Height + 0.55f, 0), 1.1f, silver));
-            arch.Add(Signboards.Sponsors.Board(sponsor, BoardWidth), new Vector3(side * span * 0.2f, Height - BoardWidth / 8, 0.65f));
+            arch.Add(
+                Girders.Between(new(side * span / 2, -2, 0), new(side * span / 2, Height + 0.55f, 0), 1.1f, silver));
+            arch.Add(
+                Signboards.Sponsors.Board(sponsor, BoardWidth),
+                new Vector3(side * span * 0.2f, Height - BoardWidth / 8, 0.65f));
         }
 
         return arch;
@@ -75,9 +83,11 @@ public static class TrackFurniture
         const float Above = 1.5f;
 
         var sign = new Piece();
-        sign.Body(Arrows).Panel(new Vector3(0, Above, 0.06f), Width, Height, pointsRight ? null : new Rect(1, 0, -1, 1));
+        sign.Body(Arrows)
+            .Panel(new Vector3(0, Above, 0.06f), Width, Height, pointsRight ? null : new Rect(1, 0, -1, 1));
         MeshBuilder frame = sign.Near(Skins.Plain, Steel);
-        frame.BothSides(() => frame.Strut(new(Width * 0.3f, -1, -0.05f), new(Width * 0.3f, Above + Height, -0.05f), 0.1f));
+        frame.BothSides(() =>
+            frame.Strut(new(Width * 0.3f, -1, -0.05f), new(Width * 0.3f, Above + Height, -0.05f), 0.1f));
         using (frame.Turned(180))
         {
             frame.Panel(Vector3.Up * Above, Width, Height);
@@ -138,7 +148,8 @@ public static class TrackFurniture
 
         Color light = Color.Hex(0xFFF4DC);
         Piece mast = new Piece().Block(Vector3.Zero, new Vector3(0.9f, height, 0.9f));
-        mast.Body(Skins.Plain, Color.Hex(0x9AA0A6)).Cylinder(Vector3.Down, Vector3.Up * height, 0.42f, 6, 0.2f, capped: false);
+        mast.Body(Skins.Plain, Color.Hex(0x9AA0A6))
+            .Cylinder(Vector3.Down, Vector3.Up * height, 0.42f, 6, 0.2f, capped: false);
 
         var head = new Piece();
         head.Body(Skins.Plain, Steel).Box(Vector3.Zero, new Vector3(Columns * 1.15f + 0.2f, 2.4f, 0.4f));

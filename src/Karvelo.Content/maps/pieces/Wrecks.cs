@@ -7,15 +7,27 @@ public static class Wrecks
     private const float Width = 1.8f;
     private const float Height = 1.15f;
 
-    /// <summary>Each paint has a row of the texture: the side, the top and the front, in these shares of its width.</summary>
+    /// <summary>
+    /// Each paint has a row of the texture: the side, the top and the front, in these shares of its width.
+    /// </summary>
     private const float SideShare = 0.5f;
     private const float TopShare = 0.375f;
 
-    private static readonly uint[] Paints = [0xC03A2C, 0x4A86B4, 0xE0B038, 0xDCD6C4, 0x4E8C6A, 0xD87430, 0x7A5444, 0x58B0B0];
+    private static readonly uint[] Paints =
+        [0xC03A2C, 0x4A86B4, 0xE0B038, 0xDCD6C4, 0x4E8C6A, 0xD87430, 0x7A5444, 0x58B0B0];
 
-    /// <summary>From tail to nose: how far along, how high, and how wide on top, as shares of the car's measures.</summary>
+    /// <summary>
+    /// From tail to nose: how far along, how high, and how wide on top, as shares of the car's measures.
+    /// </summary>
     private static readonly Vector3[] Ribs =
-        [new(0, 0.5f, 0.85f), new(0.17f, 0.6f, 0.9f), new(0.3f, 1, 0.68f), new(0.56f, 1, 0.68f), new(0.7f, 0.6f, 0.9f), new(1, 0.48f, 0.85f)];
+    [
+        new(0, 0.5f, 0.85f),
+        new(0.17f, 0.6f, 0.9f),
+        new(0.3f, 1, 0.68f),
+        new(0.56f, 1, 0.68f),
+        new(0.7f, 0.6f, 0.9f),
+        new(1, 0.48f, 0.85f),
+    ];
 
     private static readonly Skin Bodywork = Skin.Painted(metres: 1, pixels: 512, painter =>
     {
@@ -46,8 +58,12 @@ public static class Wrecks
             (float x, float half) = ((rib.X - 0.5f) * Length, Width / 2);
             Vector3[] ring =
             [
-                new(x, 0, half), new(x, MathF.Min(0.55f, rib.Y - 0.08f) * Height, half), new(x, rib.Y * Height, half * rib.Z),
-                new(x, rib.Y * Height, -half * rib.Z), new(x, MathF.Min(0.55f, rib.Y - 0.08f) * Height, -half), new(x, 0, -half),
+                new(x, 0, half),
+                new(x, MathF.Min(0.55f, rib.Y - 0.08f) * Height, half),
+                new(x, rib.Y * Height, half * rib.Z),
+                new(x, rib.Y * Height, -half * rib.Z),
+                new(x, MathF.Min(0.55f, rib.Y - 0.08f) * Height, -half),
+                new(x, 0, -half),
             ];
             return isPlain ? [ring[0], ring[2], ring[3], ring[5]] : ring;
         }
@@ -63,8 +79,16 @@ public static class Wrecks
             };
         }
 
-        shell.Near(Bodywork).Loft([.. Ribs.Select(rib => Ring(rib, isPlain: false))], capped: true, creaseDegrees: 0).Change(Dented);
-        shell.Far(Bodywork).Loft([.. new[] { Ribs[0], new(0.43f, 1.1f, 0.8f), Ribs[^1] }.Select(rib => Ring(rib, isPlain: true))], closed: false, capped: true, creaseDegrees: 0).Change(Dented);
+        shell.Near(Bodywork)
+            .Loft([.. Ribs.Select(rib => Ring(rib, isPlain: false))], capped: true, creaseDegrees: 0)
+            .Change(Dented);
+        shell.Far(Bodywork)
+            .Loft(
+                [.. new[] { Ribs[0], new(0.43f, 1.1f, 0.8f), Ribs[^1] }.Select(rib => Ring(rib, isPlain: true))],
+                closed: false,
+                capped: true,
+                creaseDegrees: 0)
+            .Change(Dented);
         return shell;
     }
 
@@ -91,7 +115,8 @@ public static class Wrecks
     {
         const float Inset = 0.04f;
 
-        (float along, float up, float across) = (point.X / Length + 0.5f, MathF.Min(point.Y / Height, 1), point.Z / Width + 0.5f);
+        (float along, float up, float across) =
+            (point.X / Length + 0.5f, MathF.Min(point.Y / Height, 1), point.Z / Width + 0.5f);
         Vector2 inRow = MathF.Abs(normal.Z) > 0.55f ? new(along * SideShare, up)
             : MathF.Abs(normal.X) > 0.95f ? new(float.Lerp(SideShare + TopShare, 1, across), up)
             : new(SideShare + along * TopShare, across);
@@ -101,7 +126,8 @@ public static class Wrecks
 
     private static void PaintOpenings(Painter painter)
     {
-        (Color hole, Color chrome, Color seam) = (Color.Hex(0x17161A), Color.Hex(0xC8C8C4), Color.Black.WithAlpha(0.45f));
+        (Color hole, Color chrome, Color seam) =
+            (Color.Hex(0x17161A), Color.Hex(0xC8C8C4), Color.Black.WithAlpha(0.45f));
 
         painter.Path("M58 27L79 7H107V27ZM113 27V7H142L166 27Z", hole);
         painter.Path("M110 29V60M168 29V60M66 29L76 60M0 31H256", Brush.Outline(seam, 1.2f));

@@ -71,7 +71,9 @@ public sealed class Mesh(string name = "") : IAsset
         return slotBounds[slot];
     }
 
-    /// <summary>The positions from before the first <see cref="Deform"/>; paint shows dents by the difference.</summary>
+    /// <summary>
+    /// The positions from before the first <see cref="Deform"/>; paint shows dents by the difference.
+    /// </summary>
     public Vector3[]? RestPositions { get; private set; }
 
     /// <summary>Grows with each change, so that the renderer knows when its copy is old.</summary>

@@ -1,6 +1,8 @@
 namespace Karvelo.Game;
 
-/// <summary>The arena driver: it roams or chases a car by the toss of a coin, and backs off when it is blocked.</summary>
+/// <summary>
+/// The arena driver: it roams or chases a car by the toss of a coin, and backs off when it is blocked.
+/// </summary>
 public sealed class AIDemolition : AIBase
 {
     private const float minDistanceToWP = 5; // metres

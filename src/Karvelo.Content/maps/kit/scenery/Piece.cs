@@ -31,7 +31,9 @@ public sealed class Piece
             .Select(entry => new Shape(entry.Key.Skin, entry.Key.Reach, entry.Value.ToMesh())),
     ];
 
-    /// <summary>Around its colliders, or around its shapes when it has none: the room that it takes on the ground.</summary>
+    /// <summary>
+    /// Around its colliders, or around its shapes when it has none: the room that it takes on the ground.
+    /// </summary>
     public Bounds Footprint => field != default ? field : field = MeasureFootprint();
 
     /// <summary>For shapes seen from any distance.</summary>

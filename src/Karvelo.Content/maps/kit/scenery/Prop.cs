@@ -18,7 +18,8 @@ public sealed class Prop(string name, Piece model, float kilograms)
         entity.Add(new MeshRenderer(shape.Mesh, shape.Skin.Material) { DrawDistance = SeenMetres });
         entity.Add(new BoxCollider { Center = box.Center, Size = box.Size });
 
-        RigidBody body = entity.Add(new RigidBody { Mass = kilograms, CenterOfMass = box.Center, Drag = 0.2f, AngularDrag = 0.4f });
+        RigidBody body = entity.Add(
+            new RigidBody { Mass = kilograms, CenterOfMass = box.Center, Drag = 0.2f, AngularDrag = 0.4f });
         entity.Add(new WorldPropsDynamicProp { rigid = body, breakForce = BreakSpeed });
     }
 }

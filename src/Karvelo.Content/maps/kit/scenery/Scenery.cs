@@ -9,7 +9,9 @@ public sealed record Scenery(
     List<Billboard> Glows,
     List<Action<Entity>> Extras)
 {
-    /// <summary>Builds a map for one of its tracks, or for a free drive, and tells of its progress from 0 to 1.</summary>
+    /// <summary>
+    /// Builds a map for one of its tracks, or for a free drive, and tells of its progress from 0 to 1.
+    /// </summary>
     public static Scenery Of(MapPlan plan, TrackPlan? track, Action<float>? report = null)
     {
         var site = new Site(plan, track);
@@ -42,7 +44,9 @@ public sealed record Scenery(
 
     private void AddColliders(Entity parent)
     {
-        foreach (var meshes in Solids.Where(at => at.Solid.Triangles is not null).GroupBy(at => at.Solid.Surface?.Ground))
+        foreach (var meshes in Solids
+            .Where(at => at.Solid.Triangles is not null)
+            .GroupBy(at => at.Solid.Surface?.Ground))
         {
             List<Vector3> points = [];
             List<int> indices = [];
@@ -53,7 +57,8 @@ public sealed record Scenery(
                 indices.AddRange(solid.Triangles.Triangles.Select(index => first + index));
             }
 
-            Attach(parent, meshes.First().Solid, new MeshCollider { Mesh = new CollisionMesh([.. points], [.. indices]) });
+            Attach(
+                parent, meshes.First().Solid, new MeshCollider { Mesh = new CollisionMesh([.. points], [.. indices]) });
         }
 
         foreach ((Solid solid, Matrix4x4 placement) in Solids.Where(at => at.Solid.Triangles is null))

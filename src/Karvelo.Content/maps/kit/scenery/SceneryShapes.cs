@@ -30,7 +30,8 @@ public static class SceneryShapes
     {
         Vector3 Corner(float x, float z) => centre + new Vector3(x * size.X, 0, z * size.Y) / 2;
 
-        Rect shown = uv ?? Rect.FromCorners(Corner(-1, -1).XZ / builder.TextureMetres, Corner(1, 1).XZ / builder.TextureMetres);
+        Rect shown = uv ?? Rect.FromCorners(
+            Corner(-1, -1).XZ / builder.TextureMetres, Corner(1, 1).XZ / builder.TextureMetres);
         return builder.Quad(Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1), shown);
     }
 
@@ -46,14 +47,21 @@ public static class SceneryShapes
         builder.Cylinder(from, to, thickness * 0.6f, sides: 3, capped: false);
 
     /// <summary>Two slopes under a ridge that runs along z.</summary>
-    public static MeshBuilder Roof(this MeshBuilder builder, Vector3 eaves, Vector2 size, float rise, float thickness = 0.18f)
+    public static MeshBuilder Roof(
+        this MeshBuilder builder, Vector3 eaves, Vector2 size, float rise, float thickness = 0.18f)
     {
         (float x, float z) = (size.X / 2, size.Y / 2);
-        var uv = new Rect(0, 0, size.Y / builder.TextureMetres, MathF.Sqrt(x * x + rise * rise) / builder.TextureMetres);
+        var uv = new Rect(
+            0, 0, size.Y / builder.TextureMetres, MathF.Sqrt(x * x + rise * rise) / builder.TextureMetres);
         using MeshBuilder.Scope scope = builder.At(eaves);
 
         return builder.BothSides(() => builder
-            .Quad(new(x, thickness, -z), new(0, rise + thickness, -z), new(0, rise + thickness, z), new(x, thickness, z), uv)
+            .Quad(
+                new(x, thickness, -z),
+                new(0, rise + thickness, -z),
+                new(0, rise + thickness, z),
+                new(x, thickness, z),
+                uv)
             .Quad(new(x, 0, z), new(0, rise, z), new(0, rise, -z), new(x, 0, -z), uv)
             .Quad(new(x, 0, -z), new(x, thickness, -z), new(x, thickness, z), new(x, 0, z))
             .Quad(new(x, 0, z), new(x, thickness, z), new(0, rise + thickness, z), new(0, rise, z))
@@ -65,10 +73,14 @@ public static class SceneryShapes
     {
         (float x, float z) = (size.X / 2, size.Y / 2);
         using MeshBuilder.Scope scope = builder.At(eaves);
-        return builder.Triangle(new(x, 0, z), new(0, rise, z), new(-x, 0, z)).Triangle(new(-x, 0, -z), new(0, rise, -z), new(x, 0, -z));
+        return builder
+            .Triangle(new(x, 0, z), new(0, rise, z), new(-x, 0, z))
+            .Triangle(new(-x, 0, -z), new(0, rise, -z), new(x, 0, -z));
     }
 
-    /// <summary>An uneven round mass from a profile of (radius, height): a rock, a heap, a hill, a tree's crown.</summary>
+    /// <summary>
+    /// An uneven round mass from a profile of (radius, height): a rock, a heap, a hill, a tree's crown.
+    /// </summary>
     /// <param name="roughness">The share by which its radius varies on the way round.</param>
     public static MeshBuilder Lump(
         this MeshBuilder builder, Vector2[] profile, int sides, float roughness, int seed, float creaseDegrees = 25)

@@ -8,7 +8,9 @@ public sealed class Skin(Material material, float metres = 1)
 
     public float Metres => metres;
 
-    /// <summary>Its texture spans a wall from foot to top, or a kerb from side to side, and repeats only along it.</summary>
+    /// <summary>
+    /// Its texture spans a wall from foot to top, or a kerb from side to side, and repeats only along it.
+    /// </summary>
     public bool IsBand { get; init; }
 
     /// <summary>Ground is textured from above, so that roads which cross match without a seam.</summary>

@@ -61,7 +61,8 @@ public sealed class GroundPainting
                 line.Between(start, start + StretchMetres * dice.Between(0.5f, 1.5f), 4).Select(station =>
                 {
                     float wander = Noise.Perlin(station.Distance / 90, habit) - 0.5f;
-                    float turn = Maths.DeltaAngle(line.At(station.Distance - 25).Heading, line.At(station.Distance + 25).Heading);
+                    float turn = Maths.DeltaAngle(
+                        line.At(station.Distance - 25).Heading, line.At(station.Distance + 25).Heading);
                     float cut = turn * Maths.DegreesToRadians / 50 * CutPerCurvature;
                     return station.SpotBeside(Maths.Clamp(wander * 1.1f + cut, -0.42f, 0.42f) * width);
                 }),

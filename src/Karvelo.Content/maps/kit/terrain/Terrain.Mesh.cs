@@ -84,7 +84,8 @@ public sealed partial class Terrain
 
     private bool Strays(Triangle triangle)
     {
-        float tolerance = MathF.Min(tolerances[triangle.Middle], MathF.Min(tolerances[triangle.A], tolerances[triangle.B]));
+        float tolerance =
+            MathF.Min(tolerances[triangle.Middle], MathF.Min(tolerances[triangle.A], tolerances[triangle.B]));
         return MathF.Abs(heights[triangle.Middle] - Chord(triangle)) > tolerance
             || (tolerance < DistantTolerance
                 && Vector2.Distance(PointOf(triangle.A), PointOf(triangle.B)) > LongestReachableMetres);
@@ -112,7 +113,8 @@ public sealed partial class Terrain
                 Vector3 normal = NormalAt(point);
                 float steepness = Maths.InverseLerp(GentleSlope, SteepSlope, normal.Y);
                 builder.Color = Color.Lerp(land.Surface.Tint, land.SlopeTint, steepness);
-                made[index] = vertex = builder.Vertex(point.AtHeight(heights[index]), normal, point / land.Surface.Skin.Metres);
+                made[index] = vertex =
+                    builder.Vertex(point.AtHeight(heights[index]), normal, point / land.Surface.Skin.Metres);
             }
 
             return vertex;

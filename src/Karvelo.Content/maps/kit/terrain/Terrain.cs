@@ -1,6 +1,8 @@
 namespace Karvelo.Content;
 
-/// <summary>The ground of a map: its landscape on a grid of heights, cut and filled to carry the roads and the arena.</summary>
+/// <summary>
+/// The ground of a map: its landscape on a grid of heights, cut and filled to carry the roads and the arena.
+/// </summary>
 public sealed partial class Terrain
 {
     public const float HalfSide = Cells * CellMetres / 2;
@@ -51,7 +53,9 @@ public sealed partial class Terrain
         (float across, float up) = (place.X % 1, place.Y % 1);
 
         return float.Lerp(
-            float.Lerp(heights[i], heights[i + 1], across), float.Lerp(heights[i + Side], heights[i + Side + 1], across), up);
+            float.Lerp(heights[i], heights[i + 1], across),
+            float.Lerp(heights[i + Side], heights[i + Side + 1], across),
+            up);
     }
 
     public Vector3 NormalAt(Vector2 point)
@@ -60,7 +64,8 @@ public sealed partial class Terrain
         return new Vector3(Fall(Vector2.UnitX), 2 * CellMetres, Fall(Vector2.UnitY)).Normalized;
     }
 
-    private static Vector2 PointOf(int index) => new Vector2(index % Side, index / Side) * CellMetres - new Vector2(HalfSide);
+    private static Vector2 PointOf(int index) =>
+        new Vector2(index % Side, index / Side) * CellMetres - new Vector2(HalfSide);
 
     private (float Height, float Tolerance) Grade(Vector2 point, Way[] ways, ArenaPlan? arena)
     {
@@ -99,7 +104,8 @@ public sealed partial class Terrain
         {
             float strength = Maths.SmoothStep(land.BankMetres, 0, metresOff);
             float weight = strength / (1.0001f - strength);
-            (strongest, weights, weighted) = (MathF.Max(strongest, strength), weights + weight, weighted + weight * target);
+            (strongest, weights, weighted) =
+                (MathF.Max(strongest, strength), weights + weight, weighted + weight * target);
         }
     }
 }

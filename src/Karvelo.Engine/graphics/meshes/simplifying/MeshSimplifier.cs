@@ -9,7 +9,9 @@ public sealed partial class MeshSimplifier
     /// <summary>A level must have at most this share of the last one's triangles to be worth keeping.</summary>
     private const float WorthwhileShare = 0.8f;
 
-    /// <summary>Larger faces are held to their planes more firmly, or they would swallow what lies flat on them.</summary>
+    /// <summary>
+    /// Larger faces are held to their planes more firmly, or they would swallow what lies flat on them.
+    /// </summary>
     private const float LargeFaceSquareMetres = 0.25f;
 
     private static readonly float[] Errors = [0.01f, 0.02f, 0.06f, 0.18f, 0.54f];
@@ -35,7 +37,8 @@ public sealed partial class MeshSimplifier
                 var face = new Face { Slot = slot };
                 for (int corner = 0; corner < 3; corner++)
                 {
-                    (face.Looks[corner], face.Places[corner]) = (looks[indices[i + corner]], places[indices[i + corner]]);
+                    (face.Looks[corner], face.Places[corner]) =
+                        (looks[indices[i + corner]], places[indices[i + corner]]);
                 }
 
                 faces.Add(face);
@@ -85,7 +88,9 @@ public sealed partial class MeshSimplifier
         return result;
     }
 
-    /// <summary>Ties each corner to the planes of its faces, and to the borders of its style that run through it.</summary>
+    /// <summary>
+    /// Ties each corner to the planes of its faces, and to the borders of its style that run through it.
+    /// </summary>
     private void MeasureFaces(int[] styles)
     {
         HashSet<(int, int)> edges = new(faces.Count * 3);
@@ -118,7 +123,8 @@ public sealed partial class MeshSimplifier
     }
 
     private Vector3 AreaVector(in Face face) => Vector3.Cross(
-        positions[face.Places[1]] - positions[face.Places[0]], positions[face.Places[2]] - positions[face.Places[0]]) / 2f;
+        positions[face.Places[1]] - positions[face.Places[0]],
+        positions[face.Places[2]] - positions[face.Places[0]]) / 2f;
 
     private SimplifiedMesh ToLevel(float error)
     {

@@ -1,6 +1,8 @@
 namespace Karvelo.Engine;
 
-/// <summary>The sum of a point's squared distances to some planes, as one quadratic form (Garland and Heckbert).</summary>
+/// <summary>
+/// The sum of a point's squared distances to some planes, as one quadratic form (Garland and Heckbert).
+/// </summary>
 internal struct Quadric
 {
     // Doubles, because scenery lies hundreds of metres from the origin and is judged by the centimetre.
@@ -26,6 +28,9 @@ internal struct Quadric
     public readonly float At(Vector3 point)
     {
         (double x, double y, double z) = (point.X, point.Y, point.Z);
-        return (float)(x * (xx * x + 2 * (xy * y + xz * z + xw)) + y * (yy * y + 2 * (yz * z + yw)) + z * (zz * z + 2 * zw) + ww);
+        return (float)(x * (xx * x + 2 * (xy * y + xz * z + xw))
+            + y * (yy * y + 2 * (yz * z + yw))
+            + z * (zz * z + 2 * zw)
+            + ww);
     }
 }
