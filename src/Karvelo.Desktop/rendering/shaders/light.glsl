@@ -24,7 +24,8 @@ float sunOn(vec3 normal, vec3 towardSun) {
     return facing * (1.45 - 0.45 * facing);
 }
 
-vec3 ambientOn(vec3 normal, vec3 fromBelow, vec3 fromAbove) { return mix(fromBelow, fromAbove, 0.55 + 0.45 * normal.y); }
+// How much of the ambient light comes from the sky rather than the ground.
+float skyShare(vec3 normal) { return 0.55 + 0.45 * normal.y; }
 
 // How much of the glow around the sun lies on the horizon in a direction.
 float glowOnHorizon(vec3 direction, vec3 towardSun) {

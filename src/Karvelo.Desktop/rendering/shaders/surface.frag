@@ -94,11 +94,15 @@ vec3 mirrored() {
 
 // The light that leaves a lit surface toward the eye. What a pane mirrors also hides what is behind it.
 vec3 shaded(vec3 albedo, vec3 finish, vec3 normal, vec3 toEye, inout float opacity) {
-    vec3 sun = vSun * min(sunPastScenery(vStaticShadow), sunPastCars(vMovingShadow));
-    vec3 ambient = vAmbient + lamplight();
 #ifdef LIT_BY_PIXEL
-    sun *= sunOn(normal, vTowardSun.xyz);
-    ambient += ambientOn(normal, vGroundLight, vSkyLight);
+    vec2 shares = vec2(sunOn(normal, vTowardSun.xyz), skyShare(normal));
+#else
+    vec2 shares = vLightShares;
+#endif
+    vec3 sun = vSunLight * (shares.x * min(sunPastScenery(vStaticShadow), sunPastCars(vMovingShadow)));
+    vec3 ambient = mix(vGroundLight, vSkyLight, shares.y) + lamplight();
+#ifdef SKINNED
+    ambient += vPointLight;
 #endif
     vec3 light = albedo * (ambient + sun);
     float glancing = square(1.0 - saturate(dot(normal, toEye)));

@@ -27,16 +27,13 @@ vec3 pointLightOn(vec3 point, vec3 normal) {
 }
 
 void handOnLight(vec3 point, vec3 normal) {
-#ifdef LIT_BY_PIXEL
-    vAmbient = vec3(0.0);
-    vSun = sunLight.rgb;
-#else
-    vAmbient = ambientOn(normal, groundLight.rgb, skyLight.rgb);
-    vSun = sunLight.rgb * sunOn(normal, towardSun.xyz);
+#ifndef LIT_BY_PIXEL
+    vLightShares = vec2(sunOn(normal, towardSun.xyz), skyShare(normal));
 #endif
 #ifdef SKINNED
-    vAmbient += pointLightOn(point, normal);
+    vPointLight = pointLightOn(point, normal);
 #endif
+    vSunLight = sunLight.rgb;
     vTowardSun = towardSun;
     vSkyLight = skyLight.rgb;
     vGroundLight = groundLight.rgb;

@@ -1,8 +1,8 @@
 // What surface.vert hands to surface.frag. Each defines HANDED as its own end of the way.
 HANDED vec4 vColor;
 HANDED vec2 vUv;
-HANDED vec3 vAmbient;
-HANDED vec3 vSun;
+HANDED vec2 vLightShares;  // of the sun, by how the surface faces it, and of the sky over the ground
+HANDED vec3 vPointLight;   // from a moving thing's nearest lamp
 HANDED vec4 vHaze;     // w: the share of it that covers the surface
 HANDED vec3 vStaticShadow;
 HANDED vec3 vMovingShadow;
@@ -12,12 +12,14 @@ HANDED vec3 vFromEye;
 HANDED vec3 vNormal;
 HANDED vec4 vInMirror;   // its place in the picture before dividing by w, and the mirror's strength in z
 
-// A triangle lies on one part, whose finish is the same at all its corners.
+// Flat values cost next to nothing to hand on. A triangle lies on one part, whose finish is the same at all its
+// corners.
 flat HANDED vec3 vFinish;  // gloss, metal, tint
 flat HANDED float vGlow;
 flat HANDED float vCover;  // 0 to add light and 1 to cover
 
-// Light that is worked out for each pixel.
+// The light's colours, which are the same everywhere.
+flat HANDED vec3 vSunLight;
 flat HANDED vec4 vTowardSun;
 flat HANDED vec3 vSkyLight;
 flat HANDED vec3 vGroundLight;
