@@ -23,7 +23,9 @@ internal enum DrawLayer
 }
 
 /// <summary>One slot of one renderer that a view will draw, or a run of neighbouring slots of one material.</summary>
-/// <param name="Error">How far a plainer level may stray from the mesh without being noticed, in the mesh's units.</param>
+/// <param name="Error">
+/// How far a plainer level may stray from the mesh without being noticed, in the mesh's units.
+/// </param>
 internal readonly record struct DrawItem(
     DrawLayer Layer, float Rank, Renderer? Renderer = null, Mesh? Mesh = null, int Slot = 0, float Error = 0f)
 {
@@ -87,7 +89,9 @@ internal sealed class DrawQueue
         items.Sort(static (a, b) => a.Layer != b.Layer ? a.Layer - b.Layer : a.Rank.CompareTo(b.Rank));
     }
 
-    /// <summary>Takes one renderer, in sight or not, as if from just far enough for its plainer levels to be made.</summary>
+    /// <summary>
+    /// Takes one renderer, in sight or not, as if from just far enough for its plainer levels to be made.
+    /// </summary>
     public void FillWith(Renderer renderer)
     {
         const float Slightly = 0.01f;
@@ -182,7 +186,8 @@ internal sealed class DrawQueue
             runNearest = slotDistance;
             // Scenery is built lean and has far meshes of its own; leaves and smoke are too thin to simplify.
             DrawItem item = Place(material, slotDistance);
-            bool maySimplify = !renderer.IsStatic && (item.Layer == DrawLayer.Solid || material.Shader == Shader.CarGlass);
+            bool maySimplify =
+                !renderer.IsStatic && (item.Layer == DrawLayer.Solid || material.Shader == Shader.CarGlass);
             items.Add(item with { Renderer = renderer, Mesh = mesh, Slot = slot, Error = maySimplify ? error : 0f });
         }
     }

@@ -35,7 +35,9 @@ internal struct FrameBlock
         SunGlow = Linear(lighting.SunColor) * sky.SunGlow;
     }
 
-    /// <summary>The shaders take light to be the square of a colour's value, which is near to sRGB and far cheaper.</summary>
+    /// <summary>
+    /// The shaders take light to be the square of a colour's value, which is near to sRGB and far cheaper.
+    /// </summary>
     public static Vector4 Linear(Color color) => color.ToVector4() * color.ToVector4();
 
     /// <summary>The eight numbers of a shadow map's matrix that matter, scaled to its texture.</summary>

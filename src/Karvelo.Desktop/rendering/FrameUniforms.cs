@@ -18,7 +18,8 @@ internal sealed class FrameUniforms
             MovingShadow = new FrameBlock.ShadowPlacement(stage.MovingShadow),
             EyeAndFog = new Vector4(view.ViewToWorld.Translation, view.IsOrthographic ? 0f : 1f / fogDistance),
             GroundArea = new Vector4(Vector2.One / areaSize, areaOffset.X, areaOffset.Y),
-            ShadowTexels = new Vector4(stage.StaticShadow?.TexelMetres ?? 0f, stage.MovingShadow?.TexelMetres ?? 0f, 0f, 0f),
+            ShadowTexels = new Vector4(
+                stage.StaticShadow?.TexelMetres ?? 0f, stage.MovingShadow?.TexelMetres ?? 0f, 0f, 0f),
         });
 
         stage.StaticShadow?.Target.Texture.Bind(TextureSlot.StaticShadow);

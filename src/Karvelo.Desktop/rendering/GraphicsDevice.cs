@@ -11,7 +11,9 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     private readonly InterfacePass screens;
     private ScenePreparation? scene;
 
-    /// <summary>Whether the curtain has been up on the running scene. If it falls again, that is for the next one.</summary>
+    /// <summary>
+    /// Whether the curtain has been up on the running scene. If it falls again, that is for the next one.
+    /// </summary>
     private bool hasShownScene;
 
     public GraphicsDevice()
@@ -64,7 +66,8 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     public uint[] Photograph(in View view, List<Renderer> subject, Lighting lighting, int width, int height)
     {
         // One who pictures the running scene takes many pictures of it, and its light is worked out only once.
-        using Stage? own = subject == Graphics.Renderers ? null : views.Light(new Stage(subject, lighting, Quality.High));
+        using Stage? own =
+            subject == Graphics.Renderers ? null : views.Light(new Stage(subject, lighting, Quality.High));
         Stage stage = own ?? ReadyScene();
         views.CastMovingShadows(stage, view);
 

@@ -58,7 +58,9 @@ internal sealed class ViewRenderer
 
     public void CastMovingShadows(Stage stage, in View view) => shadows.CastMoving(stage, view);
 
-    /// <summary>Draws into one pixel, so that nothing of the renderer's has to be uploaded or compiled in play.</summary>
+    /// <summary>
+    /// Draws into one pixel, so that nothing of the renderer's has to be uploaded or compiled in play.
+    /// </summary>
     public void Rehearse(Stage stage, in View view, Renderer renderer)
     {
         Gl.Enable(EnableCap.ScissorTest);

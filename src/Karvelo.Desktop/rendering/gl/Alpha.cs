@@ -14,7 +14,9 @@ internal static class Alpha
             if (pixel < Opaque)
             {
                 uint share = (pixel >> 24) + 1;
-                pixel = pixel & Opaque | (pixel & RedAndBlue) * share >> 8 & RedAndBlue | (pixel & Green) * share >> 8 & Green;
+                pixel = pixel & Opaque
+                    | (pixel & RedAndBlue) * share >> 8 & RedAndBlue
+                    | (pixel & Green) * share >> 8 & Green;
             }
         }
     }

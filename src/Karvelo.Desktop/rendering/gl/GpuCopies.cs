@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Karvelo.Desktop;
 
-/// <summary>The graphics card's copies of one kind of thing, each made when first needed and freed after its original.</summary>
+/// <summary>
+/// The graphics card's copies of one kind of thing, each made when first needed and freed after its original.
+/// </summary>
 internal sealed class GpuCopies<TOriginal, TCopy>(Func<TOriginal, TCopy> copy)
     where TOriginal : class
     where TCopy : class, IDisposable

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Karvelo.Desktop;
 
-/// <summary>A picture on the graphics card. Its colours are premultiplied, so that clear edges filter cleanly.</summary>
+/// <summary>
+/// A picture on the graphics card. Its colours are premultiplied, so that clear edges filter cleanly.
+/// </summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private const float Anisotropy = 8f;

@@ -1,6 +1,8 @@
 namespace Karvelo.Desktop;
 
-/// <summary>Makes a picture's smaller copies. The software driver's own way compiles shaders and is many times slower.</summary>
+/// <summary>
+/// Makes a picture's smaller copies. The software driver's own way compiles shaders and is many times slower.
+/// </summary>
 internal static class Mipmaps
 {
     private const uint EveryOtherChannel = 0x00FF00FF;
@@ -17,7 +19,8 @@ internal static class Mipmaps
             for (int x = 0; x < halfWidth; x++)
             {
                 int at = 2 * (y * width + x);
-                pixels[y * halfWidth + x] = Mean(pixels[at], pixels[at + right], pixels[at + up], pixels[at + up + right]);
+                pixels[y * halfWidth + x] =
+                    Mean(pixels[at], pixels[at + right], pixels[at + up], pixels[at + up + right]);
             }
         }
 
@@ -28,6 +31,6 @@ internal static class Mipmaps
         MeanOfEveryOther(a, b, c, d) | MeanOfEveryOther(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
 
     private static uint MeanOfEveryOther(uint a, uint b, uint c, uint d) =>
-        ((a & EveryOtherChannel) + (b & EveryOtherChannel) + (c & EveryOtherChannel) + (d & EveryOtherChannel) + Rounding)
-        >> 2 & EveryOtherChannel;
+        ((a & EveryOtherChannel) + (b & EveryOtherChannel) + (c & EveryOtherChannel) + (d & EveryOtherChannel)
+            + Rounding) >> 2 & EveryOtherChannel;
 }

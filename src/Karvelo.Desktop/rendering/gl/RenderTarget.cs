@@ -99,6 +99,7 @@ internal sealed class RenderTarget : IDisposable
         Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffers[^1]);
         Gl.RenderbufferStorageMultisample(
             RenderbufferTarget.Renderbuffer, Samples > 1 ? (uint)Samples : 0, format, (uint)Width, (uint)Height);
-        Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffers[^1]);
+        Gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffers[^1]);
     }
 }

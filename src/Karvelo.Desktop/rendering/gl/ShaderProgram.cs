@@ -20,7 +20,8 @@ internal sealed unsafe partial class ShaderProgram
         Gl.DetachShader(handle, fragment);
         if (Gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
         {
-            throw new DesktopException($"The driver refused the shader {fragmentShader}: {Gl.GetProgramInfoLog(handle)}");
+            throw new DesktopException(
+                $"The driver refused the shader {fragmentShader}: {Gl.GetProgramInfoLog(handle)}");
         }
 
         locations = [.. Enum.GetNames<Uniform>().Select(name => Gl.GetUniformLocation(handle, $"u{name}"))];

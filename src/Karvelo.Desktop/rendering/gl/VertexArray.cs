@@ -60,6 +60,7 @@ internal sealed unsafe class VertexArray : IDisposable
     private void Describe(uint location, int count, VertexAttribPointerType type, int offset)
     {
         Gl.EnableVertexAttribArray(location);
-        Gl.VertexAttribPointer(location, count, type, type != VertexAttribPointerType.Float, (uint)stride, (void*)offset);
+        bool isShare = type != VertexAttribPointerType.Float;
+        Gl.VertexAttribPointer(location, count, type, isShare, (uint)stride, (void*)offset);
     }
 }

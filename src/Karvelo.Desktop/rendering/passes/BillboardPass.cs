@@ -5,7 +5,9 @@ namespace Karvelo.Desktop;
 /// <summary>Turns billboards into squares that face the view, and draws each renderer's in one go.</summary>
 internal sealed class BillboardPass(GpuStore store)
 {
-    /// <summary>A billboard fades as it comes to fill the picture, which would blind the player and cost the most.</summary>
+    /// <summary>
+    /// A billboard fades as it comes to fill the picture, which would blind the player and cost the most.
+    /// </summary>
     private const float FadingFromSizesAway = 1.6f;
     private const float GoneAtSizesAway = 0.8f;
 
@@ -32,7 +34,8 @@ internal sealed class BillboardPass(GpuStore store)
         corners.Clear();
         foreach (ref readonly Billboard billboard in CollectionsMarshal.AsSpan(billboards))
         {
-            if (frustum.Touches(new Bounds(billboard.Position, new Vector3(billboard.Size) + Vector3.Abs(billboard.Streak))))
+            var reach = new Bounds(billboard.Position, new Vector3(billboard.Size) + Vector3.Abs(billboard.Streak));
+            if (frustum.Touches(reach))
             {
                 AddSquare(billboard, eye, renderer.FramesPerSide);
             }
@@ -53,7 +56,8 @@ internal sealed class BillboardPass(GpuStore store)
     {
         Vector3 toEye = eye.Translation - billboard.Position;
         float distance = toEye.Length();
-        float alpha = billboard.Color.A * Maths.InverseLerp(GoneAtSizesAway, FadingFromSizesAway, distance / billboard.Size);
+        float alpha = billboard.Color.A
+            * Maths.InverseLerp(GoneAtSizesAway, FadingFromSizesAway, distance / billboard.Size);
         if (alpha < 1f / byte.MaxValue)
         {
             return;
@@ -67,7 +71,8 @@ internal sealed class BillboardPass(GpuStore store)
 
         uint color = billboard.Color.WithAlpha(alpha).Packed;
         float side = 1f / framesPerSide;
-        Vector2 uv = new Vector2(billboard.Frame % framesPerSide, billboard.Frame / framesPerSide % framesPerSide) * side;
+        Vector2 uv = side
+            * new Vector2(billboard.Frame % framesPerSide, billboard.Frame / framesPerSide % framesPerSide);
         corners.Add(new Corner(middle - across - up, uv, color));
         corners.Add(new Corner(middle - across + up, uv + new Vector2(0f, side), color));
         corners.Add(new Corner(middle + across + up, uv + new Vector2(side), color));

@@ -1,6 +1,8 @@
 namespace Karvelo.Desktop;
 
-/// <summary>Darkens the ground under a car and, where no shadow map does, throws its rough shape away from the sun.</summary>
+/// <summary>
+/// Darkens the ground under a car and, where no shadow map does, throws its rough shape away from the sun.
+/// </summary>
 internal sealed class ContactShadowPass(GpuStore store)
 {
     private const float SoftEdgeMetres = 0.7f;
@@ -25,7 +27,9 @@ internal sealed class ContactShadowPass(GpuStore store)
         store.DrawSquare();
     }
 
-    /// <summary>Lays the square on the ground, around the caster's corners and around where the sun throws them.</summary>
+    /// <summary>
+    /// Lays the square on the ground, around the caster's corners and around where the sun throws them.
+    /// </summary>
     private static Matrix4x4 PatchOf(ContactShadow shadow, Vector3 point, Vector3 normal, Vector3 towardSun)
     {
         Quaternion lie = Rotations.Look(normal, shadow.Entity.Forward);
@@ -36,7 +40,9 @@ internal sealed class ContactShadowPass(GpuStore store)
         for (int corner = 0; corner < 8; corner++)
         {
             var local = new Vector3(
-                ((corner & 1) - 0.5f) * shadow.Size.X, (corner >> 1 & 1) * shadow.Height, ((corner >> 2) - 0.5f) * shadow.Size.Y);
+                ((corner & 1) - 0.5f) * shadow.Size.X,
+                (corner >> 1 & 1) * shadow.Height,
+                ((corner >> 2) - 0.5f) * shadow.Size.Y);
             Vector3 above = lie.Inverted * (shadow.Entity.Position + shadow.Entity.Rotation * local - point);
             Vector2 below = above.AsVector2();
             Vector2 thrown = below - sun.AsVector2() * MathF.Min(above.Z / MathF.Max(sun.Z, 0.01f), LongestThrowMetres);

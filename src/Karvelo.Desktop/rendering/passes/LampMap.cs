@@ -1,6 +1,8 @@
 namespace Karvelo.Desktop;
 
-/// <summary>Paints the fixed lamps' pools from above: their light in the colour, and how high they hang in the alpha.</summary>
+/// <summary>
+/// Paints the fixed lamps' pools from above: their light in the colour, and how high they hang in the alpha.
+/// </summary>
 internal static class LampMap
 {
     private const int Size = 512;

@@ -1,6 +1,8 @@
 namespace Karvelo.Desktop;
 
-/// <summary>Brightens the ground below point lights, whose triangles are too large to be lit by their corners.</summary>
+/// <summary>
+/// Brightens the ground below point lights, whose triangles are too large to be lit by their corners.
+/// </summary>
 internal sealed class LightPoolPass(GpuStore store)
 {
     private const float Brightness = 0.5f;

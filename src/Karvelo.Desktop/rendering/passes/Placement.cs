@@ -8,7 +8,9 @@ internal static class Placement
 
     /// <summary>A mirrored entity's triangles wind the other way round.</summary>
     public static bool IsMirrored(MeshRenderer renderer) =>
-        renderer is not SkinnedMeshRenderer && renderer.Entity.WorldScale is var scale && scale.X * scale.Y * scale.Z < 0f;
+        renderer is not SkinnedMeshRenderer
+        && renderer.Entity.WorldScale is var scale
+        && scale.X * scale.Y * scale.Z < 0f;
 
     public static void Set(ShaderProgram program, MeshRenderer renderer)
     {

@@ -1,6 +1,8 @@
 namespace Karvelo.Desktop;
 
-/// <summary>The parts of a shader that are compiled in only where they are needed. Each is a define of its name.</summary>
+/// <summary>
+/// The parts of a shader that are compiled in only where they are needed. Each is a define of its name.
+/// </summary>
 [Flags]
 internal enum ShaderFeatures
 {

@@ -26,7 +26,10 @@ internal sealed class ShadowPass(GpuStore store)
 
         stage.MovingShadow ??= new ShadowMap(stage.IsRunningScene ? MovingMapSize : SnapshotMapSize);
         stage.MovingShadow.Cover(area, stage.Lighting.TowardSun, area.Center.Y);
-        Cast(stage.MovingShadow, stage.Renderers, static (renderer, _) => renderer is { IsStatic: false, CastsShadows: true });
+        Cast(
+            stage.MovingShadow,
+            stage.Renderers,
+            static (renderer, _) => renderer is { IsStatic: false, CastsShadows: true });
     }
 
     public void Cast(ShadowMap map, List<Renderer> renderers, Func<MeshRenderer, Material, bool> takes)
@@ -67,7 +70,10 @@ internal sealed class ShadowPass(GpuStore store)
     /// <summary>Wide enough for the light to come in at a slant.</summary>
     private static Bounds Around(List<Renderer> renderers)
     {
-        Bounds all = renderers.OfType<MeshRenderer>().Select(part => part.Bounds).DefaultIfEmpty().Aggregate((a, b) => a.Union(b));
+        Bounds all = renderers.OfType<MeshRenderer>()
+            .Select(part => part.Bounds)
+            .DefaultIfEmpty()
+            .Aggregate((a, b) => a.Union(b));
         return all with { Extents = all.Extents + new Vector3(2f * all.Extents.Y + 0.1f) };
     }
 

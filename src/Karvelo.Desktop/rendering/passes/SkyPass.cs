@@ -67,7 +67,8 @@ internal sealed class SkyPass(GpuStore store, FrameUniforms frame)
         maps.Clear();
     }
 
-    private static (Sky, Vector3, Color) KeyOf(Lighting lighting) => (lighting.Sky, lighting.TowardSun, lighting.SunColor);
+    private static (Sky, Vector3, Color) KeyOf(Lighting lighting) =>
+        (lighting.Sky, lighting.TowardSun, lighting.SunColor);
 
     private static Vector4 WeatherOf(Sky sky) => new(sky.IsIndoors ? 0f : sky.Clouds, sky.Stars, 0f, 0f);
 }

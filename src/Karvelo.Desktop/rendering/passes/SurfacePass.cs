@@ -67,7 +67,9 @@ internal sealed class SurfacePass(GpuStore store, List<PointLight> lights)
         }
         | When(material.MainTexture is not null, ShaderFeatures.Textured)
         | When(material.GlowTexture is not null, ShaderFeatures.GlowMap)
-        | When(quality.GroundDetail && material.GetTexture(ShaderProperty.DetailTexture) is not null, ShaderFeatures.Detail)
+        | When(
+            quality.GroundDetail && material.GetTexture(ShaderProperty.DetailTexture) is not null,
+            ShaderFeatures.Detail)
         | When(material.Blend == Blend.Cutout, ShaderFeatures.Cutout)
         | When(material.Blend is Blend.Alpha or Blend.Additive, ShaderFeatures.Blended)
         | When(material.IsTwoSided, ShaderFeatures.TwoSided);
@@ -119,7 +121,9 @@ internal sealed class SurfacePass(GpuStore store, List<PointLight> lights)
         program.Set(Uniform.Tiling, Tiling(material));
         Bind(TextureSlot.Main, material.MainTexture);
         Bind(TextureSlot.Second, material.GlowTexture);
-        Bind(TextureSlot.Third, material.GetTexture(ShaderProperty.DetailTexture) ?? material.GetTexture(ShaderProperty.Reflection));
+        Bind(
+            TextureSlot.Third,
+            material.GetTexture(ShaderProperty.DetailTexture) ?? material.GetTexture(ShaderProperty.Reflection));
     }
 
     private void Bind(TextureSlot slot, Texture? texture)

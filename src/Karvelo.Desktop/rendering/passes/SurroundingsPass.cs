@@ -1,6 +1,8 @@
 namespace Karvelo.Desktop;
 
-/// <summary>Paints the round map that glossy surfaces mirror: the sky, and over it the scenery as seen from one spot.</summary>
+/// <summary>
+/// Paints the round map that glossy surfaces mirror: the sky, and over it the scenery as seen from one spot.
+/// </summary>
 internal sealed class SurroundingsPass(GpuStore store)
 {
     public const int Sides = 6;
