@@ -100,6 +100,17 @@ internal sealed class DrawQueue
         sight = null;
         errorPerMetre = Slightly;
         Add(renderer, distance: Slightly, detailDistance: Slightly);
+        // The far mesh is readied too, and the cells of both are measured, rather than when they first come into
+        // sight in play.
+        if (renderer is MeshRenderer { Mesh: { } near } shape)
+        {
+            MeasureCells(shape, near);
+            if (shape.FarMesh is { } far)
+            {
+                MeasureCells(shape, far);
+                Add(renderer, distance: Slightly, detailDistance: float.PositiveInfinity);
+            }
+        }
     }
 
     public void FillWithSky()
@@ -149,11 +160,21 @@ internal sealed class DrawQueue
         }
     }
 
+    private static bool IsCelled(MeshRenderer renderer, Mesh mesh) => renderer.IsStatic && mesh.SubMeshes.Length > 1;
+
+    private static void MeasureCells(MeshRenderer renderer, Mesh mesh)
+    {
+        if (IsCelled(renderer, mesh))
+        {
+            _ = mesh.BoundsOf(0);
+        }
+    }
+
     private void AddSlots(MeshRenderer renderer, Mesh mesh, float distance, float error)
     {
         // Scenery is cut into cells of one material: those out of sight are left out, and neighbours in sight are
         // drawn together.
-        bool isCelled = renderer.IsStatic && mesh.SubMeshes.Length > 1;
+        bool isCelled = IsCelled(renderer, mesh);
         int runStart = items.Count;
         float runNearest = distance;
         for (int slot = 0; slot < Math.Min(mesh.SubMeshes.Length, renderer.Materials.Length); slot++)
