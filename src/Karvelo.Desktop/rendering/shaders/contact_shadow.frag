@@ -24,7 +24,7 @@ float runThrough(vec3 middle, vec3 halfSize) {
 float thrownShadow() {
     float body = runThrough(vec3(0.0, 0.65, 0.0), vec3(1.0, 0.65, 0.98));
     float cabin = runThrough(vec3(0.0, 1.5, -0.12), vec3(0.82, 0.55, 0.5));
-    return smoothstep(0.0, 0.4, max(body, cabin));
+    return smoothstep(0.0, 1.2, max(body, cabin));
 }
 
 void main() {
