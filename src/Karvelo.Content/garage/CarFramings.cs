@@ -25,9 +25,9 @@ public static class CarFramings
         [
             At(CameraTarget.Default, middle, rot: 140f, distance: 7.2f, height: 0.95f),
             At(CameraTarget.Decals, middle, rot: 108f, distance: 7.2f, height: 1.7f),
-            At(CameraTarget.Wheels, wheel + new Vector3(0f, 0.1f, -0.6f), rot: 116f, distance: 4f, height: 0.35f),
+            At(CameraTarget.Wheels, wheel + new Vector3(0f, 0.2f, -0.9f), rot: 118f, distance: 5.6f, height: 0.45f),
             At(CameraTarget.Brakes, wheel + new Vector3(0f, 0f, -0.15f), rot: 106f, distance: 2.7f, height: 0.2f),
-            At(CameraTarget.Engine, engine - Vector3.Up * 0.2f, rot: 152f, distance: 3.9f, height: 2.4f),
+            At(CameraTarget.Engine, engine + Vector3.Up * 0.12f, rot: 150f, distance: 5f, height: 2.2f),
             At(CameraTarget.EngineRear, engine - Vector3.Up * 0.2f, rot: 28f, distance: 4.1f, height: 2.2f),
             At(CameraTarget.Rollcage, cabin, rot: 72f, distance: 4.6f, height: 0.55f),
             At(CameraTarget.BumperFront, middle with { Z = body.Max.Z - 0.7f }, rot: 152f, distance: 5f, height: 0.5f),
