@@ -11,21 +11,34 @@ public static class CarFramings
     /// <summary>The length and the height of the car that the distances are set for, in metres.</summary>
     private static readonly Vector2 UsualSize = new(4.4f, 1.4f);
 
+    /// <summary>The height in metres above which a car is framed from further back beside its wheels.</summary>
+    private const float TallHeight = 1.6f;
+
     public static List<CameraTargetValues> Of(CarModel model)
     {
         Bounds body = model.Bounds;
         float size = 0.4f + 0.4f * (body.Max.Z - body.Min.Z) / UsualSize.X + 0.2f * body.Max.Y / UsualSize.Y;
         Vector3 middle = body.Center with { Y = body.Max.Y * 0.42f };
+
+        // Aimed a little lower, so that the nearer tyre stays above the row of pages on the paint screen.
+        Vector3 home = middle with { Y = body.Max.Y * 0.37f };
         Vector3 wheel = model.Wheels[0].Center;
+
+        // Close beside the car, where its height more than its length decides how far back the camera must stand.
+        float ground = wheel.Y - model.Wheels[0].Radius;
+        float standing = body.Max.Y - ground;
+        Vector3 rims = new(wheel.X, ground + standing * 0.43f, wheel.Z - 0.9f);
+        float rimsDistance = 5.6f * MathF.Max(1f, standing / TallHeight);
+
         Vector3 engine = model.Mounts.Engine + Vector3.Up * 0.3f;
         Vector3 cabin = model.Cockpit.Eye with { X = 0f } - Vector3.Up * 0.3f;
         Vector3 tail = new(0f, body.Max.Y * 0.58f, body.Min.Z + 1.2f);
 
         return
         [
-            At(CameraTarget.Default, middle, rot: 140f, distance: 7.2f, height: 0.95f),
+            At(CameraTarget.Default, home, rot: 140f, distance: 7.2f, height: 0.95f),
             At(CameraTarget.Decals, middle, rot: 108f, distance: 7.2f, height: 1.7f),
-            At(CameraTarget.Wheels, wheel + new Vector3(0f, 0.2f, -0.9f), rot: 118f, distance: 5.6f, height: 0.45f),
+            At(CameraTarget.Wheels, rims, rot: 118f, distance: rimsDistance, height: 0.45f),
             At(CameraTarget.Brakes, wheel + new Vector3(0f, 0f, -0.15f), rot: 106f, distance: 2.7f, height: 0.2f),
             At(CameraTarget.Engine, engine + Vector3.Up * 0.12f, rot: 150f, distance: 5f, height: 2.2f),
             At(CameraTarget.EngineRear, engine - Vector3.Up * 0.2f, rot: 28f, distance: 4.1f, height: 2.2f),
