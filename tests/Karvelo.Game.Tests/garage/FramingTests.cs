@@ -3,17 +3,20 @@ namespace Karvelo.Game.Tests;
 /// <summary>The customization pages that show the whole car, in each window shape that the game is played in.</summary>
 public sealed class FramingTests
 {
-    /// <summary>How far a body may reach behind the edge of a panel without being missed, in pixels.</summary>
+    /// <summary>How far a body may reach behind the edge of a panel or the window unnoticed, in pixels.</summary>
     private const float SlackPixels = 4f;
 
     private static readonly (string Subject, string Page)[] WholeCarPages =
-        [("Paint", "Trays/Body"), ("Decals", "Livery"), ("Wheels", "Rims")];
+    [
+        ("Paint", "Trays/Body"), ("Decals", "Livery"), ("Wheels", "Rims"), ("Armor", "Front bumper"),
+        ("Armor", "Rear bumper"), ("Armor", "Side bars"), ("Body", "Spoiler"),
+    ];
 
     public static TheoryData<int, int> Windows => new() { { 1280, 720 }, { 1024, 768 }, { 2560, 1080 } };
 
     [Theory]
     [MemberData(nameof(Windows))]
-    public void Every_car_stands_whole_between_the_tabs_and_the_tray(int width, int height)
+    public void Every_car_stands_whole_in_the_window_and_clear_of_the_panels(int width, int height)
     {
         using var game = new PlayedGame(new PlayOptions { Size = (width, height) });
         for (int car = 0; car < Cars.I.playerCars.Count; car++)
@@ -22,7 +25,7 @@ public sealed class FramingTests
         }
 
         game.Click("Let's go");
-        List<string> cut = [];
+        List<string> hidden = [];
         for (int car = 0; car < Cars.I.playerCars.Count; car++)
         {
             Scene.Find<CarSelection>()!.SwitchToCar(car);
@@ -31,30 +34,44 @@ public sealed class FramingTests
             {
                 game.Click(subject, page);
                 game.Wait(2.5f);
-                Rect free = FreeSpace(game.Reach("Back"), game.Reach(page));
-                if (OutsideOf(free) is { } corner)
+                if (HiddenPoint(Panels(game.Reach("Back"), game.Reach(page))) is { } point)
                 {
-                    cut.Add($"{Cars.currentCarInfo!.data.carName} on {page}: {corner} outside {free}");
+                    hidden.Add($"{Cars.currentCarInfo!.data.carName} on {page}: {point}");
                 }
             }
 
             game.Click("Back");
         }
 
-        Assert.True(cut.Count == 0, string.Join('\n', cut));
+        Assert.True(hidden.Count == 0, string.Join('\n', hidden));
     }
 
-    /// <summary>Below the row of subjects, above the row of pages, in pixels from the bottom left.</summary>
-    private static Rect FreeSpace(Control back, Control page)
+    /// <summary>
+    /// What lies over the garage: the subjects and the bar above them, the tray, the row of pages over it and the
+    /// car's bars, in pixels from the bottom left, each a little smaller than it is drawn.
+    /// </summary>
+    private static List<Rect> Panels(Control back, Control page)
     {
-        float top = back.Entity.Rect.ScreenRect.Min.Y - SlackPixels;
-        float bottom = page.Entity.Rect.ScreenRect.Max.Y + SlackPixels;
-        return Rect.FromCorners(new Vector2(-SlackPixels, bottom), new Vector2(Display.Width + SlackPixels, top));
+        const float Far = 1e5f;
+        float subjects = back.Entity.Rect.ScreenRect.Min.Y;
+        float tray = page.Entity.Rect.ScreenRect.Min.Y;
+        List<Rect> panels =
+        [
+            Rect.FromCorners(new Vector2(-Far, subjects + SlackPixels), new Vector2(Far, Far)),
+            Rect.FromCorners(new Vector2(-Far, -Far), new Vector2(Far, tray - SlackPixels)),
+            .. Scene.FindAll<UICarStats>().Where(bars => bars.Entity.IsActive)
+                .Select(bars => bars.Entity.Rect.ScreenRect),
+            .. page.Entity.Parent!.Children.Where(tab => tab.IsActive).Select(tab => tab.Rect.ScreenRect),
+        ];
+        return [.. panels.Select(panel => Rect.FromCorners(panel.Min + new Vector2(SlackPixels),
+            panel.Max - new Vector2(SlackPixels)))];
     }
 
-    /// <summary>A corner of the car's body that the camera shows outside the free space, if there is one.</summary>
-    private static Vector2? OutsideOf(Rect free)
+    /// <summary>A point of the car's body that is off the window or under a panel, if there is one.</summary>
+    private static Vector2? HiddenPoint(List<Rect> panels)
     {
+        var window = new Rect(-SlackPixels, -SlackPixels, Display.Width + 2f * SlackPixels,
+            Display.Height + 2f * SlackPixels);
         Camera lens = Scene.Find<GarageCamera>()!.offsetTarget.Require<Camera>();
         CarInfo car = Cars.currentCarInfo!;
         foreach (MeshRenderer part in car.md.meshParts.Where(part => part.IsShown).Select(part => part.mF))
@@ -68,7 +85,7 @@ public sealed class FramingTests
             {
                 Vector3 seen = lens.WorldToViewport(part.Entity.TransformPoint(point));
                 var pixels = new Vector2(seen.X * Display.Width, seen.Y * Display.Height);
-                if (!free.Contains(pixels))
+                if (!window.Contains(pixels) || panels.Any(panel => panel.Contains(pixels)))
                 {
                     return pixels;
                 }
