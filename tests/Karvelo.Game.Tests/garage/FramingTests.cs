@@ -6,10 +6,11 @@ public sealed class FramingTests
     /// <summary>How far a body may reach behind the edge of a panel or the window unnoticed, in pixels.</summary>
     private const float SlackPixels = 4f;
 
-    private static readonly (string Subject, string Page)[] WholeCarPages =
+    /// <summary>The subjects and their pages. The engines come on a page of their own.</summary>
+    private static readonly (string Subject, string? Page)[] WholeCarPages =
     [
         ("Paint", "Trays/Body"), ("Decals", "Livery"), ("Wheels", "Rims"), ("Armor", "Front bumper"),
-        ("Armor", "Rear bumper"), ("Armor", "Side bars"), ("Body", "Spoiler"),
+        ("Armor", "Rear bumper"), ("Armor", "Side bars"), ("Body", "Spoiler"), ("Engine", null),
     ];
 
     public static TheoryData<int, int> Windows => new() { { 1280, 720 }, { 1024, 768 }, { 2560, 1080 } };
@@ -30,13 +31,19 @@ public sealed class FramingTests
         {
             Scene.Find<CarSelection>()!.SwitchToCar(car);
             game.Click("Customize");
-            foreach ((string subject, string page) in WholeCarPages)
+            foreach ((string subject, string? page) in WholeCarPages)
             {
-                game.Click(subject, page);
-                game.Wait(2.5f);
-                if (HiddenPoint(Panels(game.Reach("Back"), game.Reach(page))) is { } point)
+                game.Click(subject);
+                if (page is not null)
                 {
-                    hidden.Add($"{Cars.currentCarInfo!.data.carName} on {page}: {point}");
+                    game.Click(page);
+                }
+
+                game.Wait(2.5f);
+                Control? pageTab = page is null ? null : game.Reach(page);
+                if (HiddenPoint(Panels(game.Reach("Back"), pageTab)) is { } point)
+                {
+                    hidden.Add($"{Cars.currentCarInfo!.data.carName} on {page ?? subject}: {point}");
                 }
             }
 
@@ -47,21 +54,22 @@ public sealed class FramingTests
     }
 
     /// <summary>
-    /// What lies over the garage: the subjects and the bar above them, the tray, the row of pages over it and the
-    /// car's bars, in pixels from the bottom left, each a little smaller than it is drawn.
+    /// What lies over the garage: the subjects and the bar above them, the tray of options, the row of pages over it
+    /// and the car's bars, in pixels from the bottom left, each a little smaller than it is drawn.
     /// </summary>
-    private static List<Rect> Panels(Control back, Control page)
+    private static List<Rect> Panels(Control back, Control? page)
     {
         const float Far = 1e5f;
         float subjects = back.Entity.Rect.ScreenRect.Min.Y;
-        float tray = page.Entity.Rect.ScreenRect.Min.Y;
+        Entity screen = Scene.Roots.Select(root => root.Find("Customization")).First(found => found is not null)!;
+        float tray = screen.Find("Trays")!.Rect.ScreenRect.Max.Y;
         List<Rect> panels =
         [
             Rect.FromCorners(new Vector2(-Far, subjects + SlackPixels), new Vector2(Far, Far)),
             Rect.FromCorners(new Vector2(-Far, -Far), new Vector2(Far, tray - SlackPixels)),
             .. Scene.FindAll<UICarStats>().Where(bars => bars.Entity.IsActive)
                 .Select(bars => bars.Entity.Rect.ScreenRect),
-            .. page.Entity.Parent!.Children.Where(tab => tab.IsActive).Select(tab => tab.Rect.ScreenRect),
+            .. page?.Entity.Parent!.Children.Where(tab => tab.IsActive).Select(tab => tab.Rect.ScreenRect) ?? [],
         ];
         return [.. panels.Select(panel => Rect.FromCorners(panel.Min + new Vector2(SlackPixels),
             panel.Max - new Vector2(SlackPixels)))];
