@@ -7,6 +7,8 @@ public static class LayoutEditor
 {
     private const float ToolsWidth = 440f;
     private const float RoadWidth = 640f;
+    private const float ReservedIconSize = 32f;
+    private const float ReservedIconGap = 16f;
 
     private static readonly Template Screen = new("Layout editor", Build);
     private static readonly Plate Frame = new() { Radius = 18f, Outline = 3f };
@@ -20,11 +22,13 @@ public static class LayoutEditor
         UIControlCustomizationTabs tabs = new();
         Entity[] reserved =
         [
-            Reserved("Standing", 184f, 208f, Theme.Rounded).At(Anchor.TopLeft, Theme.Margin, Theme.Margin),
-            Reserved("Radar", Radar.Size, Radar.Size, Plate.Round).At(Anchor.TopRight, Theme.Margin, Theme.Margin),
-            Reserved("Buttons", 156f, HudStyle.ButtonSize, Plate.Round)
+            Reserved("Standing", 184f, 208f, Theme.Rounded, "Standing", Icons.Flag, Icons.Clock)
+                .At(Anchor.TopLeft, Theme.Margin, Theme.Margin),
+            Reserved("Radar", Radar.Size, Radar.Size, Plate.Round, "Radar", Icons.Route)
+                .At(Anchor.TopRight, Theme.Margin, Theme.Margin),
+            Reserved("Buttons", 156f, HudStyle.ButtonSize, Plate.Round, null, Icons.Camera, Icons.Pause)
                 .At(Anchor.TopRight, MatchDisplays.ButtonsFromRight, Theme.Margin),
-            Reserved("Dashboard", Dashboard.Size, Dashboard.Size, Plate.Round)
+            Reserved("Dashboard", Dashboard.Size, Dashboard.Size, Plate.Round, "Speed", Icons.Gauge)
                 .At(Anchor.BottomRight, Dashboard.Place.X, Dashboard.Place.Y),
         ];
 
@@ -57,9 +61,21 @@ public static class LayoutEditor
             .Having(new Image { Sprite = Road, Color = Theme.Hairline, Fit = ImageFit.Stretch })
             .Between(Anchor.Bottom, Anchor.Center, new Insets(-RoadWidth / 2f, 0f));
 
-    private static Entity Reserved(string name, float width, float height, Plate outline) =>
-        Fill(Color.Black.WithAlpha(0.3f), outline).Named(name).Sized(width, height)
-            .With(Caption(name).At(Anchor.Center));
+    /// <summary>
+    /// Where a display of the match stays, drawn by the icons of what it shows, so that the player knows what a
+    /// control may not cover.
+    /// </summary>
+    private static Entity Reserved(
+        string name, float width, float height, Plate outline, string? caption, params Shape[] icons)
+    {
+        float iconsWidth = icons.Length * ReservedIconSize + (icons.Length - 1) * ReservedIconGap;
+        Entity pictures = Row(ReservedIconGap, icons.Select(icon => Icon(icon, ReservedIconSize).Tinted(Theme.Muted)))
+            .Sized(iconsWidth, ReservedIconSize);
+        var border = new Plate { Radius = outline.Radius, Outline = 2f };
+        return Fill(Color.Black.WithAlpha(0.3f), outline).Named(name).Sized(width, height).With(
+            Fill(Theme.Hairline, border),
+            Column(8f, pictures, caption is null ? null : Caption(caption)).At(Anchor.Center));
+    }
 
     private static Entity SchemeTab(MobileControls.SteerType scheme, UIControlCustomizationTabs tabs) =>
         Tile(SteeringSchemes.All[(int)scheme].Name, () => tabs.SetTab((int)scheme),
