@@ -39,7 +39,9 @@ public static partial class Kit
             .Padded(size * 0.6f, 0f).High(size * 1.75f).Aligned(Anchor.Center).Backed(Theme.Glass, Plate.Round)
             .Named("Price");
 
-    /// <summary>A value between two arrows, named "… previous" and "… next". Its first label is the value.</summary>
+    /// <summary>
+    /// A value between two arrows, named "… previous" and "… next". Its first label is the value.
+    /// </summary>
     public static Entity Stepper(string name, Action previous, Action next) => Row(8f,
             IconButton($"{name} previous", Icons.Left, previous, 40f),
             Heading("", 20f).Aligned(Anchor.Center).Growing(),

@@ -9,7 +9,8 @@ public sealed class Watcher<T>(Func<T> read, Action<T> show) : Component
     private bool isShowing;
 
     /// <summary>
-    /// Told when the ornament is hidden, so that it lets go of what it showed; shown again, it is told the value afresh.
+    /// Told when the ornament is hidden, so that it lets go of what it showed; shown again, it is told the value
+    /// afresh.
     /// </summary>
     public Action? Forget { get; init; }
 
