@@ -8,8 +8,11 @@ namespace Karvelo.Desktop;
 /// </summary>
 internal sealed class ScenePreparation : IDisposable
 {
-    /// <summary>Painted pixels are freed batch by batch, so that they are never all held twice.</summary>
-    private const int TexturesAtATime = 16;
+    /// <summary>
+    /// Painted pixels are freed batch by batch, so that they are never all held twice; a smaller batch keeps less of
+    /// the painters' litter alive at once.
+    /// </summary>
+    private const int TexturesAtATime = 8;
 
     /// <summary>
     /// The driver's compiler and the workers that make plainer meshes leave litter behind, which would otherwise
@@ -96,6 +99,9 @@ internal sealed class ScenePreparation : IDisposable
         }
 
         yield return Task.Run(() => Stage.Lighting.GroundPaint?.Pixels);
+
+        // Painting the ground leaves its workers' litter, which would otherwise lie under all the baking of light.
+        Sweep();
         views.Light(Stage);
         Sweep();
         yield return null;
