@@ -98,7 +98,9 @@ internal sealed class ScenePreparation : IDisposable
             Sweep();
         }
 
-        yield return Task.Run(() => Stage.Lighting.GroundPaint?.Pixels);
+        // The task hands back nothing: had it handed back the pixels, it would keep them alive after the baking
+        // forgets them, for as long as it is the step in hand.
+        yield return Task.Run(() => { _ = Stage.Lighting.GroundPaint?.Pixels; });
 
         // Painting the ground leaves its workers' litter, which would otherwise lie under all the baking of light.
         Sweep();
