@@ -8,8 +8,11 @@ namespace Karvelo.Desktop;
 /// </summary>
 internal sealed class ScenePreparation : IDisposable
 {
-    /// <summary>Painted pixels are freed batch by batch, so that they are never all held twice.</summary>
-    private const int TexturesAtATime = 16;
+    /// <summary>
+    /// Painted pixels are freed batch by batch, so that they are never all held twice; a smaller batch keeps less of
+    /// the painters' litter alive at once.
+    /// </summary>
+    private const int TexturesAtATime = 8;
 
     /// <summary>
     /// The driver's compiler and the workers that make plainer meshes leave litter behind, which would otherwise
@@ -95,7 +98,12 @@ internal sealed class ScenePreparation : IDisposable
             Sweep();
         }
 
-        yield return Task.Run(() => Stage.Lighting.GroundPaint?.Pixels);
+        // The task hands back nothing: had it handed back the pixels, it would keep them alive after the baking
+        // forgets them, for as long as it is the step in hand.
+        yield return Task.Run(() => { _ = Stage.Lighting.GroundPaint?.Pixels; });
+
+        // Painting the ground leaves its workers' litter, which would otherwise lie under all the baking of light.
+        Sweep();
         views.Light(Stage);
         Sweep();
         yield return null;

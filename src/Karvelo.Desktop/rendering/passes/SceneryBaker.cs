@@ -59,9 +59,6 @@ internal sealed class SceneryBaker(GpuStore store, ShadowPass shadows)
 
     private RenderTarget TintGround(Stage stage)
     {
-        using ShadowMap ground = HeightsOf(stage, (part, material) => part.IsStatic && IsGround(material));
-        using ShadowMap things = HeightsOf(stage, (part, material) => part is { IsStatic: true, CastsShadows: true });
-
         Texture? paint = stage.Lighting.GroundPaint;
         var target = RenderTarget.Picture(paint?.Width ?? HeightMapSize, paint?.Height ?? HeightMapSize, withDepth: false);
         ViewRenderer.Clear(Color.Grey(0.5f));
@@ -70,6 +67,14 @@ internal sealed class SceneryBaker(GpuStore store, ShadowPass shadows)
             target.Texture.Fill(paint.Pixels);
             paint.ForgetPixels();
         }
+
+        // The paint's own pixels are let go before the heights are drawn, and what drawing them took goes back
+        // before the tint, so that neither lies under the next.
+        using ShadowMap ground = HeightsOf(stage, (part, material) => part.IsStatic && IsGround(material));
+        using ShadowMap things = HeightsOf(stage, (part, material) => part is { IsStatic: true, CastsShadows: true });
+        Gl.Finish();
+        Housekeeping.ReturnUnusedMemory();
+        target.Bind();
 
         // The paint is multiplied by twice what the shader puts out.
         ground.Target.Texture.Bind(TextureSlot.Main);

@@ -9,14 +9,26 @@ namespace Karvelo.Engine;
 /// </summary>
 public sealed partial class Painter : IDisposable
 {
-    private readonly SKBitmap bitmap;
+    private readonly SKBitmap bitmap = new();
     private readonly SKCanvas canvas;
+
+    /// <summary>
+    /// The canvas paints straight into the pixels that the texture keeps, so that a big picture is never held twice.
+    /// </summary>
+    private readonly uint[] pixels;
+
+    private GCHandle pin;
+    private bool isHandedOver;
 
     /// <summary>A clear picture.</summary>
     public Painter(int width, int height)
     {
+        pixels = new uint[width * height];
+        pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+
         // Straight alpha keeps the colour of clear pixels, so that alpha can be a mask for anything.
-        bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        bitmap.InstallPixels(info, pin.AddrOfPinnedObject(), info.RowBytes);
         canvas = new SKCanvas(bitmap);
         canvas.Clear();
         (Width, Height) = (width, height);
@@ -92,16 +104,28 @@ public sealed partial class Painter : IDisposable
         return scope;
     }
 
-    /// <summary>The picture as a texture holds it: in rows from the bottom up.</summary>
+    /// <summary>
+    /// The picture as a texture holds it: in rows from the bottom up. It ends the painting, for the texture takes the
+    /// canvas's own pixels.
+    /// </summary>
     public uint[] ToPixels()
     {
-        uint[] flipped = new uint[Width * Height];
-        for (int row = 0; row < Height; row++)
+        if (!isHandedOver)
         {
-            Pixels.Slice(row * Width, Width).CopyTo(flipped.AsSpan((Height - 1 - row) * Width));
+            isHandedOver = true;
+            canvas.Flush();
+            uint[] spare = new uint[Width];
+            for (int row = 0; row < Height / 2; row++)
+            {
+                Span<uint> top = pixels.AsSpan(row * Width, Width);
+                Span<uint> bottom = pixels.AsSpan((Height - 1 - row) * Width, Width);
+                top.CopyTo(spare);
+                bottom.CopyTo(top);
+                spare.CopyTo(bottom);
+            }
         }
 
-        return flipped;
+        return pixels;
     }
 
     public Texture ToTexture() => new(Width, Height, ToPixels());
@@ -110,6 +134,10 @@ public sealed partial class Painter : IDisposable
     {
         canvas.Dispose();
         bitmap.Dispose();
+        if (pin.IsAllocated)
+        {
+            pin.Free();
+        }
     }
 
     /// <summary>Ends a change of origin or region when disposed.</summary>
