@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace Karvelo.Desktop;
 
 /// <summary>
-/// Gets the running scene ready to be drawn without a hitch: textures, baked light, reflections and shaders. It works in
-/// small steps, so that the window goes on answering behind a loading screen.
+/// Gets the running scene ready to be drawn without a hitch: textures, baked light, reflections and shaders. It works
+/// in small steps, so that the window goes on answering behind a loading screen.
 /// </summary>
 internal sealed class ScenePreparation : IDisposable
 {
@@ -41,7 +41,9 @@ internal sealed class ScenePreparation : IDisposable
 
     private static View MainView => Camera.Main?.View ?? new View(Matrix4x4.Identity, Matrix4x4.Identity);
 
-    /// <summary>From where the scenery that paint mirrors is seen: the middle of a room, and outdoors the camera.</summary>
+    /// <summary>
+    /// From where the scenery that paint mirrors is seen: the middle of a room, and outdoors the camera.
+    /// </summary>
     public static Vector3 MirrorSpot => Lighting.Current.Sky.IsIndoors ? Vector3.Up : MainView.ViewToWorld.Translation;
 
     public void WorkALittle()
@@ -92,7 +94,8 @@ internal sealed class ScenePreparation : IDisposable
         Sweep();
         foreach (Texture[] batch in TexturesInUse().Distinct().Chunk(TexturesAtATime).ToArray())
         {
-            yield return Task.Run(() => Parallel.ForEach(batch.Where(each => !each.IsPhotograph), each => _ = each.Pixels));
+            yield return Task.Run(
+                () => Parallel.ForEach(batch.Where(each => !each.IsPhotograph), each => _ = each.Pixels));
 
             Array.ForEach(batch, texture => store.Of(texture));
             Sweep();

@@ -1,13 +1,17 @@
 namespace Karvelo.Desktop;
 
-/// <summary>Works out, once for a scene, the shadows of its scenery, the tint of its ground and its lamps' pools.</summary>
+/// <summary>
+/// Works out, once for a scene, the shadows of its scenery, the tint of its ground and its lamps' pools.
+/// </summary>
 internal sealed class SceneryBaker(GpuStore store, ShadowPass shadows)
 {
     private const float WidestReachMetres = 400f;
     private const float FinestShadowTexelMetres = 0.02f;
     private const int HeightMapSize = 1024;
 
-    /// <summary>How far the darkness around things reaches, in pixels of the height maps and in metres at the least.</summary>
+    /// <summary>
+    /// How far the darkness around things reaches, in pixels of the height maps and in metres at the least.
+    /// </summary>
     private const float OcclusionTexels = 6f;
     private const float LeastOcclusionMetres = 0.7f;
 
@@ -40,7 +44,8 @@ internal sealed class SceneryBaker(GpuStore store, ShadowPass shadows)
             int finest = (int)BitOperations.RoundUpToPowerOf2((uint)(side / FinestShadowTexelMetres));
             stage.StaticShadow = new ShadowMap(Math.Min(finest, stage.Quality.StaticShadowSize));
             stage.StaticShadow.Cover(stage.Area, stage.Lighting.TowardSun, level: 0f);
-            shadows.Cast(stage.StaticShadow, stage.Renderers, (part, _) => part is { IsStatic: true, CastsShadows: true });
+            shadows.Cast(
+                stage.StaticShadow, stage.Renderers, (part, _) => part is { IsStatic: true, CastsShadows: true });
         }
     }
 
@@ -60,7 +65,8 @@ internal sealed class SceneryBaker(GpuStore store, ShadowPass shadows)
     private RenderTarget TintGround(Stage stage)
     {
         Texture? paint = stage.Lighting.GroundPaint;
-        var target = RenderTarget.Picture(paint?.Width ?? HeightMapSize, paint?.Height ?? HeightMapSize, withDepth: false);
+        var target = RenderTarget.Picture(
+            paint?.Width ?? HeightMapSize, paint?.Height ?? HeightMapSize, withDepth: false);
         ViewRenderer.Clear(Color.Grey(0.5f));
         if (paint is not null)
         {
