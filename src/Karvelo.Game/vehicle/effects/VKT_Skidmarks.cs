@@ -27,9 +27,6 @@ public sealed class VKT_Skidmarks : Component
 
     private static VKT_Skidmarks? instance;
 
-    /// <summary>The slots of the ring written since the mesh was last marked, from first to end.</summary>
-    private (int First, int End) written = (int.MaxValue, 0);
-
     public static VKT_Skidmarks? I => Scene.Find(ref instance);
 
     /// <summary>Continues a tyre's mark from its last section, or begins one.</summary>
@@ -88,11 +85,6 @@ public sealed class VKT_Skidmarks : Component
         {
             updated = false;
             mesh.TriangleLimit = 2 * Math.Min(numMarks, maxMarks);
-            if (written.End > written.First)
-            {
-                mesh.MarkVerticesChanged(written.First * QuadCorners, (written.End - written.First) * QuadCorners);
-                written = (int.MaxValue, 0);
-            }
         }
     }
 
@@ -134,9 +126,9 @@ public sealed class VKT_Skidmarks : Component
 
     private void Write<T>(T[] channel, int section, ReadOnlySpan<T> corners)
     {
-        int slot = section % maxMarks;
-        written = (Math.Min(written.First, slot), Math.Max(written.End, slot + 1));
-        corners.CopyTo(channel.AsSpan(slot * QuadCorners, QuadCorners));
+        int first = section % maxMarks * QuadCorners;
+        corners.CopyTo(channel.AsSpan(first, QuadCorners));
+        mesh.MarkVerticesChanged(first, QuadCorners);
     }
 
     /// <summary>A cut across a mark. The quad between it and the one before it is its own.</summary>
