@@ -102,14 +102,9 @@ internal sealed class DrawQueue
         Add(renderer, distance: Slightly, detailDistance: Slightly);
         // The far mesh is readied too, and the cells of both are measured, rather than when they first come into
         // sight in play.
-        if (renderer is MeshRenderer { Mesh: { } near } shape)
+        if (renderer is MeshRenderer { FarMesh: not null })
         {
-            MeasureCells(shape, near);
-            if (shape.FarMesh is { } far)
-            {
-                MeasureCells(shape, far);
-                Add(renderer, distance: Slightly, detailDistance: float.PositiveInfinity);
-            }
+            Add(renderer, distance: Slightly, detailDistance: float.PositiveInfinity);
         }
     }
 
@@ -160,21 +155,11 @@ internal sealed class DrawQueue
         }
     }
 
-    private static bool IsCelled(MeshRenderer renderer, Mesh mesh) => renderer.IsStatic && mesh.SubMeshes.Length > 1;
-
-    private static void MeasureCells(MeshRenderer renderer, Mesh mesh)
-    {
-        if (IsCelled(renderer, mesh))
-        {
-            _ = mesh.BoundsOf(0);
-        }
-    }
-
     private void AddSlots(MeshRenderer renderer, Mesh mesh, float distance, float error)
     {
         // Scenery is cut into cells of one material: those out of sight are left out, and neighbours in sight are
         // drawn together.
-        bool isCelled = IsCelled(renderer, mesh);
+        bool isCelled = renderer.IsStatic && mesh.SubMeshes.Length > 1;
         int runStart = items.Count;
         float runNearest = distance;
         for (int slot = 0; slot < Math.Min(mesh.SubMeshes.Length, renderer.Materials.Length); slot++)
@@ -185,11 +170,12 @@ internal sealed class DrawQueue
             }
 
             float slotDistance = distance;
-            if (isCelled && sight is { } frustum)
+            if (isCelled)
             {
                 Bounds cell = mesh.BoundsOf(slot).Transformed(renderer.Entity.LocalToWorld);
                 slotDistance = cell.DistanceTo(eye);
-                if (!frustum.Touches(cell) || slotDistance * distanceScale > renderer.DrawDistance)
+                if (sight is { } frustum
+                    && (!frustum.Touches(cell) || slotDistance * distanceScale > renderer.DrawDistance))
                 {
                     continue;
                 }
