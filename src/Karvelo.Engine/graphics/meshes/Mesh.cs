@@ -67,21 +67,8 @@ public sealed class Mesh(string name = "") : IAsset
     /// <summary>Around the positions that one slot's triangles use.</summary>
     public Bounds BoundsOf(int slot)
     {
-        slotBounds ??= [.. SubMeshes.Select(BoundsOf)];
+        slotBounds ??= [.. SubMeshes.Select(indices => Bounds.Around([.. indices.Select(index => Positions[index])]))];
         return slotBounds[slot];
-    }
-
-    private Bounds BoundsOf(int[] indices)
-    {
-        Vector3 min = indices.Length == 0 ? Vector3.Zero : Positions[indices[0]];
-        Vector3 max = min;
-        foreach (int index in indices)
-        {
-            min = Vector3.Min(min, Positions[index]);
-            max = Vector3.Max(max, Positions[index]);
-        }
-
-        return Bounds.FromCorners(min, max);
     }
 
     /// <summary>
