@@ -52,7 +52,7 @@ public sealed partial class AIRacing
         {
             // A car that finished while it was backing out would otherwise reverse for ever.
             reversing = false;
-            (stallMark, stallMarkTime) = (c.totalDistance, Clock.Time);
+            MarkProgress();
             return;
         }
 
@@ -72,7 +72,7 @@ public sealed partial class AIRacing
         if (!reversing)
         {
             stuckTimer = reverseTimer = 0;
-            (stallMark, stallMarkTime) = (c.totalDistance, Clock.Time);
+            MarkProgress();
         }
     }
 
@@ -84,9 +84,12 @@ public sealed partial class AIRacing
     {
         if (c.totalDistance > stallMark + StallMetres)
         {
-            (stallMark, stallMarkTime) = (c.totalDistance, Clock.Time);
+            MarkProgress();
         }
 
         return Clock.Time - stallMarkTime > StallSeconds;
     }
+
+    /// <summary>Counts the time of getting nowhere afresh from here.</summary>
+    private void MarkProgress() => (stallMark, stallMarkTime) = (c.totalDistance, Clock.Time);
 }

@@ -75,12 +75,12 @@ public sealed partial class AIRacing : AIBase
     protected override void OnPhysicsStep()
     {
         float lookAhead = LookAhead;
-        Vector3 aim = AimPoint(lookAhead);
+        float headingError = HeadingError(AimPoint(lookAhead));
 
-        ChooseSpeed(lookAhead, aim);
+        ChooseSpeed(lookAhead, headingError);
         FeelForObstacles();
         Recover();
-        Drive(aim);
+        Drive(headingError);
     }
 
     protected override void OnUpdate()
@@ -120,14 +120,14 @@ public sealed partial class AIRacing : AIBase
         return followTarget.pos + followTarget.right * targetOffset;
     }
 
-    private void ChooseSpeed(float lookAhead, Vector3 aim)
+    private void ChooseSpeed(float lookAhead, float headingError)
     {
         RaceTrackNode node = track.nodes[track.GetNodeIndexAtDistance(lookAhead)].Require<RaceTrackNode>();
         float spin = rigid.AngularVelocity.Length() * cautiousAngularVelocity;
 
         // A car spun round in a pile-up would drive the course backwards at the route's speed, too fast to turn in
         // the road's width; it slows as much as a spinning car does, and turns round.
-        float facingAway = MathF.Abs(HeadingError(aim));
+        float facingAway = MathF.Abs(headingError);
         float caution = MathF.Max(Maths.InverseLerp(minCautiousAngle, maxCautiousAngle, spin),
             Maths.InverseLerp(AbeamAngle, FacingAwayAngle, facingAway));
 
@@ -148,9 +148,8 @@ public sealed partial class AIRacing : AIBase
         return MathF.Atan2(local.X, local.Z) * Maths.RadiansToDegrees;
     }
 
-    private void Drive(Vector3 aim)
+    private void Drive(float headingError)
     {
-        float headingError = HeadingError(aim);
         float steer = Maths.Clamp(headingError * steerSensitivity * ErrorScale, -1, 1) * Maths.Sign(currentSpeed);
 
         float sensitivity = currentSpeed > targetSpeed ? brakeSensitivity : throttleSensitivity;
