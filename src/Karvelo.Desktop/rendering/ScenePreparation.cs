@@ -81,13 +81,6 @@ internal sealed class ScenePreparation : IDisposable
         Gl.Finish();
     }
 
-    /// <summary>What the driver drew with is freed only once the drawing is done, so it finishes first.</summary>
-    private static void Sweep()
-    {
-        Gl.Finish();
-        Housekeeping.ReturnUnusedMemory();
-    }
-
     /// <summary>Each step may hand back a worker's task, which the next one waits for.</summary>
     private IEnumerable<Task?> Steps()
     {

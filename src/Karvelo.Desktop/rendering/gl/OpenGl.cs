@@ -88,6 +88,16 @@ internal static unsafe class OpenGl
     }
 
     /// <summary>
+    /// Hands all unused memory back. What the driver drew with is freed only once the drawing is done, so it finishes
+    /// first.
+    /// </summary>
+    public static void Sweep()
+    {
+        Gl.Finish();
+        Housekeeping.ReturnUnusedMemory();
+    }
+
+    /// <summary>
     /// A software renderer starts on what it has been handed only when told to, and holds all of it until then. Told
     /// after every so many draws, its workers draw one part while the next is prepared, and it reuses its memory.
     /// </summary>

@@ -34,8 +34,7 @@ internal sealed class SceneryBaker(GpuStore store, ShadowPass shadows)
             stage.GroundTint = TintGround(stage);
 
             // The ground's painted pixels are on the graphics card now: their memory serves the shadows next.
-            Gl.Finish();
-            Housekeeping.ReturnUnusedMemory();
+            Sweep();
         }
 
         if (stage.Quality.StaticShadowSize > 0)
@@ -78,8 +77,7 @@ internal sealed class SceneryBaker(GpuStore store, ShadowPass shadows)
         // before the tint, so that neither lies under the next.
         using ShadowMap ground = HeightsOf(stage, (part, material) => part.IsStatic && IsGround(material));
         using ShadowMap things = HeightsOf(stage, (part, material) => part is { IsStatic: true, CastsShadows: true });
-        Gl.Finish();
-        Housekeeping.ReturnUnusedMemory();
+        Sweep();
         target.Bind();
 
         // The paint is multiplied by twice what the shader puts out.
