@@ -38,8 +38,6 @@ public sealed partial class Painter : IDisposable
 
     public int Height { get; }
 
-    private Span<uint> Pixels => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-
     /// <summary>A texture that is painted when its pixels are first needed.</summary>
     public static Texture Paint(int width, int height, Action<Painter> paint) => new(width, height, () =>
     {
@@ -70,7 +68,6 @@ public sealed partial class Painter : IDisposable
     /// <summary>Gives each pixel a new colour, from its place (0 to 1 across and down) and its old colour.</summary>
     public void Shade(Func<Vector2, Color, Color> shade)
     {
-        Span<uint> pixels = Pixels;
         for (int i = 0; i < pixels.Length; i++)
         {
             var place = new Vector2((i % Width + 0.5f) / Width, (i / Width + 0.5f) / Height);
