@@ -51,13 +51,28 @@ internal sealed class ShadowPass(GpuStore store)
                 continue;
             }
 
-            for (int slot = 0; slot < Math.Min(mesh.SubMeshes.Length, renderer.Materials.Length); slot++)
+            int slots = Math.Min(mesh.SubMeshes.Length, renderer.Materials.Length);
+            for (int slot = 0; slot < slots; slot++)
             {
-                if (renderer.Materials[slot] is { } material && BlocksLight(material) && takes(renderer, material))
+                if (renderer.Materials[slot] is not { } material
+                    || !BlocksLight(material)
+                    || !takes(renderer, material))
                 {
-                    Draw(map, renderer, material, slot);
-                    HandOverEvery(DrawsBetweenFlushes, ref drawn);
+                    continue;
                 }
+
+                // Scenery's neighbouring cells of one material go in one draw, as they do in the view.
+                int run = 1;
+                while (renderer.IsStatic
+                    && slot + run < slots
+                    && ReferenceEquals(renderer.Materials[slot + run], material))
+                {
+                    run++;
+                }
+
+                Draw(map, renderer, material, slot, run);
+                HandOverEvery(DrawsBetweenFlushes, ref drawn);
+                slot += run - 1;
             }
         }
 
@@ -77,7 +92,7 @@ internal sealed class ShadowPass(GpuStore store)
         return all with { Extents = all.Extents + new Vector3(2f * all.Extents.Y + 0.1f) };
     }
 
-    private void Draw(ShadowMap map, MeshRenderer renderer, Material material, int slot)
+    private void Draw(ShadowMap map, MeshRenderer renderer, Material material, int slot, int slots)
     {
         Texture? holes = material.Blend == Blend.Cutout ? material.MainTexture : null;
         ShaderProgram program =
@@ -92,6 +107,6 @@ internal sealed class ShadowPass(GpuStore store)
         }
 
         Mesh mesh = renderer.Mesh!;
-        store.Of(mesh).Within(mesh, error: 0f).Draw(slot, mesh.TriangleLimit);
+        store.Of(mesh).Within(mesh, error: 0f).Draw(slot, mesh.TriangleLimit, slots);
     }
 }
