@@ -135,6 +135,45 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_far_group_draws_its_members_far_shapes_at_once_and_near_them_leaves_them_to_themselves()
+    {
+        Vector3[] places = [new(-2f, 0.5f, 0f), new(0f, 0.5f, 0f), new(2f, 0.5f, 0f)];
+        Mesh box = new Content.MeshBuilder().Box(Vector3.Zero, Vector3.One).ToMesh();
+        var material = new Material();
+        Studio.Step();
+        DrawCount empty = studio.Window.LastFrame;
+
+        var grove = new Entity("Grove");
+        var farShapes = new MeshCombiner(places.Length);
+        for (int i = 0; i < places.Length; i++)
+        {
+            farShapes.Add(box, Matrix4x4.CreateTranslation(places[i]), slot: i);
+        }
+
+        var group = new MeshRenderer(farShapes.Build(), material, material, material) { IsStatic = true };
+        new Entity("Group", grove).Add(group);
+        for (int i = 0; i < places.Length; i++)
+        {
+            var twoBoxes = new MeshCombiner();
+            twoBoxes.Add(box, Matrix4x4.Identity);
+            twoBoxes.Add(box, Matrix4x4.CreateTranslation(0f, 1f, 0f));
+            var member = new MeshRenderer(twoBoxes.Build(), material) { IsStatic = true, FarGroup = group };
+            new Entity("Tree", grove) { Position = places[i] }.Add(member);
+            group.FarMembers.Add((member, i..(i + 1)));
+        }
+
+        Studio.Step();
+        Assert.Equal(empty with { DrawCalls = empty.DrawCalls + 3, Triangles = empty.Triangles + 72 },
+            studio.Window.LastFrame);
+
+        Entity eye = studio.Camera.Entity;
+        grove.Position = eye.Position + 150f * eye.Forward;
+        Studio.Step();
+        Assert.Equal(empty with { DrawCalls = empty.DrawCalls + 1, Triangles = empty.Triangles + 36 },
+            studio.Window.LastFrame);
+    }
+
+    [Fact]
     public void A_frame_in_which_nothing_happens_allocates_nothing()
     {
         Studio.Box(Aloft, Vector3.One, new Material(Shader.CarPaint)).Entity.Add<ContactShadow>();

@@ -68,7 +68,8 @@ internal sealed class DrawQueue
         {
             if (!view.Layers.Contains(renderer.Entity.Layer)
                 || renderer is PointLight { Intensity: <= 0f }
-                || (onlyScenery && renderer is not MeshRenderer { IsStatic: true }))
+                || (onlyScenery && renderer is not MeshRenderer { IsStatic: true })
+                || (renderer is MeshRenderer shape && shape.IsLeftToFarGroup(eye, distanceScale)))
             {
                 continue;
             }
@@ -134,11 +135,23 @@ internal sealed class DrawQueue
     {
         switch (renderer)
         {
+            case MeshRenderer { Mesh: { } shapes, FarMembers.Count: > 0 } group
+                when sight is not null && detailDistance <= group.FarDistance:
+                // Near the group, it draws only those of its members that are far off.
+                foreach ((MeshRenderer member, Range slots) in group.FarMembers)
+                {
+                    if (member.IsFarFrom(eye, distanceScale))
+                    {
+                        AddSlots(group, shapes, distance, 0f, slots);
+                    }
+                }
+
+                break;
             case MeshRenderer { Mesh: { } near } shape:
                 Mesh mesh = detailDistance > shape.FarDistance ? shape.FarMesh ?? near : near;
                 // Plainer levels follow the pixels they would stray by, whatever the quality: the car ahead of the
                 // camera keeps its badges and panel lines.
-                AddSlots(shape, mesh, distance, distance * errorPerMetre / shape.LargestScale);
+                AddSlots(shape, mesh, distance, distance * errorPerMetre / shape.LargestScale, ..);
                 break;
             case BillboardRenderer when renderer.Materials[0] is { } material:
                 // Smoke first, then flames, and glows over both.
@@ -155,14 +168,15 @@ internal sealed class DrawQueue
         }
     }
 
-    private void AddSlots(MeshRenderer renderer, Mesh mesh, float distance, float error)
+    private void AddSlots(MeshRenderer renderer, Mesh mesh, float distance, float error, Range slots)
     {
         // Scenery is cut into cells of one material: those out of sight are left out, and neighbours in sight are
         // drawn together.
         bool isCelled = renderer.IsStatic && mesh.SubMeshes.Length > 1;
         int runStart = items.Count;
         float runNearest = distance;
-        for (int slot = 0; slot < Math.Min(mesh.SubMeshes.Length, renderer.Materials.Length); slot++)
+        (int first, int count) = slots.GetOffsetAndLength(Math.Min(mesh.SubMeshes.Length, renderer.Materials.Length));
+        for (int slot = first; slot < first + count; slot++)
         {
             if (renderer.Materials[slot] is not { } material || mesh.SubMeshes[slot].Length == 0)
             {

@@ -36,9 +36,18 @@ public sealed class SceneryCullingTests : IDisposable
                 var frustum = new Frustum(View.From(eye, Rotations.Look(station.Forward)) * Lens);
                 foreach (MeshRenderer part in scenery.Where(part => frustum.Touches(part.Bounds)))
                 {
-                    bool isFar = part.Bounds.DistanceTo(eye) > part.FarDistance;
+                    if (part.IsLeftToFarGroup(eye, 1f))
+                    {
+                        continue;
+                    }
+
+                    bool isFar = part.IsFarFrom(eye, 1f);
                     Mesh mesh = isFar ? part.FarMesh ?? part.Mesh! : part.Mesh!;
-                    (int all, int seen) = Count(mesh, part.Entity.LocalToWorld, frustum);
+                    // Near a far group, only its members that are far off are drawn from it.
+                    Range[] slots = isFar || part.FarMembers.Count == 0
+                        ? [Range.All]
+                        : [.. part.FarMembers.Where(far => far.Member.IsFarFrom(eye, 1f)).Select(far => far.Slots)];
+                    (int all, int seen) = Count(mesh, slots, part.Entity.LocalToWorld, frustum);
                     (kept, inSight) = (kept + all, inSight + seen);
                 }
             }
@@ -47,10 +56,10 @@ public sealed class SceneryCullingTests : IDisposable
         Assert.True(inSight >= LeastShareInSight * kept, $"Of {kept} triangles kept, {inSight} were in sight.");
     }
 
-    private static (int All, int Seen) Count(Mesh mesh, Matrix4x4 toWorld, in Frustum frustum)
+    private static (int All, int Seen) Count(Mesh mesh, Range[] slots, Matrix4x4 toWorld, in Frustum frustum)
     {
         (int all, int seen) = (0, 0);
-        foreach (int[] indices in mesh.SubMeshes)
+        foreach (int[] indices in slots.SelectMany(range => mesh.SubMeshes[range]))
         {
             for (int i = 0; i < indices.Length; i += 3)
             {

@@ -4,7 +4,8 @@ namespace Karvelo.Engine;
 /// <param name="slots">The number of material slots of the joined mesh.</param>
 public sealed class MeshCombiner(int slots = 1)
 {
-    private readonly List<(Mesh Mesh, Matrix4x4 Placement, int Slot, int Bone, Finish Finish)> parts = [];
+    private readonly List<(Mesh Mesh, Matrix4x4 Placement, int Slot, int Bone, Finish Finish, bool KeepsSlots)> parts =
+        [];
 
     /// <summary>The vertices added so far, which is where the next part's will begin.</summary>
     public int VertexCount { get; private set; }
@@ -13,7 +14,14 @@ public sealed class MeshCombiner(int slots = 1)
     /// <param name="finish">For a part that has no finishes of its own; matt if none is given.</param>
     public void Add(Mesh mesh, Matrix4x4 placement, int slot = 0, int bone = 0, Finish? finish = null)
     {
-        parts.Add((mesh, placement, slot, bone, finish ?? Finish.Matt));
+        parts.Add((mesh, placement, slot, bone, finish ?? Finish.Matt, false));
+        VertexCount += mesh.VertexCount;
+    }
+
+    /// <summary>Adds a mesh whose slots stay apart, as the joined mesh's slots from the first one given on.</summary>
+    public void AddSlots(Mesh mesh, int firstSlot, Finish? finish = null)
+    {
+        parts.Add((mesh, Matrix4x4.Identity, firstSlot, 0, finish ?? Finish.Matt, true));
         VertexCount += mesh.VertexCount;
     }
 
@@ -34,7 +42,7 @@ public sealed class MeshCombiner(int slots = 1)
 
         List<int>[] triangles = [.. Enumerable.Range(0, slots).Select(_ => new List<int>())];
         int first = 0;
-        foreach ((Mesh mesh, Matrix4x4 placement, int slot, int bone, Finish finish) in parts)
+        foreach ((Mesh mesh, Matrix4x4 placement, int slot, int bone, Finish finish, bool keepsSlots) in parts)
         {
             PlaceVertices(mesh, placement, joined, first);
             Copy(mesh.Uvs, Vector2.Zero, joined.Uvs, first, mesh.VertexCount);
@@ -42,7 +50,19 @@ public sealed class MeshCombiner(int slots = 1)
             Copy(mesh.Colors, Color.White, joined.Colors, first, mesh.VertexCount);
             Copy(mesh.Finishes, finish, joined.Finishes, first, mesh.VertexCount);
             Copy([], (byte)bone, joined.Bones, first, mesh.VertexCount);
-            AppendTriangles(mesh.Triangles, first, mirrored: placement.GetDeterminant() < 0f, triangles[slot]);
+            bool mirrored = placement.GetDeterminant() < 0f;
+            if (keepsSlots)
+            {
+                for (int own = 0; own < mesh.SubMeshes.Length; own++)
+                {
+                    AppendTriangles(mesh.SubMeshes[own], first, mirrored, triangles[slot + own]);
+                }
+            }
+            else
+            {
+                AppendTriangles(mesh.Triangles, first, mirrored, triangles[slot]);
+            }
+
             first += mesh.VertexCount;
         }
 

@@ -23,6 +23,15 @@ public class MeshRenderer : Renderer
 
     public float FarDistance { get; set; } = 100f;
 
+    /// <summary>
+    /// Neighbours whose far shapes this one's mesh holds, each in a run of its slots. It draws them from afar, all at
+    /// once when the eye is <see cref="FarDistance"/> metres from all of them.
+    /// </summary>
+    public List<(MeshRenderer Member, Range Slots)> FarMembers { get; } = [];
+
+    /// <summary>The neighbours' renderer that draws this one's far shape; it has no far mesh of its own then.</summary>
+    public MeshRenderer? FarGroup { get; set; }
+
     /// <summary>Scenery that never moves: its shadow is worked out once, when the scene has loaded.</summary>
     public bool IsStatic { get; set; }
 
@@ -47,6 +56,13 @@ public class MeshRenderer : Renderer
             return measured.World;
         }
     }
+
+    /// <summary>Whether the eye is beyond <see cref="FarDistance"/>, with distances scaled so.</summary>
+    public bool IsFarFrom(Vector3 eye, float distanceScale) => Bounds.DistanceTo(eye) * distanceScale > FarDistance;
+
+    /// <summary>Whether its far group draws it from there, rather than itself.</summary>
+    public bool IsLeftToFarGroup(Vector3 eye, float distanceScale) =>
+        FarGroup is { } group && (IsFarFrom(eye, distanceScale) || group.IsFarFrom(eye, distanceScale));
 
     protected static float LargestOf(Vector3 scale) =>
         MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));

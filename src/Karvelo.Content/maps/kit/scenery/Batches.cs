@@ -18,6 +18,12 @@ public sealed class Batches
     private const int CellTriangles = 200;
     private const float CellMetres = 12;
 
+    /// <summary>
+    /// Far off, the neighbouring batches of a skin are drawn from one mesh, so that the cells of a forest's hundred
+    /// far corners that are in sight together go in one draw call.
+    /// </summary>
+    private const float FarGroupMetres = 160;
+
     /// <summary>How bright a wall is where it meets the ground, and within how many metres of it.</summary>
     private const float FootShade = 0.74f;
     private const float FootMetres = 0.12f;
@@ -27,11 +33,53 @@ public sealed class Batches
     public void Add(Piece.Shape shape, Matrix4x4 placement) =>
         shapes.Add(new Placed(shape, placement, Vector3.Transform(shape.Mesh.Bounds.Center, placement)));
 
-    public List<Batch> Merge(Terrain terrain) =>
-    [
-        .. shapes.GroupBy(placed => placed.Shape.Skin).SelectMany(skin => Split([.. skin]))
-            .AsParallel().AsOrdered().Select(cell => Merge(cell, terrain)),
-    ];
+    /// <summary>The batches; those in a far group are its members.</summary>
+    public List<Batch> Merge(Terrain terrain)
+    {
+        List<Batch> batches =
+        [
+            .. shapes.GroupBy(placed => placed.Shape.Skin).SelectMany(skin => Split([.. skin]))
+                .AsParallel().AsOrdered().Select(cell => Merge(cell, terrain)),
+        ];
+
+        return [.. batches.GroupBy(FarGroupOf).SelectMany(group => Grouped([.. group]))];
+    }
+
+    private static (Skin Skin, int X, int Z)? FarGroupOf(Batch batch)
+    {
+        if (batch.FarMesh is not { VertexCount: > 0 } far
+            || batch.Skin.Material.Shader is Shader.Ground or Shader.Mirror)
+        {
+            return null;
+        }
+
+        Vector3 centre = far.Bounds.Center;
+        return (batch.Skin, (int)MathF.Floor(centre.X / FarGroupMetres), (int)MathF.Floor(centre.Z / FarGroupMetres));
+    }
+
+    /// <summary>Moves the members' far meshes into one of the group's, each keeping its cells as slots.</summary>
+    private static IEnumerable<Batch> Grouped(Batch[] members)
+    {
+        if (members.Length < 2 || FarGroupOf(members[0]) is null)
+        {
+            return members;
+        }
+
+        var combiner = new MeshCombiner(members.Sum(member => member.FarMesh!.SubMeshes.Length));
+        List<Range> slots = [];
+        foreach (Batch member in members)
+        {
+            int first = slots.Count == 0 ? 0 : slots[^1].End.Value;
+            combiner.AddSlots(member.FarMesh!, first, member.Skin.Material.Finish);
+            slots.Add(first..(first + member.FarMesh!.SubMeshes.Length));
+        }
+
+        var group = new Batch(members[0].Skin, combiner.Build(), null);
+        return
+        [
+            group with { FarMembers = [.. members.Select((member, i) => (member with { FarMesh = null }, slots[i]))] },
+        ];
+    }
 
     private static IEnumerable<Placed[]> Split(Placed[] cell)
     {
@@ -88,12 +136,16 @@ public sealed class Batches
     /// <summary>The merged shapes of one skin in one cell.</summary>
     public sealed record Batch(Skin Skin, Mesh Mesh, Mesh? FarMesh)
     {
+        /// <summary>Neighbours whose far shapes this batch's mesh holds, each as a run of its cells.</summary>
+        public List<(Batch Member, Range Slots)> FarMembers { get; init; } = [];
+
         private int SlotCount => Math.Max(Mesh.SubMeshes.Length, FarMesh?.SubMeshes.Length ?? 0);
 
         public MeshRenderer ToRenderer() => new(Mesh, [.. Enumerable.Repeat(Skin.Material, SlotCount)])
         {
             IsStatic = true,
-            CastsShadows = Skin.CastsShadows,
+            // Its members' shapes throw its shadows.
+            CastsShadows = Skin.CastsShadows && FarMembers.Count == 0,
             FarMesh = FarMesh is { VertexCount: > 0 } ? FarMesh : null,
             FarDistance = NearMetres,
             DrawDistance = FarMesh is { VertexCount: 0 } ? NearMetres * 1.5f : float.PositiveInfinity,

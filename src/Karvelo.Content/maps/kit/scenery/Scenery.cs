@@ -34,7 +34,17 @@ public sealed record Scenery(
         var root = new Entity("Scenery") { Layer = Layers.Scenery };
 
         Entity shapes = root.Child("Shapes");
-        Batches.ForEach(batch => shapes.Add(batch.ToRenderer()));
+        foreach (Batches.Batch batch in Batches)
+        {
+            MeshRenderer renderer = shapes.Add(batch.ToRenderer());
+            foreach ((Batches.Batch member, Range slots) in batch.FarMembers)
+            {
+                MeshRenderer near = shapes.Add(member.ToRenderer());
+                near.FarGroup = renderer;
+                renderer.FarMembers.Add((near, slots));
+            }
+        }
+
         shapes.Add(new Halos { Glows = Glows });
 
         AddColliders(root.Child("Solids"));
