@@ -173,7 +173,6 @@ internal sealed class DrawQueue
         // Scenery is cut into cells of one material: those out of sight are left out, and neighbours in sight are
         // drawn together.
         bool isCelled = renderer.IsStatic && mesh.SubMeshes.Length > 1;
-        int runStart = items.Count;
         float runNearest = distance;
         (int first, int count) = slots.GetOffsetAndLength(Math.Min(mesh.SubMeshes.Length, renderer.Materials.Length));
         for (int slot = first; slot < first + count; slot++)
@@ -195,7 +194,9 @@ internal sealed class DrawQueue
                 }
             }
 
-            if (isCelled && items.Count > runStart && items[^1] is var last && last.Slot + last.Slots == slot
+            // A far group's members that follow each other make one run too.
+            if (isCelled && items.Count > 0 && items[^1] is var last && ReferenceEquals(last.Mesh, mesh)
+                && ReferenceEquals(last.Renderer, renderer) && last.Slot + last.Slots == slot
                 && ReferenceEquals(renderer.Materials[last.Slot], material))
             {
                 runNearest = MathF.Min(runNearest, slotDistance);

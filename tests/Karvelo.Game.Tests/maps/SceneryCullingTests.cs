@@ -46,7 +46,12 @@ public sealed class SceneryCullingTests : IDisposable
                     // Near a far group, only its members that are far off are drawn from it.
                     Range[] slots = isFar || part.FarMembers.Count == 0
                         ? [Range.All]
-                        : [.. part.FarMembers.Where(far => far.Member.IsFarFrom(eye, 1f)).Select(far => far.Slots)];
+                        :
+                        [
+                            .. from far in part.FarMembers
+                               where far.Member.IsFarFrom(eye, 1f) && frustum.Touches(far.Member.Bounds)
+                               select far.Slots,
+                        ];
                     (int all, int seen) = Count(mesh, slots, part.Entity.LocalToWorld, frustum);
                     (kept, inSight) = (kept + all, inSight + seen);
                 }

@@ -18,12 +18,6 @@ public sealed class Batches
     private const int CellTriangles = 200;
     private const float CellMetres = 12;
 
-    /// <summary>
-    /// Far off, the neighbouring batches of a skin are drawn from one mesh, so that the cells of a forest's hundred
-    /// far corners that are in sight together go in one draw call.
-    /// </summary>
-    private const float FarGroupMetres = 160;
-
     /// <summary>How bright a wall is where it meets the ground, and within how many metres of it.</summary>
     private const float FootShade = 0.74f;
     private const float FootMetres = 0.12f;
@@ -45,17 +39,14 @@ public sealed class Batches
         return [.. batches.GroupBy(FarGroupOf).SelectMany(group => Grouped([.. group]))];
     }
 
-    private static (Skin Skin, int X, int Z)? FarGroupOf(Batch batch)
-    {
-        if (batch.FarMesh is not { VertexCount: > 0 } far
-            || batch.Skin.Material.Shader is Shader.Ground or Shader.Mirror)
-        {
-            return null;
-        }
-
-        Vector3 centre = far.Bounds.Center;
-        return (batch.Skin, (int)MathF.Floor(centre.X / FarGroupMetres), (int)MathF.Floor(centre.Z / FarGroupMetres));
-    }
+    /// <summary>
+    /// Far off, the batches of a skin are drawn from one mesh, so that the cells of a forest's hundred far corners that
+    /// are in sight together go in one draw call.
+    /// </summary>
+    private static Skin? FarGroupOf(Batch batch) =>
+        batch.FarMesh is { VertexCount: > 0 } && batch.Skin.Material.Shader is not (Shader.Ground or Shader.Mirror)
+            ? batch.Skin
+            : null;
 
     /// <summary>Moves the members' far meshes into one of the group's, each keeping its cells as slots.</summary>
     private static IEnumerable<Batch> Grouped(Batch[] members)
