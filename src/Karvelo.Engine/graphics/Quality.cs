@@ -3,9 +3,15 @@ namespace Karvelo.Engine;
 /// <summary>How much work the renderer puts into a picture.</summary>
 public sealed record Quality(string Name)
 {
-    public static readonly Quality UltraLow = new("UltraLow") { DetailRange = 0.4f, UnnoticedPixels = 3f };
+    public static readonly Quality UltraLow = new("UltraLow") { DetailRange = 0.4f, UnnoticedPixels = 4f };
 
-    public static readonly Quality Low = new("Low") { DetailRange = 0.6f, StaticShadowSize = 2048 };
+    /// <summary>Cars take their plainer levels a little nearer than at medium.</summary>
+    public static readonly Quality Low = new("Low")
+    {
+        DetailRange = 0.6f,
+        UnnoticedPixels = 3f,
+        StaticShadowSize = 2048,
+    };
 
     public static readonly Quality Medium = new("Medium") { StaticShadowSize = 3072, GroundDetail = true, Samples = 2 };
 
