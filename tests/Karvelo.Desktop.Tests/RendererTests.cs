@@ -174,6 +174,24 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void The_contact_shadows_in_sight_darken_the_ground_under_every_car_in_one_draw()
+    {
+        Vector3[] cars = [new(-4f, 0f, 2f), new(0f, 0f, 2f), new(4f, 0f, 2f)];
+        float[] bare = [.. cars.Select(car => studio.ColorAt(car).R)];
+        int drawsBefore = studio.Window.LastFrame.DrawCalls;
+
+        foreach (Vector3 car in cars)
+        {
+            new Entity("Car") { Position = car }.Add<ContactShadow>();
+        }
+
+        float[] shaded = [.. cars.Select(car => studio.ColorAt(car).R)];
+
+        Assert.Equal(drawsBefore + 1, studio.Window.LastFrame.DrawCalls);
+        Assert.All(cars.Index(), car => Assert.InRange(shaded[car.Index], 0f, bare[car.Index] * 0.6f));
+    }
+
+    [Fact]
     public void A_frame_in_which_nothing_happens_allocates_nothing()
     {
         Studio.Box(Aloft, Vector3.One, new Material(Shader.CarPaint)).Entity.Add<ContactShadow>();

@@ -108,8 +108,10 @@ internal sealed class ViewRenderer
         sky.Bind(stage.Lighting);
 
         int drawn = 0;
-        foreach (ref readonly DrawItem item in queue.Items)
+        ReadOnlySpan<DrawItem> items = queue.Items;
+        for (int i = 0; i < items.Length; i++)
         {
+            ref readonly DrawItem item = ref items[i];
             HandOverEvery(ItemsBetweenFlushes, ref drawn);
             switch (item.Renderer)
             {
@@ -119,8 +121,8 @@ internal sealed class ViewRenderer
                 case BillboardRenderer renderer:
                     billboards.Draw(view, renderer);
                     break;
-                case ContactShadow shadow:
-                    contactShadows.Draw(stage, shadow);
+                case ContactShadow:
+                    i += contactShadows.Draw(stage, items[i..]) - 1;
                     break;
                 case PointLight light:
                     lightPools.Draw(light);

@@ -26,6 +26,13 @@ internal sealed class GpuStore
         DrawIndexed(0, 6);
     }
 
+    /// <summary>Draws so many squares in one call, which a shader tells apart by their instance.</summary>
+    public void DrawSquares(int count)
+    {
+        square.Bind();
+        DrawIndexedInstanced(0, 6, count);
+    }
+
     public void Release(RenderTexture texture) => targets.Release(texture);
 
     public void ReleaseOrphans()

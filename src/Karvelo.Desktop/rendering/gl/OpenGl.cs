@@ -80,6 +80,18 @@ internal static unsafe class OpenGl
         drawn = new DrawCount(drawn.DrawCalls + 1, drawn.Triangles + indexCount / 3);
     }
 
+    /// <summary>Draws the same triangles so many times in one call, which the shader tells apart by instance.</summary>
+    public static void DrawIndexedInstanced(int firstIndex, int indexCount, int instances)
+    {
+        Gl.DrawElementsInstanced(
+            PrimitiveType.Triangles,
+            (uint)indexCount,
+            DrawElementsType.UnsignedInt,
+            (void*)(firstIndex * sizeof(int)),
+            (uint)instances);
+        drawn = new DrawCount(drawn.DrawCalls + 1, drawn.Triangles + indexCount / 3 * instances);
+    }
+
     /// <summary>What has been drawn since this was last called.</summary>
     public static DrawCount TakeDrawCount()
     {

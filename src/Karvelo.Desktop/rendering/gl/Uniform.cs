@@ -17,7 +17,7 @@ internal enum Uniform
     Area,
     Size,
     Plane,
-    WorldToCaster,
+    Patches,
     Weather,
 }
 

@@ -8,23 +8,50 @@ internal sealed class ContactShadowPass(GpuStore store)
     private const float SoftEdgeMetres = 0.7f;
     private const float LongestThrowMetres = 8f;
 
-    private readonly ShaderFamily shader = new("contact_shadow");
+    /// <summary>As many as "contact_shadow.vert" has rows for, in the layout that it reads.</summary>
+    private const int PatchesPerDraw = 16;
 
-    public void Draw(Stage stage, ContactShadow shadow)
+    private const int RowsPerPatch = 8;
+
+    private readonly ShaderFamily shader = new("contact_shadow");
+    private readonly Vector4[] rows = new Vector4[PatchesPerDraw * RowsPerPatch];
+
+    /// <summary>
+    /// Lays the patches of the contact shadows that the items begin with in one draw, as their darkening multiplies
+    /// and so comes out the same in any order.
+    /// </summary>
+    /// <returns>How many items it has drawn.</returns>
+    public int Draw(Stage stage, ReadOnlySpan<DrawItem> items)
     {
-        (Vector3 point, Vector3 normal) = shadow.FindGround();
-        Entity caster = shadow.Entity;
+        int patches = 0;
+        while (patches < Math.Min(items.Length, PatchesPerDraw) && items[patches].Renderer is ContactShadow shadow)
+        {
+            Describe(shadow, stage.Lighting.TowardSun, rows.AsSpan(patches * RowsPerPatch, RowsPerPatch));
+            patches++;
+        }
+
         ShaderProgram program = shader.Use(
             ShaderFamily.When(stage.StaticShadow is not null, ShaderFeatures.StaticShadow)
             | ShaderFamily.When(stage.MovingShadow is not null, ShaderFeatures.MovingShadow));
-
-        program.Set(Uniform.Model, PatchOf(shadow, point, normal, stage.Lighting.TowardSun));
-        program.Set(Uniform.WorldToCaster, View.From(caster.Position, caster.Rotation));
-        program.Set(Uniform.Size, new Vector4(shadow.Size.X / 2f, shadow.Height / 2f, shadow.Size.Y / 2f, 0f));
-        program.Set(Uniform.Plane, new Vector4(normal, 0f));
+        program.Set(Uniform.Patches, rows.AsSpan(0, patches * RowsPerPatch));
 
         SetPatchBlending(BlendingFactor.Zero, BlendingFactor.SrcColor);
-        store.DrawSquare();
+        store.DrawSquares(patches);
+        return patches;
+    }
+
+    /// <summary>The rows that "contact_shadow.vert" reads for one patch.</summary>
+    private static void Describe(ContactShadow shadow, Vector3 towardSun, Span<Vector4> into)
+    {
+        (Vector3 point, Vector3 normal) = shadow.FindGround();
+        Entity caster = shadow.Entity;
+        Matrix4x4 patch = Matrix4x4.Transpose(PatchOf(shadow, point, normal, towardSun));
+        Matrix4x4 toCaster = Matrix4x4.Transpose(View.From(caster.Position, caster.Rotation));
+
+        (into[0], into[1], into[2]) = (patch.X, patch.Y, patch.Z);
+        (into[3], into[4], into[5]) = (toCaster.X, toCaster.Y, toCaster.Z);
+        into[6] = new Vector4(shadow.Size.X / 2f, shadow.Height / 2f, shadow.Size.Y / 2f, 0f);
+        into[7] = new Vector4(normal, 0f);
     }
 
     /// <summary>
