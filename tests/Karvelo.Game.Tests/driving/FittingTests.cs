@@ -33,8 +33,26 @@ public sealed class FittingTests : DrivingTest
         Assert.InRange(Clockwise(car.needleSpeed), -60, -40);
         Assert.InRange(Clockwise(car.needleRPM), -50, 50);
         Assert.InRange(Clockwise(car.steeringWheel), 35, 40.1f);
+        Assert.All([car.needleSpeed, car.needleRPM, car.steeringWheel], part => Assert.True(IsDrawnWhereItIs(part)));
 
         static float Clockwise(Entity part) => -Maths.DeltaAngle(0, part.LocalEulerAngles.Z);
+    }
+
+    [Fact]
+    public void The_calipers_are_drawn_with_the_wheels_and_steer_with_them_but_never_roll()
+    {
+        Drive(Saloon);
+        Entity caliper = car.FrontLeftWheelCollider.wheelModel.brake!.Entity;
+        float tilt = Degrees(caliper.Up, car.Entity.Up);
+        SpeedUpTo(40);
+        game.HoldFor(0.4f, Key.W, Key.D);
+
+        Assert.True(IsDrawnWhereItIs(caliper));
+        Assert.Equal(tilt, Degrees(caliper.Up, car.Entity.Up), 2f);
+        Assert.InRange(Degrees(caliper.Right, car.Entity.Right), 5f, 45f);
+
+        static float Degrees(Vector3 a, Vector3 b) =>
+            MathF.Acos(Maths.Clamp(Vector3.Dot(a.Normalized, b.Normalized), -1f, 1f)) * Maths.RadiansToDegrees;
     }
 
     [Fact]
@@ -81,4 +99,10 @@ public sealed class FittingTests : DrivingTest
         Assert.False(car.Entity.Has<LerpSuspensionHeight>());
         Assert.Equal((travel - 0.1f) / 2, car.Entity.Position.Y, 0.003f);
     }
+
+    /// <summary>Whether the part's own mesh, or a merged one in which it is a bone, is drawn as it moves.</summary>
+    private bool IsDrawnWhereItIs(Entity part) =>
+        part.Get<MeshRenderer>() is { Enabled: true }
+        || car.Entity.GetAllInChildren<SkinnedMeshRenderer>()
+            .Exists(merged => merged.Enabled && merged.Bones.Contains(part));
 }

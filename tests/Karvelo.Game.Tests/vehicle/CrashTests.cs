@@ -142,6 +142,7 @@ public sealed class CrashTests : IDisposable
     public void A_wreck_throws_its_wheels_and_burns_and_then_lies_still()
     {
         Entity[] wheels = [.. car.controller.allWheelColliders.Select(wheel => wheel.wheelModel.wheel.Entity)];
+        Entity[] calipers = [.. car.controller.allWheelColliders.Select(wheel => wheel.wheelModel.brake!.Entity)];
         car.health.curHealth = 1;
 
         rammer.Ram(car, 90, Twenty);
@@ -150,6 +151,7 @@ public sealed class CrashTests : IDisposable
         Assert.False(car.health.alive);
         Assert.All(wheels, wheel => Assert.InRange(Vector3.Distance(wheel.Position, car.Entity.Position), 1.5f, 60));
         Assert.All(wheels, wheel => Assert.InRange(wheel.Position.Y - car.Entity.Position.Y, -0.5f, 1));
+        Assert.All(calipers, caliper => Assert.False(caliper.Exists(), "No caliper should hang where a wheel was."));
         Assert.InRange(car.rigid.Velocity.Length(), 0, 0.05f);
         foreach (int id in new[] { ParticleManager.IDSMOKE, ParticleManager.IDFIRE })
         {

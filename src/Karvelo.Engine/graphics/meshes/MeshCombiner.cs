@@ -4,24 +4,28 @@ namespace Karvelo.Engine;
 /// <param name="slots">The number of material slots of the joined mesh.</param>
 public sealed class MeshCombiner(int slots = 1)
 {
-    private readonly List<(Mesh Mesh, Matrix4x4 Placement, int Slot, int Bone, Finish Finish, bool KeepsSlots)> parts =
-        [];
+    private readonly List<Part> parts = [];
 
     /// <summary>The vertices added so far, which is where the next part's will begin.</summary>
     public int VertexCount { get; private set; }
 
     /// <param name="placement">From the part's space into the joined mesh's, or into its bone's. It may mirror.</param>
     /// <param name="finish">For a part that has no finishes of its own; matt if none is given.</param>
-    public void Add(Mesh mesh, Matrix4x4 placement, int slot = 0, int bone = 0, Finish? finish = null)
+    /// <param name="color">
+    /// The colour of the part's own material, for a part that joins a mesh drawn with another's: it is baked into the
+    /// part's vertices, which then keep it whatever colour the joined mesh's material takes.
+    /// </param>
+    public void Add(
+        Mesh mesh, Matrix4x4 placement, int slot = 0, int bone = 0, Finish? finish = null, Color? color = null)
     {
-        parts.Add((mesh, placement, slot, bone, finish ?? Finish.Matt, false));
+        parts.Add(new Part(mesh, placement, slot, bone, finish ?? Finish.Matt, KeepsSlots: false, color));
         VertexCount += mesh.VertexCount;
     }
 
     /// <summary>Adds a mesh whose slots stay apart, as the joined mesh's slots from the first one given on.</summary>
     public void AddSlots(Mesh mesh, int firstSlot, Finish? finish = null)
     {
-        parts.Add((mesh, Matrix4x4.Identity, firstSlot, 0, finish ?? Finish.Matt, true));
+        parts.Add(new Part(mesh, Matrix4x4.Identity, firstSlot, 0, finish ?? Finish.Matt, KeepsSlots: true, null));
         VertexCount += mesh.VertexCount;
     }
 
@@ -34,7 +38,8 @@ public sealed class MeshCombiner(int slots = 1)
             Uvs = new Vector2[VertexCount],
             Uvs2 = parts.Exists(part => part.Mesh.Uvs2.Length > 0) ? new Vector2[VertexCount] : [],
             Colors = new Color[VertexCount],
-            Finishes = parts.Exists(part => part.Mesh.Finishes.Length > 0 || part.Finish != Finish.Matt)
+            Finishes = parts.Exists(part =>
+                    part.Mesh.Finishes.Length > 0 || part.Finish != Finish.Matt || part.Color is not null)
                 ? new Finish[VertexCount]
                 : [],
             Bones = parts.Exists(part => part.Bone > 0) ? new byte[VertexCount] : [],
@@ -42,7 +47,8 @@ public sealed class MeshCombiner(int slots = 1)
 
         List<int>[] triangles = [.. Enumerable.Range(0, slots).Select(_ => new List<int>())];
         int first = 0;
-        foreach ((Mesh mesh, Matrix4x4 placement, int slot, int bone, Finish finish, bool keepsSlots) in parts)
+        foreach ((Mesh mesh, Matrix4x4 placement, int slot, int bone, Finish finish, bool keepsSlots, Color? color)
+                 in parts)
         {
             PlaceVertices(mesh, placement, joined, first);
             Copy(mesh.Uvs, Vector2.Zero, joined.Uvs, first, mesh.VertexCount);
@@ -50,6 +56,11 @@ public sealed class MeshCombiner(int slots = 1)
             Copy(mesh.Colors, Color.White, joined.Colors, first, mesh.VertexCount);
             Copy(mesh.Finishes, finish, joined.Finishes, first, mesh.VertexCount);
             Copy([], (byte)bone, joined.Bones, first, mesh.VertexCount);
+            if (color is { } baked)
+            {
+                Bake(baked, joined, first, mesh.VertexCount);
+            }
+
             bool mirrored = placement.GetDeterminant() < 0f;
             if (keepsSlots)
             {
@@ -81,6 +92,16 @@ public sealed class MeshCombiner(int slots = 1)
         }
     }
 
+    private static void Bake(Color color, Mesh joined, int first, int count)
+    {
+        for (int i = first; i < first + count; i++)
+        {
+            Finish finish = joined.Finishes[i];
+            joined.Colors[i] *= Color.Lerp(Color.White, color, finish.Tint);
+            joined.Finishes[i] = finish.Untinted;
+        }
+    }
+
     private static void Copy<T>(T[] channel, T fallback, T[] joined, int first, int count)
     {
         if (channel.Length > 0)
@@ -102,4 +123,7 @@ public sealed class MeshCombiner(int slots = 1)
             joined.Add(first + indices[mirrored ? i + 1 : i + 2]);
         }
     }
+
+    private readonly record struct Part(
+        Mesh Mesh, Matrix4x4 Placement, int Slot, int Bone, Finish Finish, bool KeepsSlots, Color? Color);
 }

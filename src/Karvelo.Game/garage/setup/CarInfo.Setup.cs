@@ -24,40 +24,26 @@ public sealed partial class CarInfo
 
         if (combine)
         {
-            CombineMeshes();
+            CombineMeshes(details: player || Utility.I.graphicsQuality != Utility.GraphicsQuality.UltraLow);
         }
 
         Paint(s);
         ShowNumber(s, player);
         ToggleInterior(player || Utility.I.graphicsQuality == Utility.GraphicsQuality.High);
-        ToggleDetails(player || Utility.I.graphicsQuality != Utility.GraphicsQuality.UltraLow);
         ApplyCarStats(s);
         Utility.FixCarShaders(Entity);
     }
 
-    public void CombineMeshes()
+    /// <param name="details">Whether the frame and the calipers are shown at all.</param>
+    public void CombineMeshes(bool details)
     {
         md.CombineMeshes(true);
-        wm!.CombineWheelMeshes();
-        fm.Combine(currentEngineExhaustType);
+        wm!.CombineWheelMeshes(calipers: details);
+        fm.Combine(currentEngineExhaustType, engine, shown: details);
+        MeshMergerInterior.Combine(interiorParent);
     }
 
     public void ToggleInterior(bool b) => interiorParent.SetActive(b);
-
-    /// <summary>Shows or hides the frame and the calipers of a combined car.</summary>
-    public void ToggleDetails(bool b)
-    {
-        if (!IsCombined)
-        {
-            return;
-        }
-
-        fm.mR?.Enabled = b;
-        foreach (WheelModel wheel in Wheels)
-        {
-            wheel.brake?.Enabled = b;
-        }
-    }
 
     private void FitParts(int[] s)
     {

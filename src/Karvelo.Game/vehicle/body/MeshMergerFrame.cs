@@ -1,6 +1,9 @@
 namespace Karvelo.Game;
 
-/// <summary>Shows the exhaust that suits the engine, and joins a match car's frame into one mesh.</summary>
+/// <summary>
+/// Shows the exhaust that suits the engine, and joins a match car's frame and engine into one mesh, as neither moves
+/// on the car.
+/// </summary>
 public sealed class MeshMergerFrame : Component
 {
     /// <summary>Holds the frame's meshes, which share one material, and receives the merged one.</summary>
@@ -9,11 +12,8 @@ public sealed class MeshMergerFrame : Component
     public Entity? exhaustSingle;
     public Entity? exhaustDual;
 
-    /// <summary>Draws the merged frame; null until there is one.</summary>
+    /// <summary>Draws the merged frame and engine; null until there is one.</summary>
     public MeshRenderer? mR;
-
-    /// <summary>The model's frame is one mesh already.</summary>
-    public bool alreadyCombined;
 
     public void SetExhaust(ExhaustType currentEngineExhaustType)
     {
@@ -21,25 +21,41 @@ public sealed class MeshMergerFrame : Component
         exhaustDual.OrNull()?.SetActive(currentEngineExhaustType == ExhaustType.Dual);
     }
 
-    public void Combine(ExhaustType exhaust)
+    /// <param name="engine">The fitted engine, which keeps its own colours in the merged mesh.</param>
+    /// <param name="shown">False to hide the frame and leave the engine on its own.</param>
+    public void Combine(ExhaustType exhaust, Entity engine, bool shown)
     {
         SetExhaust(exhaust);
         List<MeshRenderer> pieces = frameParent.GetAllInChildren<MeshRenderer>();
         pieces.RemoveAll(piece => piece.Mesh is null);
-        if (alreadyCombined || pieces.Count == 0)
+        if (!shown)
+        {
+            pieces.ForEach(piece => piece.Enabled = false);
+            return;
+        }
+
+        if (pieces.Count == 0)
         {
             return;
         }
 
         var combiner = new MeshCombiner();
-        foreach (MeshRenderer piece in pieces)
+        pieces.ForEach(piece => Add(combiner, piece, color: null));
+        foreach (MeshRenderer part in engine.GetAllInChildren<MeshRenderer>().Where(IsShownMesh))
         {
-            Matrix4x4 toFrame = piece.Entity.LocalToWorld * frameParent.WorldToLocal;
-            combiner.Add(piece.Mesh!, toFrame, finish: piece.Material.Finish);
-            piece.Enabled = false;
+            Add(combiner, part, part.Material.Color);
         }
 
         Mesh merged = combiner.Build(Entity.Name);
         mR = frameParent.Add(new MeshRenderer(merged, pieces[0].Material) { CastsShadows = false });
+    }
+
+    private static bool IsShownMesh(MeshRenderer part) => part is { Enabled: true, Mesh: not null };
+
+    private void Add(MeshCombiner combiner, MeshRenderer piece, Color? color)
+    {
+        Matrix4x4 toFrame = piece.Entity.LocalToWorld * frameParent.WorldToLocal;
+        combiner.Add(piece.Mesh!, toFrame, finish: piece.Material.Finish, color: color);
+        piece.Enabled = false;
     }
 }

@@ -71,7 +71,9 @@ public sealed partial class VKT_WheelCollider
         isOff = true;
         ParticleManager.Release(psS);
         Entity.Destroy();
-        wheelModel.brake.OrNull()?.Enabled = false;
+
+        // The caliper may be drawn as a bone of the merged wheels, which leaves out a destroyed bone's vertices.
+        wheelModel.brake.OrNull()?.Entity.Destroy();
         wheelModel.shadow.OrNull()?.Enabled = false;
 
         Entity loose = wheelModel.wheel.Entity;
