@@ -20,6 +20,24 @@ public sealed class MeshTests
     }
 
     [Fact]
+    public void A_part_joined_in_its_own_colour_keeps_that_share_of_it_under_any_colour_of_the_joined_mesh()
+    {
+        Mesh sheet = Sheet(1, _ => 0f);
+        var combiner = new MeshCombiner();
+        combiner.Add(sheet, Matrix4x4.Identity, finish: Finish.Paint);
+        combiner.Add(sheet, Matrix4x4.Identity, finish: Finish.Paint, color: Color.Red);
+        combiner.Add(sheet, Matrix4x4.Identity, finish: Finish.Paint with { Tint = 0.5f }, color: Color.Red);
+
+        Mesh joined = combiner.Build();
+
+        (Color, float) Looks(int part) =>
+            (joined.Colors[part * sheet.VertexCount], joined.Finishes[part * sheet.VertexCount].Tint);
+        Assert.Equal((Color.White, 1f), Looks(0));
+        Assert.Equal((Color.Red, 0f), Looks(1));
+        Assert.Equal((new Color(1f, 0.5f, 0.5f), 0f), Looks(2));
+    }
+
+    [Fact]
     public void The_renderer_sends_only_the_vertices_rewritten_in_place_until_the_mesh_changes_as_a_whole()
     {
         Mesh mesh = Sheet(4, _ => 0f);
