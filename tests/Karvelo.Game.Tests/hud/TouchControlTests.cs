@@ -122,6 +122,20 @@ public sealed class TouchControlTests : IDisposable
         Assert.Equal(gas, elements[0].GetRect());
     }
 
+    [Fact]
+    public void The_editor_draws_each_display_with_its_icons_centred_over_its_caption()
+    {
+        game.Click("Let's go", "Settings", "Edit layout");
+        Entity editor = Scene.Find<UIControlCustomizationTabs>()!.Entity;
+
+        foreach (string display in new[] { "Standing", "Radar", "Dashboard" })
+        {
+            Entity column = editor.Find(display)!.Find("Column")!;
+            float[] middles = [.. column.Children.Select(piece => piece.Rect.ScreenRect.Center.X)];
+            Assert.True(middles.Max() - middles.Min() < 0.5f, $"{display}: {string.Join(", ", middles)}");
+        }
+    }
+
     private static Vector2 MiddleOf(Component control) => control.Entity.Rect.ScreenRect.Center;
 
     private void Drive(SteerType scheme)

@@ -74,7 +74,7 @@ public static class LayoutEditor
         var border = new Plate { Radius = outline.Radius, Outline = 2f };
         return Fill(Color.Black.WithAlpha(0.3f), outline).Named(name).Sized(width, height).With(
             Fill(Theme.Hairline, border),
-            Column(8f, pictures, caption is null ? null : Caption(caption)).At(Anchor.Center));
+            Column(8f, pictures, caption is null ? null : Caption(caption)).Aligned(Anchor.Top).At(Anchor.Center));
     }
 
     private static Entity SchemeTab(MobileControls.SteerType scheme, UIControlCustomizationTabs tabs) =>
