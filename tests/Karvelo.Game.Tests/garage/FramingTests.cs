@@ -65,8 +65,8 @@ public sealed class FramingTests
         float tray = screen.Find("Trays")!.Rect.ScreenRect.Max.Y;
         List<Rect> panels =
         [
-            Rect.FromCorners(new Vector2(-Far, subjects + SlackPixels), new Vector2(Far, Far)),
-            Rect.FromCorners(new Vector2(-Far, -Far), new Vector2(Far, tray - SlackPixels)),
+            Rect.FromCorners(new Vector2(-Far, subjects), new Vector2(Far, Far)),
+            Rect.FromCorners(new Vector2(-Far, -Far), new Vector2(Far, tray)),
             .. Scene.FindAll<UICarStats>().Where(bars => bars.Entity.IsActive)
                 .Select(bars => bars.Entity.Rect.ScreenRect),
             .. page?.Entity.Parent!.Children.Where(tab => tab.IsActive).Select(tab => tab.Rect.ScreenRect) ?? [],
