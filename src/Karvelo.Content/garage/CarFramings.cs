@@ -42,7 +42,7 @@ public static class CarFramings
             At(CameraTarget.Decals, middle, rot: 108f, distance: 7.2f, height: 1.7f),
             At(CameraTarget.Wheels, rims, rot: 118f, distance: 5.6f * tall, height: 0.45f),
             At(CameraTarget.Brakes, wheel + new Vector3(0f, 0f, -0.15f), rot: 106f, distance: 2.7f, height: 0.2f),
-            At(CameraTarget.Engine, engine, rot: 150f, distance: 6.5f * tall, height: 2.3f),
+            At(CameraTarget.Engine, engine, rot: 150f, distance: 7.1f * tall, height: 1.4f),
             At(CameraTarget.EngineRear, engine + Vector3.Up * 0.45f, rot: 30f, distance: 7.6f * tall, height: 2.4f),
             At(CameraTarget.Rollcage, cabin, rot: 72f, distance: 4.6f, height: 0.55f),
             At(CameraTarget.BumperFront, nose, rot: 152f, distance: 5f * tall, height: 0.5f),
