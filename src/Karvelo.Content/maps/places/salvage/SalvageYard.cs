@@ -75,7 +75,7 @@ public sealed partial class SalvageYard : MapPlan
         .. Jumps.SelectMany(CoinTrails.Over),
     ];
 
-    public override (Vector3 Eye, Vector3 Target) Postcard => (new(158, 21, 12), new(40, 6, 22));
+    public override (Vector3 Eye, Vector3 Target) Postcard => (new(-110, 14, -135), new(40, 5, -40));
 
     public override Lighting Light => new()
     {
