@@ -13,7 +13,7 @@ public static class CameraRig
     public static void Build(Entity root)
     {
         var driver = new PlayerCameraFP { rotationDamping = 8f, minimumFOV = 50f, maximumFOV = 56f };
-        var orbit = new PlayerCameraGameOver { distance = 8f, height = 3f, rotationSpeed = 10f };
+        var orbit = new PlayerCameraGameOver { distance = 6.2f, height = 1.7f, aimAbove = 1.45f, rotationSpeed = 10f };
 
         PlayerCameraManager rig = root.Add<PlayerCameraManager>();
         rig.cameras =

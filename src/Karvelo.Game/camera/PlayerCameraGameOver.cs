@@ -13,6 +13,12 @@ public sealed class PlayerCameraGameOver : PlayerCameraBase
     public float distance = 10f;
     public float height = 5f;
 
+    /// <summary>
+    /// Metres above the marker that the camera looks at. Aimed over the car, the view puts it in the lower half of
+    /// the picture, below the result panels, and shows the place above it.
+    /// </summary>
+    public float aimAbove;
+
     // How fast the camera follows, per second.
     public float heightDamping = 2f;
     public float rotationDamping = 3f;
@@ -67,7 +73,7 @@ public sealed class PlayerCameraGameOver : PlayerCameraBase
 
         offsetRotationCurrent =
             Maths.MoveTowards(offsetRotationCurrent, offsetRotation, TurnDegreesPerSecond * Clock.Delta);
-        view.LookAt(cT.Position);
+        view.LookAt(cT.Position + Vector3.Up * aimAbove);
         view.EulerAngles += offsetRotationCurrent;
     }
 }
