@@ -1,3 +1,5 @@
+using Karvelo.Content;
+
 namespace Karvelo.Game.Tests;
 
 public sealed class MenuTests : IDisposable
@@ -106,5 +108,21 @@ public sealed class MenuTests : IDisposable
 
         Assert.Equal(0, Utility.GetCurrentMoney());
         Assert.Equal(map.name, UIFreedrive.I!.maps[UIFreedrive.I.selectedMap].Entry.name);
+    }
+
+    [Fact]
+    public void The_free_drive_panel_draws_the_chosen_map_from_above()
+    {
+        Tracks.MapFreedrive last = Tracks.I.mapsFreedrive[^1];
+        Serialization.SetMoney(last.costUnlock);
+
+        game.Click("Free drive");
+        Image layout = Scene.Roots.Select(root => root.Find("Map layout")).First(found => found is not null)!
+            .Require<Image>();
+        Assert.Same(MapOutline.Of(MapLibrary.Plans[0]), layout.Sprite);
+
+        game.Click(last.name, "Unlock");
+        Assert.Equal(last.name, UIFreedrive.I!.maps[UIFreedrive.I.selectedMap].Entry.name);
+        Assert.Same(MapOutline.Of(MapLibrary.Plans[^1]), layout.Sprite);
     }
 }

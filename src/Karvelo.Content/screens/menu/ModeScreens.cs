@@ -10,6 +10,9 @@ public static class ModeScreens
     private const float RewardLineHeight = 30f;
     private const float RewardFontSize = 18f;
 
+    /// <summary>Of the free room in the free-drive panel, against the gap that keeps the start at its foot.</summary>
+    private const float LayoutShare = 6f;
+
     private static readonly string[] DifficultyNames = ["Easy", "Normal", "Hard", "Extreme"];
 
     public static Entity Demolition(Action<Entity> leave)
@@ -57,9 +60,16 @@ public static class ModeScreens
                 Divider(),
                 Fact(Icons.Coin, "Coins pay at once"),
                 Fact(Icons.Cone, "Ramps and things to flatten"),
-                Fact(Icons.Heart, "Your car can't be wrecked"))
+                Fact(Icons.Heart, "Your car can't be wrecked"),
+                Divider(),
+                Layout(list))
             .Having(list).With(MapList.UnlockDialog(list));
     }
+
+    /// <summary>The chosen map from above, in the room that the rules leave above the start.</summary>
+    private static Entity Layout(UIFreedrive list) => Artwork().Tinted(Theme.Paper).Growing(LayoutShare)
+        .Named("Map layout").StoreIn(out Image layout)
+        .Having(new Watcher<int>(() => list.selectedMap, i => layout.Sprite = MapOutline.Of(MapLibrary.Plans[i])));
 
     private static Entity ModePage(
         string title, Action<Entity> leave, Entity places, Action start, params Entity[] rules)
