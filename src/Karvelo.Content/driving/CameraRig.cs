@@ -13,7 +13,10 @@ public static class CameraRig
     public static void Build(Entity root)
     {
         var driver = new PlayerCameraFP { rotationDamping = 8f, minimumFOV = 50f, maximumFOV = 56f };
-        var orbit = new PlayerCameraGameOver { distance = 6.2f, height = 1.7f, aimAbove = 1.45f, rotationSpeed = 10f };
+        var orbit = new PlayerCameraGameOver
+        {
+            distance = 5.6f, height = 1.5f, aimAbove = 1.5f, rotationSpeed = 10f, targetFieldOfView = 55f,
+        };
 
         PlayerCameraManager rig = root.Add<PlayerCameraManager>();
         rig.cameras =

@@ -5,6 +5,7 @@ public sealed class PlayerCameraGameOver : PlayerCameraBase
 {
     private const float FastestMetresPerSecond = 10f;
     private const float TurnDegreesPerSecond = 90f;
+    private const float FieldOfViewRate = 2f;
 
     /// <summary>The marker that the camera circles and looks at.</summary>
     public Entity? cT;
@@ -51,6 +52,9 @@ public sealed class PlayerCameraGameOver : PlayerCameraBase
     protected override void OnLateUpdate()
     {
         Place(heightDamping * Clock.Delta, rotationDamping * Clock.Delta, FastestMetresPerSecond * Clock.Delta);
+
+        // The chase view widens with speed; the closing view settles on one width, so that it frames every car alike.
+        EaseFieldOfView(FieldOfViewRate);
         curRot += rotationSpeed * Clock.Delta;
     }
 
