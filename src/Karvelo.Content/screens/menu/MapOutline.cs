@@ -24,12 +24,8 @@ public static class MapOutline
         Vector2 size = extent.Size * scale + new Vector2(2f * Margin);
         Vector2 OnSheet(Vector3 place) => size / 2f + (place.XZ - extent.Center) * new Vector2(scale, -scale);
 
-        string PathOf(CentreLine line)
-        {
-            string points = string.Join('L', line.Every(MetresPerPoint).Select(station => OnSheet(station.Position))
-                .Select(point => $"{point.X:0.##} {point.Y:0.##}"));
-            return $"M{points}{(line.IsLoop ? "z" : "")}";
-        }
+        string PathOf(CentreLine line) => TrackOutline.PathThrough(
+            line.Every(MetresPerPoint).Select(station => OnSheet(station.Position)), line.IsLoop);
 
         var shape = new Shape(size.X, size.Y)
             .Fill(PathOf(map.Boundary), 0.1f)

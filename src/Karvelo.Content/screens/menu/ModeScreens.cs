@@ -10,8 +10,11 @@ public static class ModeScreens
     private const float RewardLineHeight = 30f;
     private const float RewardFontSize = 18f;
 
-    /// <summary>Of the free room in the free-drive panel, against the gap that keeps the start at its foot.</summary>
-    private const float LayoutShare = 6f;
+    /// <summary>Of the free room in a panel, against the gap that keeps the start at its foot.</summary>
+    private const float DrawingShare = 6f;
+
+    /// <summary>The height in canvas units below which a place drawn from above is too small to read.</summary>
+    private const float SmallestDrawing = 96f;
 
     private static readonly string[] DifficultyNames = ["Easy", "Normal", "Hard", "Extreme"];
 
@@ -27,7 +30,8 @@ public static class ModeScreens
                 Divider(),
                 Paragraph(
                     "Ram the others until yours is the last car running. Every hit that you land pays a bonus.", 16f)
-                    .Tinted(Theme.Muted))
+                    .Tinted(Theme.Muted),
+                FromAbove("Arena layout", () => list.SelectedIndex, i => TrackOutline.Of(MapLibrary.Arenas[i])))
             .Having(list).Having(mode).With(TrackList.UnlockDialog(list));
     }
 
@@ -36,7 +40,10 @@ public static class ModeScreens
         UIGameModeRace mode = new();
         UITrackSelection list = new() { type = UITrackSelection.TrackType.Race, ui = mode };
 
-        return ModePage("Racing", leave, TrackList.Build(list), list.LoadGame,
+        Entity course = FromAbove("Course", () => list.SelectedIndex, i => TrackOutline.Of(MapLibrary.Circuits[i]));
+        Image drawn = course.Require<Image>();
+
+        return ModePage("Racing", leave, TrackList.Build(list, besidePicture: () => !drawn.Enabled), list.LoadGame,
                 Difficulty(mode),
                 Divider(),
                 Column(8f,
@@ -46,7 +53,8 @@ public static class ModeScreens
                             .StoreIn(out mode.txtLaps)),
                     Fact(Icons.Route, "").StoreIn(out mode.txtRaceLength)),
                 Divider(),
-                Rewards(mode))
+                Rewards(mode),
+                course)
             .Having(list).Having(mode).With(TrackList.UnlockDialog(list));
     }
 
@@ -62,14 +70,20 @@ public static class ModeScreens
                 Fact(Icons.Cone, "Ramps and things to flatten"),
                 Fact(Icons.Heart, "Your car can't be wrecked"),
                 Divider(),
-                Layout(list))
+                FromAbove("Map layout", () => list.selectedMap, i => MapOutline.Of(MapLibrary.Plans[i])))
             .Having(list).With(MapList.UnlockDialog(list));
     }
 
-    /// <summary>The chosen map from above, in the room that the rules leave above the start.</summary>
-    private static Entity Layout(UIFreedrive list) => Artwork().Tinted(Theme.Paper).Growing(LayoutShare)
-        .Named("Map layout").StoreIn(out Image layout)
-        .Having(new Watcher<int>(() => list.selectedMap, i => layout.Sprite = MapOutline.Of(MapLibrary.Plans[i])));
+    /// <summary>
+    /// The chosen place drawn from above, in the room that the rules leave above the start. Where the window leaves
+    /// too little room for it to read, it is left out.
+    /// </summary>
+    private static Entity FromAbove(string name, Func<int> chosen, Func<int, Sprite> draw)
+    {
+        Entity piece = Artwork().Tinted(Theme.Paper).Growing(DrawingShare).Named(name).StoreIn(out Image drawing);
+        return piece.Having(new Watcher<int>(chosen, i => drawing.Sprite = draw(i)))
+            .Having(new Watcher<bool>(() => piece.Rect.Area.Height >= SmallestDrawing, fits => drawing.Enabled = fits));
+    }
 
     private static Entity ModePage(
         string title, Action<Entity> leave, Entity places, Action start, params Entity[] rules)

@@ -7,9 +7,11 @@ public static class TrackList
 {
     private const float CourseSize = 144f;
 
-    public static Entity Build(UITrackSelection list) => Group("Tracks",
+    /// <param name="besidePicture">Whether a circuit's course is drawn in a corner of its picture, for a page that
+    /// has no room to draw it elsewhere.</param>
+    public static Entity Build(UITrackSelection list, Func<bool>? besidePicture = null) => Group("Tracks",
         PlaceTiles.Showcase(() => list.SelectedIndex, index => Describe(list, index))
-            .With(list.type == UITrackSelection.TrackType.Race ? Course(list) : null),
+            .With(besidePicture is null ? null : Course(list, besidePicture)),
         Strip(list));
 
     public static Entity UnlockDialog(UITrackSelection list)
@@ -37,11 +39,16 @@ public static class TrackList
                 () => list.trackElements.Count > 0 ? list.trackElements[list.SelectedIndex].Entity : null,
                 chosen => view.Reveal((chosen ?? view.Entity).Rect)));
 
-    private static Entity Course(UITrackSelection list) => Fill(Theme.Ink.WithAlpha(0.72f), Theme.Rounded)
-        .Sized(CourseSize, CourseSize).At(Anchor.BottomRight, 16f, 16f)
-        .With(Artwork().StoreIn(out Image course))
-        .Having(
-            new Watcher<int>(() => list.SelectedIndex, i => course.Sprite = TrackOutline.Of(MapLibrary.Circuits[i])));
+    private static Entity Course(UITrackSelection list, Func<bool> shown)
+    {
+        Entity box = Fill(Theme.Ink.WithAlpha(0.72f), Theme.Rounded)
+            .Sized(CourseSize, CourseSize).At(Anchor.BottomRight, 16f, 16f)
+            .With(Artwork().StoreIn(out Image course)).Named("Course on the picture");
+        return box
+            .Having(new Watcher<int>(
+                () => list.SelectedIndex, i => course.Sprite = TrackOutline.Of(MapLibrary.Circuits[i])))
+            .Having(new Watcher<bool>(shown, isShown => box.Require<Image>().Enabled = course.Enabled = isShown));
+    }
 
     private static void BuildTile(Entity tile, UITrackSelection list)
     {
