@@ -34,7 +34,8 @@ public static class CatalogueScreen
     private static Entity ClassColumn(UICarCatalog ui, IEnumerable<GameSettings.CarType> classes)
     {
         var layout = new UICarCatalogLayout();
-        Entity column = Group("Classes").Having(layout).Growing();
+        // As wide as its blocks, so that on a wide window the columns stay together in the middle.
+        Entity column = Group("Classes").Having(layout).Wide(ColumnWidth);
 
         foreach (GameSettings.CarType type in classes)
         {

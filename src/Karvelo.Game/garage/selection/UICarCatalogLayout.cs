@@ -17,7 +17,7 @@ public sealed class UICarCatalogLayout : Component
             sum += (int)block.carGroup.Size.Y + Gap;
         }
 
-        Entity.Rect.Size = new Vector2(0, sum);
+        Entity.Rect.Size = Entity.Rect.Size with { Y = sum };
     }
 
     /// <summary>A class's block, and the grid of tiles within it.</summary>
