@@ -84,7 +84,7 @@ public sealed partial class ConcreteJungle : MapPlan
         .. Jumps.SelectMany(CoinTrails.Over),
     ];
 
-    public override (Vector3 Eye, Vector3 Target) Postcard => (new(150, 12, -232), new(10, 12, -160));
+    public override (Vector3 Eye, Vector3 Target) Postcard => (new(-150, 18, -60), new(40, 8, 60));
 
     public override Lighting Light => new()
     {
