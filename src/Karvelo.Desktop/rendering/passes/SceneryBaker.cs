@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Karvelo.Desktop;
 
 /// <summary>
@@ -33,7 +35,7 @@ internal sealed class SceneryBaker(GpuStore store, ShadowPass shadows)
         {
             stage.GroundTint = TintGround(stage);
 
-            // The ground's painted pixels are on the graphics card now: their memory serves the shadows next.
+            // The height maps are gone now: their memory serves the shadows next.
             Sweep();
         }
 
@@ -61,9 +63,11 @@ internal sealed class SceneryBaker(GpuStore store, ShadowPass shadows)
             Vector3.Max(chosen.Extents with { Y = near.Extents.Y }, Vector3.One));
     }
 
-    private RenderTarget TintGround(Stage stage)
+    /// <summary>A target that holds the ground's paint, or plain grey; the paint lets go of its own pixels.</summary>
+    /// <remarks>Kept apart, for while the method that sends them runs, the pixels stay alive.</remarks>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static RenderTarget PaintedGround(Texture? paint)
     {
-        Texture? paint = stage.Lighting.GroundPaint;
         var target = RenderTarget.Picture(
             paint?.Width ?? HeightMapSize, paint?.Height ?? HeightMapSize, withDepth: false);
         ViewRenderer.Clear(Color.Grey(0.5f));
@@ -73,8 +77,16 @@ internal sealed class SceneryBaker(GpuStore store, ShadowPass shadows)
             paint.ForgetPixels();
         }
 
-        // The paint's own pixels are let go before the heights are drawn, and what drawing them took goes back
-        // before the tint, so that neither lies under the next.
+        return target;
+    }
+
+    private RenderTarget TintGround(Stage stage)
+    {
+        RenderTarget target = PaintedGround(stage.Lighting.GroundPaint);
+
+        // The paint's own pixels go back before the heights are drawn, and what drawing those took before the tint,
+        // so that none lies under the next.
+        Sweep();
         using ShadowMap ground = HeightsOf(stage, (part, material) => part.IsStatic && IsGround(material));
         using ShadowMap things = HeightsOf(stage, (part, material) => part is { IsStatic: true, CastsShadows: true });
         Sweep();
