@@ -35,6 +35,11 @@ internal sealed class GpuMesh(SimplifiedMesh? level = null) : IDisposable
             {
                 UploadCarVertices(mesh);
             }
+
+            if (level is null)
+            {
+                mesh.ForgetLooks();
+            }
         }
 
         return this;

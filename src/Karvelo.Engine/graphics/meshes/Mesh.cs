@@ -76,6 +76,13 @@ public sealed class Mesh(string name = "") : IAsset
     /// </summary>
     public Vector3[]? RestPositions { get; private set; }
 
+    /// <summary>
+    /// For a mesh that lives only as long as the scene that draws it, and is never read once drawn: the renderer
+    /// lets go of its normals, texture coordinates, colours and finishes when it has sent them to the graphics card.
+    /// Its positions and triangles stay, for culling and counting.
+    /// </summary>
+    public bool IsDrawnOnly { get; set; }
+
     /// <summary>Grows with each change, so that the renderer knows when its copy is old.</summary>
     public int Version { get; private set; }
 
@@ -89,6 +96,15 @@ public sealed class Mesh(string name = "") : IAsset
         RestPositions ??= [.. Positions];
         positions.CopyTo(Positions);
         wholeChange = ++Version;
+    }
+
+    /// <summary>Lets go of all but the shape of a mesh that <see cref="IsDrawnOnly"/>.</summary>
+    public void ForgetLooks()
+    {
+        if (IsDrawnOnly)
+        {
+            (Normals, Uvs, Uvs2, Colors, Finishes) = ([], [], [], [], []);
+        }
     }
 
     /// <summary>To be called after changing the data of a mesh that may have been drawn already.</summary>

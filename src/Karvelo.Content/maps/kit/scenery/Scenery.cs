@@ -36,10 +36,10 @@ public sealed record Scenery(
         Entity shapes = root.Child("Shapes");
         foreach (Batches.Batch batch in Batches)
         {
-            MeshRenderer renderer = shapes.Add(batch.ToRenderer());
+            MeshRenderer renderer = shapes.Add(DrawnOnly(batch).ToRenderer());
             foreach ((Batches.Batch member, Range slots) in batch.FarMembers)
             {
-                MeshRenderer near = shapes.Add(member.ToRenderer());
+                MeshRenderer near = shapes.Add(DrawnOnly(member).ToRenderer());
                 near.FarGroup = renderer;
                 renderer.FarMembers.Add((near, slots));
             }
@@ -50,6 +50,14 @@ public sealed record Scenery(
         AddColliders(root.Child("Solids"));
         AddProps();
         Extras.ForEach(add => add(root));
+    }
+
+    /// <summary>The scenery's merged meshes are the scene's own, and only drawn: the graphics card's copy will do.</summary>
+    private static Batches.Batch DrawnOnly(Batches.Batch batch)
+    {
+        batch.Mesh.IsDrawnOnly = true;
+        batch.FarMesh?.IsDrawnOnly = true;
+        return batch;
     }
 
     private void AddColliders(Entity parent)
