@@ -43,6 +43,9 @@ internal sealed class DrawQueue
     private readonly List<DrawItem> items = [];
     private float errorPerMetre;
 
+    /// <summary>How far the nearest cell of the last run of cells is, which a later call may carry on.</summary>
+    private float runNearest;
+
     /// <summary>What the view takes in, while a view is being filled; null to take every slot.</summary>
     private Frustum? sight;
     private Vector3 eye;
@@ -173,7 +176,6 @@ internal sealed class DrawQueue
         // Scenery is cut into cells of one material: those out of sight are left out, and neighbours in sight are
         // drawn together.
         bool isCelled = renderer.IsStatic && mesh.SubMeshes.Length > 1;
-        float runNearest = distance;
         (int first, int count) = slots.GetOffsetAndLength(Math.Min(mesh.SubMeshes.Length, renderer.Materials.Length));
         for (int slot = first; slot < first + count; slot++)
         {

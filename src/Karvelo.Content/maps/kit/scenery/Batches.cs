@@ -36,7 +36,7 @@ public sealed class Batches
                 .AsParallel().AsOrdered().Select(cell => Merge(cell, terrain)),
         ];
 
-        return [.. batches.GroupBy(FarGroupOf).SelectMany(group => Grouped([.. group]))];
+        return [.. batches.GroupBy(FarGroupOf).SelectMany(group => group.Key is null ? group : Grouped([.. group]))];
     }
 
     /// <summary>
@@ -51,25 +51,23 @@ public sealed class Batches
     /// <summary>Moves the members' far meshes into one of the group's, each keeping its cells as slots.</summary>
     private static IEnumerable<Batch> Grouped(Batch[] members)
     {
-        if (members.Length < 2 || FarGroupOf(members[0]) is null)
+        if (members.Length < 2)
         {
             return members;
         }
 
         var combiner = new MeshCombiner(members.Sum(member => member.FarMesh!.SubMeshes.Length));
-        List<Range> slots = [];
+        List<(Batch, Range)> farMembers = [];
+        int first = 0;
         foreach (Batch member in members)
         {
-            int first = slots.Count == 0 ? 0 : slots[^1].End.Value;
-            combiner.AddSlots(member.FarMesh!, first, member.Skin.Material.Finish);
-            slots.Add(first..(first + member.FarMesh!.SubMeshes.Length));
+            int cells = member.FarMesh!.SubMeshes.Length;
+            combiner.AddSlots(member.FarMesh, first, member.Skin.Material.Finish);
+            farMembers.Add((member with { FarMesh = null }, first..(first + cells)));
+            first += cells;
         }
 
-        var group = new Batch(members[0].Skin, combiner.Build(), null);
-        return
-        [
-            group with { FarMembers = [.. members.Select((member, i) => (member with { FarMesh = null }, slots[i]))] },
-        ];
+        return [new Batch(members[0].Skin, combiner.Build(), null) { FarMembers = farMembers }];
     }
 
     private static IEnumerable<Placed[]> Split(Placed[] cell)
