@@ -43,7 +43,6 @@ internal sealed class ViewRenderer
 
         sky.Paint(stage.Lighting);
         sky.Bind(stage.Lighting);
-        frame.Upload(new FrameBlock(stage.Lighting));
         stage.Surroundings = surroundings.PaintBare();
         return stage;
     }
