@@ -38,14 +38,11 @@ internal sealed class ViewRenderer
     /// <summary>Works out all the light that will not change.</summary>
     public Stage Light(Stage stage)
     {
-        // The baking's litter, the largest of the loading, goes back before the sky and the mirrors take their room.
         frame.Upload(new FrameBlock(stage.Lighting));
         baker.Bake(stage);
-        Sweep();
 
         sky.Paint(stage.Lighting);
         sky.Bind(stage.Lighting);
-        frame.Upload(new FrameBlock(stage.Lighting));
         stage.Surroundings = surroundings.PaintBare();
         return stage;
     }

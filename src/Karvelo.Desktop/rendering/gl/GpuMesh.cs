@@ -109,7 +109,7 @@ internal sealed class GpuMesh(SimplifiedMesh? level = null) : IDisposable
             look < mesh.Finishes.Length ? mesh.Finishes[look].Packed : 0);
     }
 
-        private void UploadCarVertices(Mesh mesh)
+    private void UploadCarVertices(Mesh mesh)
     {
         int count = level?.Vertices.Length ?? mesh.VertexCount;
         CarVertex[] vertices = ArrayPool<CarVertex>.Shared.Rent(count);

@@ -48,6 +48,10 @@ internal sealed class SceneryBaker(GpuStore store, ShadowPass shadows)
             shadows.Cast(
                 stage.StaticShadow, stage.Renderers, (part, _) => part is { IsStatic: true, CastsShadows: true });
         }
+
+        // The baking's litter, the largest of the loading, goes back before the sky and the mirrors take their room.
+        // A picture of a car bakes nothing, and takes no sweep.
+        Sweep();
     }
 
     /// <summary>The lighting may choose the area on the ground; its heights are always those of the scenery.</summary>
