@@ -43,16 +43,13 @@ public sealed class FittingTests : DrivingTest
     {
         Drive(Saloon);
         Entity caliper = car.FrontLeftWheelCollider.wheelModel.brake!.Entity;
-        float tilt = Degrees(caliper.Up, car.Entity.Up);
+        float tilt = caliper.Up.AngleTo(car.Entity.Up);
         SpeedUpTo(40);
         game.HoldFor(0.4f, Key.W, Key.D);
 
         Assert.True(IsDrawnWhereItIs(caliper));
-        Assert.Equal(tilt, Degrees(caliper.Up, car.Entity.Up), 2f);
-        Assert.InRange(Degrees(caliper.Right, car.Entity.Right), 5f, 45f);
-
-        static float Degrees(Vector3 a, Vector3 b) =>
-            MathF.Acos(Maths.Clamp(Vector3.Dot(a.Normalized, b.Normalized), -1f, 1f)) * Maths.RadiansToDegrees;
+        Assert.Equal(tilt, caliper.Up.AngleTo(car.Entity.Up), 2f);
+        Assert.InRange(caliper.Right.AngleTo(car.Entity.Right), 5f, 45f);
     }
 
     [Fact]

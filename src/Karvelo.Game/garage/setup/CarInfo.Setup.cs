@@ -22,25 +22,30 @@ public sealed partial class CarInfo
         ApplyTCS(s[IndexTCS]);
         FitParts(s);
 
+        bool interior = player || Utility.I.graphicsQuality == Utility.GraphicsQuality.High;
         if (combine)
         {
-            CombineMeshes(details: player || Utility.I.graphicsQuality != Utility.GraphicsQuality.UltraLow);
+            CombineMeshes(details: player || Utility.I.graphicsQuality != Utility.GraphicsQuality.UltraLow, interior);
         }
 
         Paint(s);
         ShowNumber(s, player);
-        ToggleInterior(player || Utility.I.graphicsQuality == Utility.GraphicsQuality.High);
+        ToggleInterior(interior);
         ApplyCarStats(s);
         Utility.FixCarShaders(Entity);
     }
 
     /// <param name="details">Whether the frame and the calipers are shown at all.</param>
-    public void CombineMeshes(bool details)
+    /// <param name="interior">Whether the interior is shown at all; a hidden one is left as it is.</param>
+    public void CombineMeshes(bool details, bool interior)
     {
         md.CombineMeshes(true);
         wm!.CombineWheelMeshes(calipers: details);
         fm.Combine(currentEngineExhaustType, engine, shown: details);
-        MeshMergerInterior.Combine(interiorParent);
+        if (interior)
+        {
+            MeshMergerInterior.Combine(interiorParent);
+        }
     }
 
     public void ToggleInterior(bool b) => interiorParent.SetActive(b);

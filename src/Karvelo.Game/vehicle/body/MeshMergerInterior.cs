@@ -6,21 +6,20 @@ namespace Karvelo.Game;
 /// </summary>
 public static class MeshMergerInterior
 {
-    /// <summary>Stands for every plain material, since those differ only in what the vertices can carry.</summary>
-    private static readonly Material Plain = new();
-
     public static void Combine(Entity interior)
     {
+        // The plain pieces share one new material, since theirs differ only in what the vertices can carry.
+        var plain = new Material();
         IEnumerable<IGrouping<Material, MeshRenderer>> kinds = interior.GetAllInChildren<MeshRenderer>()
             .Where(piece => piece is { Enabled: true, Mesh.SubMeshes.Length: 1 } and not SkinnedMeshRenderer)
-            .GroupBy(piece => IsPlain(piece.Material) ? Plain : piece.Material);
+            .GroupBy(piece => IsPlain(piece.Material) ? plain : piece.Material);
 
         foreach (IGrouping<Material, MeshRenderer> kind in kinds)
         {
             MeshRenderer[] alike = [.. kind];
             if (alike.Length > 1)
             {
-                Join(interior, alike, kind.Key == Plain ? new Material() : kind.Key);
+                Join(interior, alike, kind.Key);
             }
         }
     }
