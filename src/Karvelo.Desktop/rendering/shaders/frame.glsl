@@ -1,7 +1,4 @@
 // The view and its light, laid out as FrameBlock is. Colours here are linear.
-//
-// In software OpenGL a fragment shader pays as much for reading three uniform vectors as for a texture, and next to
-// nothing for a flat input. So those that run every frame read no uniforms: their vertex shaders hand the values on.
 #include "light.glsl"
 
 // From the world into a shadow map, whose rays lean with the sun.

@@ -26,12 +26,12 @@ vec3 dentedNormal(vec3 normal) {
 
 // Decals also cover what keeps its own colour, such as a contrasting roof; trim is mapped to a clear spot of them.
 vec3 paintColor(float facing, float tint) {
-    vec3 paint = mix(vPaintGlancing, vPaint.rgb, smoothstep(-0.25, 0.5, facing));
-    paint = mix(paint, vPaintFacing, 0.6 * square(square(facing)));
+    vec3 paint = mix(uPaintGlancing.rgb, uColor.rgb, smoothstep(-0.25, 0.5, facing));
+    paint = mix(paint, uPaintFacing.rgb, 0.6 * square(square(facing)));
     paint = mix(vColor.rgb, paint, tint);
 
     vec4 decal = texture(tMain, vUv);
-    paint = paint * (1.0 - decal.a * vDecalColor.a) + decal.rgb * vDecalColor.rgb * vDecalColor.a;
+    paint = paint * (1.0 - decal.a * uDecalColor.a) + decal.rgb * uDecalColor.rgb * uDecalColor.a;
 
     vec4 sponsor = texture(tSecond, vUv2);
     return (paint * (1.0 - sponsor.a) + sponsor.rgb) * mix(vec3(1.0), vColor.rgb, tint);
@@ -39,7 +39,7 @@ vec3 paintColor(float facing, float tint) {
 
 // Wear begins in the dents and spreads with the damage, in scrapes along the car: first to primer, then to metal.
 void scuff(inout vec3 color, inout vec3 finish) {
-    float damage = vPaint.w;
+    float damage = uSurface.z;
     float wear = 0.6 * sqrt(damage) + 0.22 * (1.0 - 0.5 * damage) * smoothstep(0.01, 0.16, vDent.w);
     if (wear > 0.01) {
         vec3 place = vDent.xyz;

@@ -1,6 +1,6 @@
 // Every mesh's shading. Which parts are compiled in is chosen by ShaderFeatures.
 #define HANDED in
-#include "light.glsl"
+#include "frame.glsl"
 #include "shadows.glsl"
 #include "gloss.glsl"
 #include "surface_values.glsl"
@@ -95,12 +95,12 @@ vec3 mirrored() {
 // The light that leaves a lit surface toward the eye. What a pane mirrors also hides what is behind it.
 vec3 shaded(vec3 albedo, vec3 finish, vec3 normal, vec3 toEye, inout float opacity) {
 #ifdef LIT_BY_PIXEL
-    vec2 shares = vec2(sunOn(normal, vTowardSun.xyz), skyShare(normal));
+    vec2 shares = vec2(sunOn(normal, towardSun.xyz), skyShare(normal));
 #else
     vec2 shares = vLightShares;
 #endif
-    vec3 sun = vSunLight * (shares.x * min(sunPastScenery(vStaticShadow), sunPastCars(vMovingShadow)));
-    vec3 ambient = mix(vGroundLight, vSkyLight, shares.y) + lamplight();
+    vec3 sun = sunLight.rgb * (shares.x * min(sunPastScenery(vStaticShadow), sunPastCars(vMovingShadow)));
+    vec3 ambient = mix(groundLight.rgb, skyLight.rgb, shares.y) + lamplight();
 #ifdef SKINNED
     ambient += vPointLight;
 #endif
@@ -113,8 +113,8 @@ vec3 shaded(vec3 albedo, vec3 finish, vec3 normal, vec3 toEye, inout float opaci
     float rim = 0.5 * gloss * gloss * square(glancing);
     vec3 headOn = mix(vec3(0.02 + 0.045 * gloss), albedo, metal);
     vec3 mirror = mix(headOn * mix(gloss, 1.0, metal), vec3(1.0), rim);
-    vec3 shine = surroundings(reflect(-toEye, normal), gloss, vTowardSun.w) * mirror
-        + sun * headOn * highlight(normal, toEye, vTowardSun.xyz, gloss);
+    vec3 shine = surroundings(reflect(-toEye, normal), gloss, towardSun.w) * mirror
+        + sun * headOn * highlight(normal, toEye, towardSun.xyz, gloss);
 
     #ifdef CARGLASS
     shine *= vColor.a < 0.99 ? 1.7 : 1.0;
@@ -153,5 +153,5 @@ void main() {
 
     // Multisampling asks for values from outside a triangle, which may be anything.
     light = max(mix(light, vHaze.rgb, vHaze.w), 0.0);
-    fragment = vec4(toDisplay(light), vCover) * saturate(color.a);
+    fragment = vec4(toDisplay(light), uSurface.y) * saturate(color.a);
 }

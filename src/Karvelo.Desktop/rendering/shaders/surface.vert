@@ -10,14 +10,9 @@ layout(location = 4) in vec4 aFinish;  // gloss, metal, glow, tint
 layout(location = 5) in vec2 aUv2;
 layout(location = 6) in vec3 aDent;
 
-uniform vec4 uColor;
 uniform vec4 uTiling;
-uniform vec4 uSurface;     // share of fog; 0 to add light and 1 to cover; the shader's own number
 uniform vec4 uLightPlace;  // of the nearest point light; w: one over the square of its range
 uniform vec4 uLightColor;
-uniform vec4 uPaintFacing;
-uniform vec4 uPaintGlancing;
-uniform vec4 uDecalColor;
 
 vec3 pointLightOn(vec3 point, vec3 normal) {
     vec3 toLight = uLightPlace.xyz - point;
@@ -33,10 +28,6 @@ void handOnLight(vec3 point, vec3 normal) {
 #ifdef SKINNED
     vPointLight = pointLightOn(point, normal);
 #endif
-    vSunLight = sunLight.rgb;
-    vTowardSun = towardSun;
-    vSkyLight = skyLight.rgb;
-    vGroundLight = groundLight.rgb;
     vStaticShadow = placeInStaticShadow(point, normal);
     vMovingShadow = placeInMovingShadow(point, normal);
 
@@ -52,10 +43,6 @@ void handOnColors() {
     vUv = aUv;
     vUv2 = aUv2;
     vDent = vec4(aPosition - aDent, length(aDent));
-    vPaint = vec4(uColor.rgb, uSurface.z);
-    vPaintFacing = uPaintFacing.rgb;
-    vPaintGlancing = uPaintGlancing.rgb;
-    vDecalColor = uDecalColor;
 #elif defined(CARGLASS)
     vColor = aColor * vec4(mix(vec3(1.0), uColor.rgb, aFinish.w), 1.0);
     vUv = aUv * uTiling.xy + uTiling.zw;
@@ -76,7 +63,6 @@ void main() {
     vFromEye = point - eye.xyz;
     // Worked out for each vertex, the fog costs a software renderer three fewer values to carry across each triangle.
     vHaze = vec4(haze(normalize(vFromEye)) * uSurface.y, fogShare(vFromEye * eye.w * uSurface.x));
-    vCover = uSurface.y;
     vDetailUv = point.xz * uSurface.z;
     vInMirror = vec4(gl_Position.xy, uSurface.z, gl_Position.w);
 
