@@ -10,6 +10,7 @@ internal sealed class GpuMesh(SimplifiedMesh? level = null) : IDisposable
     private readonly VertexArray array = new();
     private int[] slotStarts = [];
     private int version = -1;
+    private Layout? described;
 
     /// <summary>Sets the finish of the meshes that have none of their own.</summary>
     public static void SetPlainFinish(Finish finish) =>
@@ -29,11 +30,16 @@ internal sealed class GpuMesh(SimplifiedMesh? level = null) : IDisposable
                 return this;
             }
 
-            UploadVertices(mesh);
+            // The driver takes a layout that changes after drawing for one that may change every frame, and builds
+            // slower code for it, in play. So a mesh that is dented again and again keeps the layout it was first given.
+            var layout = new Layout(mesh.Finishes.Length > 0, HasCarVertices(mesh));
+            bool describes = layout != described;
+            described = layout;
+            UploadVertices(mesh, describes);
             UploadIndices(mesh);
-            if (HasCarVertices(mesh))
+            if (layout.HasCarVertices)
             {
-                UploadCarVertices(mesh);
+                UploadCarVertices(mesh, describes);
             }
 
             if (level is null)
@@ -62,7 +68,7 @@ internal sealed class GpuMesh(SimplifiedMesh? level = null) : IDisposable
 
     private (int Look, int Place) SourceOf(int vertex) => level?.Vertices[vertex] ?? (vertex, vertex);
 
-    private void UploadVertices(Mesh mesh)
+    private void UploadVertices(Mesh mesh, bool describes)
     {
         int count = level?.Vertices.Length ?? mesh.VertexCount;
         Vertex[] vertices = ArrayPool<Vertex>.Shared.Rent(count);
@@ -72,17 +78,29 @@ internal sealed class GpuMesh(SimplifiedMesh? level = null) : IDisposable
         }
 
         array.SetVertices<Vertex>(vertices.AsSpan(0, count));
+        ArrayPool<Vertex>.Shared.Return(vertices);
+        if (!describes)
+        {
+            return;
+        }
+
         array.Floats(location: 0, count: 3, offset: 0);
         array.Floats(location: 1, count: 3, offset: 12);
         array.Floats(location: 2, count: 2, offset: 24);
         array.Bytes(location: 3, offset: 32);
-        array.Floats(location: 5, count: 2, offset: 24);
-        if (mesh.Finishes.Length > 0)
+        if (!described!.Value.HasCarVertices)
+        {
+            array.Floats(location: 5, count: 2, offset: 24);
+        }
+
+        if (described.Value.HasFinishes)
         {
             array.Bytes(FinishLocation, offset: 36);
         }
-
-        ArrayPool<Vertex>.Shared.Return(vertices);
+        else
+        {
+            array.Forget(FinishLocation);
+        }
     }
 
     private void RewriteVertices(Mesh mesh, Range range)
@@ -109,7 +127,7 @@ internal sealed class GpuMesh(SimplifiedMesh? level = null) : IDisposable
             look < mesh.Finishes.Length ? mesh.Finishes[look].Packed : 0);
     }
 
-    private void UploadCarVertices(Mesh mesh)
+    private void UploadCarVertices(Mesh mesh, bool describes)
     {
         int count = level?.Vertices.Length ?? mesh.VertexCount;
         CarVertex[] vertices = ArrayPool<CarVertex>.Shared.Rent(count);
@@ -123,10 +141,13 @@ internal sealed class GpuMesh(SimplifiedMesh? level = null) : IDisposable
         }
 
         array.SetVertices<CarVertex>(vertices.AsSpan(0, count), buffer: 1);
-        array.Floats(location: 5, count: 2, offset: 0);
-        array.Floats(location: 6, count: 3, offset: 8);
-        array.Floats(location: 7, count: 1, offset: 20);
         ArrayPool<CarVertex>.Shared.Return(vertices);
+        if (describes)
+        {
+            array.Floats(location: 5, count: 2, offset: 0);
+            array.Floats(location: 6, count: 3, offset: 8);
+            array.Floats(location: 7, count: 1, offset: 20);
+        }
     }
 
     /// <summary>Within each slot the see-through triangles go last, so that they blend over the others.</summary>
@@ -176,4 +197,6 @@ internal sealed class GpuMesh(SimplifiedMesh? level = null) : IDisposable
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, uint Finish);
 
     private readonly record struct CarVertex(Vector2 Uv2, Vector3 Dent, float Bone);
+
+    private readonly record struct Layout(bool HasFinishes, bool HasCarVertices);
 }

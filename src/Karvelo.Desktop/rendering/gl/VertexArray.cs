@@ -6,6 +6,8 @@ internal sealed unsafe class VertexArray : IDisposable
     private readonly uint handle = Gl.GenVertexArray();
     private readonly uint indexBuffer = Gl.GenBuffer();
     private readonly uint[] vertexBuffers = [Gl.GenBuffer(), Gl.GenBuffer()];
+    private readonly nuint[] vertexBytes = [0, 0];
+    private nuint indexBytes;
     private int stride;
 
     /// <summary>A square from -1 to 1, which covers the whole target unless a shader moves it.</summary>
@@ -25,7 +27,7 @@ internal sealed unsafe class VertexArray : IDisposable
     {
         Bind();
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffers[buffer]);
-        Gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
+        Fill(BufferTargetARB.ArrayBuffer, vertices, ref vertexBytes[buffer]);
         stride = sizeof(T);
     }
 
@@ -41,7 +43,7 @@ internal sealed unsafe class VertexArray : IDisposable
     {
         Bind();
         Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        Gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        Fill(BufferTargetARB.ElementArrayBuffer, indices, ref indexBytes);
     }
 
     public void Floats(uint location, int count, int offset) =>
@@ -50,11 +52,32 @@ internal sealed unsafe class VertexArray : IDisposable
     /// <summary>Four bytes, each read as a share from 0 to 1.</summary>
     public void Bytes(uint location, int offset) => Describe(location, 4, VertexAttribPointerType.UnsignedByte, offset);
 
+    /// <summary>Has an attribute read its one value for all vertices again, as it did before it was described.</summary>
+    public void Forget(uint location)
+    {
+        Bind();
+        Gl.DisableVertexAttribArray(location);
+    }
+
     public void Dispose()
     {
         Gl.DeleteVertexArray(handle);
         Gl.DeleteBuffer(indexBuffer);
         Gl.DeleteBuffers(vertexBuffers);
+    }
+
+    /// <summary>Writes over a buffer of the same size rather than making it anew.</summary>
+    private static void Fill<T>(BufferTargetARB target, ReadOnlySpan<T> data, ref nuint bytes) where T : unmanaged
+    {
+        var size = (nuint)(data.Length * sizeof(T));
+        if (size == bytes && size > 0)
+        {
+            Gl.BufferSubData(target, 0, data);
+            return;
+        }
+
+        Gl.BufferData(target, data, BufferUsageARB.StaticDraw);
+        bytes = size;
     }
 
     private void Describe(uint location, int count, VertexAttribPointerType type, int offset)
