@@ -18,7 +18,7 @@ internal sealed class ScenePreparation : IDisposable
     /// The driver's compiler and the workers that make plainer meshes leave litter behind, which would otherwise
     /// pile up until the scene is ready.
     /// </summary>
-    private const int RehearsalsBetweenSweeps = 48;
+    private const int RehearsalsBetweenSweeps = 16;
 
     private static readonly TimeSpan Slice = TimeSpan.FromMilliseconds(60);
 
