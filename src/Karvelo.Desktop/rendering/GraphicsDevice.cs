@@ -37,7 +37,6 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     /// <summary>Draws what the main camera sees and the screens over it, into the window's back buffer.</summary>
     public DrawCount DrawFrame()
     {
-        screens.Prepare();
         if (Camera.Main is { } camera && !Curtain.IsDown)
         {
             DrawWorld(camera);
@@ -47,6 +46,11 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
             WorkBehindCurtain();
         }
 
+        // The screens are laid out while the renderer's workers finish the world. A picture that is first shown now
+        // may be a snapshot, drawn elsewhere, so the window is bound again after.
+        Gl.Flush();
+        screens.Prepare();
+        RenderTarget.BindWindow();
         screens.Draw();
         if (Clock.Frame % FramesBetweenSweeps == 0)
         {

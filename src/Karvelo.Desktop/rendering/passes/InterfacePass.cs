@@ -7,7 +7,7 @@ internal sealed class InterfacePass(GpuStore store)
     private readonly VertexArray array = new();
     private UiDrawList list = null!;
 
-    /// <summary>Comes before the world is drawn, because a picture that is first shown now may be a snapshot.</summary>
+    /// <summary>Lays out the screens. A picture that is first shown now may be a snapshot, drawn elsewhere.</summary>
     public void Prepare()
     {
         list = Ui.Draw();
