@@ -30,8 +30,8 @@ internal sealed class GpuMesh(SimplifiedMesh? level = null) : IDisposable
                 return this;
             }
 
-            // The driver takes a layout that changes after drawing for one that may change every frame, and builds
-            // slower code for it, in play. So a mesh that is dented again and again keeps the layout it was first given.
+            // A software renderer takes a layout that is described again after drawing for one that may change at any
+            // time, and builds new code for it in play; so a mesh that is dented again and again keeps its first one.
             var layout = new Layout(mesh.Finishes.Length > 0, HasCarVertices(mesh));
             bool describes = layout != described;
             described = layout;

@@ -6,8 +6,6 @@ internal sealed unsafe class VertexArray : IDisposable
     private readonly uint handle = Gl.GenVertexArray();
     private readonly uint indexBuffer = Gl.GenBuffer();
     private readonly uint[] vertexBuffers = [Gl.GenBuffer(), Gl.GenBuffer()];
-    private readonly nuint[] vertexBytes = [0, 0];
-    private nuint indexBytes;
     private int stride;
 
     /// <summary>A square from -1 to 1, which covers the whole target unless a shader moves it.</summary>
@@ -27,7 +25,7 @@ internal sealed unsafe class VertexArray : IDisposable
     {
         Bind();
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffers[buffer]);
-        Fill(BufferTargetARB.ArrayBuffer, vertices, ref vertexBytes[buffer]);
+        Gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
         stride = sizeof(T);
     }
 
@@ -43,7 +41,7 @@ internal sealed unsafe class VertexArray : IDisposable
     {
         Bind();
         Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        Fill(BufferTargetARB.ElementArrayBuffer, indices, ref indexBytes);
+        Gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
     }
 
     public void Floats(uint location, int count, int offset) =>
@@ -64,20 +62,6 @@ internal sealed unsafe class VertexArray : IDisposable
         Gl.DeleteVertexArray(handle);
         Gl.DeleteBuffer(indexBuffer);
         Gl.DeleteBuffers(vertexBuffers);
-    }
-
-    /// <summary>Writes over a buffer of the same size rather than making it anew.</summary>
-    private static void Fill<T>(BufferTargetARB target, ReadOnlySpan<T> data, ref nuint bytes) where T : unmanaged
-    {
-        var size = (nuint)(data.Length * sizeof(T));
-        if (size == bytes && size > 0)
-        {
-            Gl.BufferSubData(target, 0, data);
-            return;
-        }
-
-        Gl.BufferData(target, data, BufferUsageARB.StaticDraw);
-        bytes = size;
     }
 
     private void Describe(uint location, int count, VertexAttribPointerType type, int offset)

@@ -6,6 +6,7 @@ internal sealed class InterfacePass(GpuStore store)
     private readonly ShaderProgram program = new("interface", "tinted");
     private readonly VertexArray array = new();
     private UiDrawList list = null!;
+    private bool isDescribed;
 
     /// <summary>Lays out the screens. A picture that is first shown now may be a snapshot, drawn elsewhere.</summary>
     public void Prepare()
@@ -24,10 +25,16 @@ internal sealed class InterfacePass(GpuStore store)
             return;
         }
 
+        // Described once, as meshes are: the layout never changes, only what is in it.
         array.SetVertices<UiVertex>(list.Vertices);
-        array.Floats(location: 0, count: 2, offset: 0);
-        array.Floats(location: 1, count: 2, offset: 8);
-        array.Bytes(location: 2, offset: 16);
+        if (!isDescribed)
+        {
+            isDescribed = true;
+            array.Floats(location: 0, count: 2, offset: 0);
+            array.Floats(location: 1, count: 2, offset: 8);
+            array.Bytes(location: 2, offset: 16);
+        }
+
         array.SetIndices(list.Indices);
 
         program.Use();
