@@ -33,13 +33,13 @@ internal sealed class GpuMesh(SimplifiedMesh? level = null) : IDisposable
             // A software renderer takes a layout that is described again after drawing for one that may change at any
             // time, and builds new code for it in play; so a mesh that is dented again and again keeps its first one.
             var layout = new Layout(mesh.Finishes.Length > 0, HasCarVertices(mesh));
-            bool describes = layout != described;
+            Layout? describing = layout == described ? null : layout;
             described = layout;
-            UploadVertices(mesh, describes);
+            UploadVertices(mesh, describing);
             UploadIndices(mesh);
             if (layout.HasCarVertices)
             {
-                UploadCarVertices(mesh, describes);
+                UploadCarVertices(mesh, describing is not null);
             }
 
             if (level is null)
@@ -68,7 +68,8 @@ internal sealed class GpuMesh(SimplifiedMesh? level = null) : IDisposable
 
     private (int Look, int Place) SourceOf(int vertex) => level?.Vertices[vertex] ?? (vertex, vertex);
 
-    private void UploadVertices(Mesh mesh, bool describes)
+    /// <param name="describing">The layout to describe, or null to keep the one described before.</param>
+    private void UploadVertices(Mesh mesh, Layout? describing)
     {
         int count = level?.Vertices.Length ?? mesh.VertexCount;
         Vertex[] vertices = ArrayPool<Vertex>.Shared.Rent(count);
@@ -79,7 +80,7 @@ internal sealed class GpuMesh(SimplifiedMesh? level = null) : IDisposable
 
         array.SetVertices<Vertex>(vertices.AsSpan(0, count));
         ArrayPool<Vertex>.Shared.Return(vertices);
-        if (!describes)
+        if (describing is not { } layout)
         {
             return;
         }
@@ -88,12 +89,12 @@ internal sealed class GpuMesh(SimplifiedMesh? level = null) : IDisposable
         array.Floats(location: 1, count: 3, offset: 12);
         array.Floats(location: 2, count: 2, offset: 24);
         array.Bytes(location: 3, offset: 32);
-        if (!described!.Value.HasCarVertices)
+        if (!layout.HasCarVertices)
         {
             array.Floats(location: 5, count: 2, offset: 24);
         }
 
-        if (described.Value.HasFinishes)
+        if (layout.HasFinishes)
         {
             array.Bytes(FinishLocation, offset: 36);
         }
