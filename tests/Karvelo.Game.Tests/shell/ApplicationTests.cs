@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Karvelo.Game.Tests;
 
 public sealed class ApplicationTests : IDisposable
@@ -7,6 +9,10 @@ public sealed class ApplicationTests : IDisposable
     private static float EffectsDecibels => AudioManager.I!.mixer[AudioManager.SoundsParameter].Decibels;
 
     public void Dispose() => game.Dispose();
+
+    /// <summary>Kept apart, so that no local of the test holds it.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference PictureOfFirstCircuit() => new(Tracks.I.tracksRace[0].image);
 
     [Fact]
     public void A_scene_loads_muted_behind_the_loading_screen_and_saves_on_the_way()
@@ -50,6 +56,16 @@ public sealed class ApplicationTests : IDisposable
             Assert.Null(PictureOnLoadingScreen());
             Utility.ReloadCurrentLevel();
         }
+    }
+
+    [Fact]
+    public void The_pictures_that_the_menu_showed_while_a_match_loaded_are_let_go_once_it_has_come()
+    {
+        WeakReference picture = PictureOfFirstCircuit();
+        game.EnterMatch(new MatchChoice(UtilityData.SceneMode.Racing) { Difficulty = 0, Laps = 1 });
+
+        GC.Collect();
+        Assert.False(picture.IsAlive);
     }
 
     [Fact]

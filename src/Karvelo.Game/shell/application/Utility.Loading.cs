@@ -17,6 +17,9 @@ public sealed partial class Utility
     private bool artificialLoading;
 
     private SceneLoad? async;
+
+    /// <summary>Whether the scene that is loading should find unused resources let go when it arrives.</summary>
+    private bool unloadsOnArrival;
     private Routine? settling;
 
     /// <summary>The scene that the loading screen was last put up for.</summary>
@@ -57,6 +60,7 @@ public sealed partial class Utility
         async = Scene.LoadAsync(scene);
         async.AllowActivation = false;
 
+        unloadsOnArrival = unloadResources;
         if (unloadResources)
         {
             UnloadAssets();
@@ -94,6 +98,12 @@ public sealed partial class Utility
         ApplyFrameRate();
         async = null;
         imgLoadingBar.FillAmount = 1;
+
+        // The screens that were left stayed up behind the loading screen, and asked again for their pictures.
+        if (unloadsOnArrival)
+        {
+            Assets.UnloadUnused();
+        }
 
         settling?.Stop();
         settling = StartRoutine(WaitForAwakeStart());
