@@ -18,7 +18,10 @@ internal sealed class WorldTarget(GpuStore store)
         int samples = SamplesFor(quality);
         int width = Math.Max(1, (int)(Display.Width * Display.RenderScale));
         int height = Math.Max(1, (int)(Display.Height * Display.RenderScale));
-        isDirect = samples == 1 && width == Display.Width && height == Display.Height && !Smooths(quality, samples);
+        // A room, where smoothing may be wanted, is never drawn straight into the window: there the garage kept some
+        // 20 MiB more of a software renderer's memory, all through the matches after it.
+        isDirect = samples == 1 && width == Display.Width && height == Display.Height
+            && !Lighting.Current.Sky.IsIndoors;
         if (isDirect)
         {
             RenderTarget.BindWindow();
