@@ -29,7 +29,10 @@ public static class TrackCatalogue
         mapsFreedrive =
         [
             .. MapLibrary.Plans.Select(map => new Tracks.MapFreedrive(
-                map.Name, map.SceneName, map.Price, saveID: map.SceneName, () => TrackPictures.Of(map.Name))),
+                map.Name, map.SceneName, map.Price, saveID: map.SceneName, () => TrackPictures.Of(map.Name))
+            {
+                TileSource = () => TrackPictures.TileOf(map.Name),
+            }),
         ],
     };
 
@@ -42,6 +45,7 @@ public static class TrackCatalogue
             sceneName = plan.Map.SceneName,
             costUnlock = plan.Price,
             ImageSource = () => TrackPictures.Of(plan.Name),
+            TileSource = () => TrackPictures.TileOf(plan.Name),
             MinimapSource = () => RadarMap.Of(plan).Sprite,
             minimapScale = radar.Scale,
             minimapOffset = radar.Offset,

@@ -6,6 +6,9 @@ namespace Karvelo.Content;
 /// </summary>
 public static class TrackPictures
 {
+    private const int Width = 1280;
+    private const int Height = 720;
+
     public static string FileOf(string name) => $"{name.Replace(" ", "")}.jpg";
 
     public static void Register()
@@ -14,25 +17,44 @@ public static class TrackPictures
         {
             foreach (string name in map.Tracks.Select(track => track.Name).Append(map.Name))
             {
-                Assets.Register(PathOf(name), () => Read(name), AssetLifetime.WhileUsed);
+                Assets.Register(PathOf(name), () => Read(name, halved: false), AssetLifetime.WhileUsed);
+                Assets.Register(TilePathOf(name), () => Read(name, halved: true), AssetLifetime.WhileUsed);
             }
         }
     }
 
     public static Sprite Of(string name) => Assets.Load<Sprite>(PathOf(name));
 
+    /// <summary>
+    /// The picture at half its size, for a tile among others: a list of ten circuits would otherwise hold forty
+    /// megabytes of pictures that are shown a few hundred pixels wide.
+    /// </summary>
+    public static Sprite TileOf(string name) => Assets.Load<Sprite>(TilePathOf(name));
+
     private static string PathOf(string name) => $"TrackPictures/{name}";
 
-    /// <summary>A track that has just been added has a blank picture until its own is taken.</summary>
-    private static Sprite Read(string name)
-    {
-        const int Width = 1280;
-        const int Height = 720;
+    private static string TilePathOf(string name) => $"TrackPictures/Tiles/{name}";
 
-        return new Picture(new Texture(Width, Height, () =>
+    /// <summary>A track that has just been added has a blank picture until its own is taken.</summary>
+    private static Sprite Read(string name, bool halved)
+    {
+        int scale = halved ? 2 : 1;
+        return new Picture(new Texture(Width / scale, Height / scale, () =>
         {
             using Stream? file = typeof(TrackPictures).Assembly.GetManifestResourceStream(FileOf(name));
-            return file is null ? new uint[Width * Height] : PictureFile.Read(file).Pixels;
+            if (file is null)
+            {
+                return new uint[Width * Height / scale / scale];
+            }
+
+            uint[] pixels = PictureFile.Read(file).Pixels;
+            if (!halved)
+            {
+                return pixels;
+            }
+
+            (int width, int height) = Mipmaps.Halve(pixels, Width, Height);
+            return pixels[..(width * height)];
         })
         {
             Repeats = false,

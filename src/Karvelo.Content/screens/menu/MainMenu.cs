@@ -27,9 +27,9 @@ public static class MainMenu
 
         Tracks places = Tracks.I;
         Entity play = Column(8f,
-                ModeTile(demolition, "Last car running wins", Icons.Crash, places.tracksDemo[0].image, home),
-                ModeTile(racing, "Be first across the line", Icons.Flag, places.tracksRace[^1].image, home),
-                ModeTile(freeDrive, "Roam and collect coins", Icons.Road, places.mapsFreedrive[^1].image, home))
+                ModeTile(demolition, "Last car running wins", Icons.Crash, places.tracksDemo[0].tile, home),
+                ModeTile(racing, "Be first across the line", Icons.Flag, places.tracksRace[^1].tile, home),
+                ModeTile(freeDrive, "Roam and collect coins", Icons.Road, places.mapsFreedrive[^1].tile, home))
             .Named("Play").Wide(ModeColumnWidth).At(Anchor.TopRight, Theme.Margin, Theme.TopBarHeight + Theme.Margin)
             .Entering(fromX: 32f);
 

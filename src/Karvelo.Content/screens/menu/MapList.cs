@@ -25,7 +25,7 @@ public static class MapList
         return Dialog("Unlock map",
                 Photo().High(208f).StoreIn(out Image picture)
                     .Having(
-                        new Watcher<int>(() => list.tmpUnlockIndex, i => picture.Sprite = list.maps[i].Entry.image)),
+                        new Watcher<int>(() => list.tmpUnlockIndex, i => picture.Sprite = list.maps[i].Entry.tile)),
                 Text("", 20f).Aligned(Anchor.Center).StoreIn(out list.txtUnlockPnlTitle),
                 Money(size: 28f).Aligned(Anchor.Center).StoreIn(out list.txtUnlockPanelPrice),
                 Choices(
@@ -41,7 +41,7 @@ public static class MapList
     }
 
     private static Entity MapTile(UIFreedrive.FreedriveMap map, Action choose) =>
-        PlaceTiles.Pictured(Group(map.Entry.name), map.Entry.image, choose).With(
+        PlaceTiles.Pictured(Group(map.Entry.name), map.Entry.tile, choose).With(
             map.Entry.costUnlock > 0
                 ? PlaceTiles.LockMark().StoreIn(out map.lockMark).StoreIn(out map.priceToUnlock)
                 : null,

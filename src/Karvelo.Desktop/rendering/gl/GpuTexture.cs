@@ -95,7 +95,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         holdsShape = isShape;
         SetChannels(isShape);
 
-        // The driver reserves room for the smaller copies only if it knows of them beforehand.
+        // The driver reserves room for the smaller copies only if it knows of them beforehand. They are made here: a
+        // software driver's own way compiles shaders and is many times slower.
         SetSampling(repeats: false, mipmaps);
         (int width, int height) = halved ? Mipmaps.Halve(scratch, Width, Height) : (Width, Height);
         Send(0, width, height, null, scratch, isShape);

@@ -39,7 +39,7 @@ public sealed class UITrackSelection : Component
         else if (Utility.HasEnoughMoney(tE.track.costUnlock))
         {
             tmpUnlockTrack = tE.track;
-            trackUnlockPanelImage.Sprite = tE.track.image;
+            trackUnlockPanelImage.Sprite = tE.track.tile;
             trackUnlockPanelText.Text = $"Unlock track for {tE.track.costUnlock}$?";
             trackUnlockPanel.SetActive(true);
         }

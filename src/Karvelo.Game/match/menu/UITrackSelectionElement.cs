@@ -16,7 +16,7 @@ public sealed class UITrackSelectionElement : Component
     {
         track = container;
         Entity.Name = trackName.Text = track.name;
-        image.Sprite = track.image;
+        image.Sprite = track.tile;
         costUnlock.Text = $"{track.costUnlock} ";
         ribbonNew.SetActive(track.isNew);
     }

@@ -25,9 +25,14 @@ public sealed partial class Tracks
 
         public Func<Sprite> ImageSource { private get; init; } = null!;
 
+        /// <summary>Its picture at the size of a tile among others; the whole picture if it has none.</summary>
+        public Func<Sprite>? TileSource { private get; init; }
+
         public Func<Sprite>? MinimapSource { private get; init; }
 
         public Sprite image => ImageSource();
+
+        public Sprite tile => TileSource?.Invoke() ?? image;
 
         public Sprite? minimap => MinimapSource?.Invoke();
 
@@ -60,6 +65,11 @@ public sealed partial class Tracks
     public readonly record struct MapFreedrive(
         string name, string sceneName, int costUnlock, string saveID, Func<Sprite> ImageSource)
     {
+        /// <summary>Its picture at the size of a tile among others; the whole picture if it has none.</summary>
+        public Func<Sprite>? TileSource { private get; init; }
+
         public Sprite image => ImageSource();
+
+        public Sprite tile => TileSource?.Invoke() ?? image;
     }
 }

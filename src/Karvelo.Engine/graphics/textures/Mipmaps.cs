@@ -1,9 +1,7 @@
-namespace Karvelo.Desktop;
+namespace Karvelo.Engine;
 
-/// <summary>
-/// Makes a picture's smaller copies. The software driver's own way compiles shaders and is many times slower.
-/// </summary>
-internal static class Mipmaps
+/// <summary>Makes a picture's smaller copies, each half as wide and high as the one before.</summary>
+public static class Mipmaps
 {
     private const uint EveryOtherChannel = 0x00FF00FF;
     private const uint Rounding = 0x00020002;
