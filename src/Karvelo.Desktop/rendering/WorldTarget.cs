@@ -24,15 +24,16 @@ internal sealed class WorldTarget(GpuStore store)
             && !Lighting.Current.Sky.IsIndoors;
         if (isDirect)
         {
+            // The garage's picture and depth would otherwise be held through every match after it.
+            LetGo();
             RenderTarget.BindWindow();
             return;
         }
 
         if (form != (width, height, samples))
         {
+            LetGo();
             form = (width, height, samples);
-            multisampled?.Dispose();
-            plain?.Dispose();
             multisampled = samples > 1 ? RenderTarget.Multisampled(width, height, samples) : null;
             plain = RenderTarget.Picture(width, height, withDepth: samples == 1);
         }
@@ -56,6 +57,13 @@ internal sealed class WorldTarget(GpuStore store)
             | ShaderFamily.When(form.Width != Display.Width, ShaderFeatures.Stretched));
         plain!.Texture.Bind(TextureSlot.Main);
         store.DrawSquare();
+    }
+
+    private void LetGo()
+    {
+        multisampled?.Dispose();
+        plain?.Dispose();
+        (multisampled, plain, form) = (null, null, default);
     }
 
     /// <summary>A room has time to spare for smoothing the edges that multisampling would have.</summary>
