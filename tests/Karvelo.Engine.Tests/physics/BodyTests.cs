@@ -72,6 +72,20 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void A_frozen_crate_that_is_set_free_rests_on_the_ground_that_it_stood_on()
+    {
+        Props.Ground();
+        RigidBody crate = Props.Crate(Vector3.Up * 0.5f);
+        crate.IsKinematic = true;
+        stage.Wait(1.5f);
+
+        crate.IsKinematic = false;
+        stage.Wait(1);
+
+        Assert.Equal(0.5f, crate.Position.Y, 0.05f);
+    }
+
+    [Fact]
     public void Triggers_and_ignored_layers_stop_nothing_and_only_triggers_tell()
     {
         Witness gate = Props.Block(Vector3.Forward * 3, Vector3.One, isTrigger: true).Entity.Add<Witness>();

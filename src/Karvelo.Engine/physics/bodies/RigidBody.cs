@@ -160,7 +160,9 @@ public sealed partial class RigidBody : Component
             | Allowed(AxisLocks.RotationX, MotionAxes.AngularX)
             | Allowed(AxisLocks.RotationY, MotionAxes.AngularY)
             | Allowed(AxisLocks.RotationZ, MotionAxes.AngularZ);
-        WakeUp();
+
+        // A fixed body that stayed awake would be looked at in every step until the solver saw it keep still.
+        Solver.SetActivationState(!IsKinematic);
     }
 
     private MotionAxes Allowed(AxisLocks axis, MotionAxes motion) => (Locks & axis) == 0 ? motion : MotionAxes.None;

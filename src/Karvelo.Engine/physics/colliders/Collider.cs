@@ -82,6 +82,9 @@ public abstract class Collider : Component
         stand.Position = Entity.Position;
         stand.Orientation = Quaternion.Normalize(Entity.Rotation);
         AddShapesTo(stand, new ShapeFrame(Vector3.Zero, Quaternion.Identity, Entity.WorldScale));
+
+        // A new body is awake, and the solver would look at it in every step of its first second.
+        stand.SetActivationState(false);
     }
 
     private static bool IsSolid(Component component) => component is Collider { IsTrigger: false };

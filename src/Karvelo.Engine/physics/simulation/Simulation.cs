@@ -1,4 +1,7 @@
 using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Karvelo.Engine;
@@ -24,6 +27,7 @@ internal sealed class Simulation : IDisposable
         contacts = new ContactTracker(World);
         World.BroadPhaseFilter = contacts;
         World.NarrowPhaseFilter = contacts;
+        World.DynamicTree.Filter = MayTouch;
         Rays = new RayCaster(World.DynamicTree);
     }
 
@@ -119,6 +123,16 @@ internal sealed class Simulation : IDisposable
     }
 
     public void Dispose() => World.Dispose();
+
+    /// <summary>
+    /// Two things that never move never meet. Kept as pairs, the overlapping pieces of a map's ground and walls would
+    /// be looked at in every step of a match's first seconds, tens of thousands of them.
+    /// </summary>
+    private static bool MayTouch(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
+        World.DefaultDynamicTreeFilter(a, b) && !(IsFixed(a) && IsFixed(b));
+
+    private static bool IsFixed(IDynamicTreeProxy proxy) =>
+        proxy is RigidBodyShape { RigidBody.MotionType: MotionType.Static };
 
     private void FollowMovedEntities()
     {
