@@ -17,7 +17,11 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
     }
 
     /// <summary>A script turns this off to hurry through frames that nobody looks at.</summary>
-    public bool DrawsFrames { get; set; } = true;
+    public bool DrawsFrames
+    {
+        get => device.DrawsFrames;
+        set => device.DrawsFrames = value;
+    }
 
     /// <summary>A script turns this off, so that only its own input reaches the game.</summary>
     public bool TakesInput { get; set; } = true;

@@ -192,6 +192,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Behind_a_curtain_the_scene_gets_ready_over_some_frames_and_a_new_light_needs_it_ready_again()
+    {
+        new Entity("Loading screen").Add<Curtain>();
+        Assert.False(Graphics.IsSceneReady);
+
+        int frames = 0;
+        for (; frames < 100 && !Graphics.IsSceneReady; frames++)
+        {
+            Studio.Step();
+        }
+
+        Assert.InRange(frames, 1, 99);
+        Lighting.Current = Lighting.Current with { SunElevation = 30f };
+        Assert.False(Graphics.IsSceneReady);
+    }
+
+    [Fact]
     public void A_frame_in_which_nothing_happens_allocates_nothing()
     {
         Studio.Box(Aloft, Vector3.One, new Material(Shader.CarPaint)).Entity.Add<ContactShadow>();

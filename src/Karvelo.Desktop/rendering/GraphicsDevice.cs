@@ -26,6 +26,12 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
 
     public int ObjectCount => store.Count;
 
+    /// <summary>Off, the frames are drawn only for pictures, and the scene is got ready for the first of them.</summary>
+    public bool DrawsFrames { get; set; } = true;
+
+    public bool IsSceneReady =>
+        !DrawsFrames || Camera.Main is null || scene is { IsOutdated: false, IsReady: true };
+
     public static uint[] ReadWindow()
     {
         RenderTarget.BindWindow();

@@ -26,7 +26,6 @@ internal sealed class ScenePreparation : IDisposable
     private readonly ViewRenderer views;
     private readonly WorldTarget target;
     private readonly IEnumerator<Task?> steps;
-    private bool isReady;
     private bool hasSwept;
 
     public ScenePreparation(GpuStore store, ViewRenderer views, WorldTarget target)
@@ -36,6 +35,8 @@ internal sealed class ScenePreparation : IDisposable
     }
 
     public Stage Stage { get; } = new(Graphics.Renderers, Lighting.Current, Quality.Current);
+
+    public bool IsReady { get; private set; }
 
     public bool IsOutdated => !ReferenceEquals(Stage.Lighting, Lighting.Current) || Stage.Quality != Quality.Current;
 
@@ -49,7 +50,7 @@ internal sealed class ScenePreparation : IDisposable
     public void WorkALittle()
     {
         long start = Stopwatch.GetTimestamp();
-        while (!isReady && steps.Current?.IsCompleted != false && Stopwatch.GetElapsedTime(start) < Slice)
+        while (!IsReady && steps.Current?.IsCompleted != false && Stopwatch.GetElapsedTime(start) < Slice)
         {
             TakeStep();
         }
@@ -58,7 +59,7 @@ internal sealed class ScenePreparation : IDisposable
     /// <summary>The first time, also sweeps away what the match's start left behind the loading screen.</summary>
     public void Finish()
     {
-        while (!isReady)
+        while (!IsReady)
         {
             TakeStep();
         }
@@ -75,7 +76,7 @@ internal sealed class ScenePreparation : IDisposable
     private void TakeStep()
     {
         steps.Current?.GetAwaiter().GetResult();
-        isReady = !steps.MoveNext();
+        IsReady = !steps.MoveNext();
 
         // Work that the driver has only queued takes time later, and memory that it never gives back.
         Gl.Finish();
@@ -85,6 +86,9 @@ internal sealed class ScenePreparation : IDisposable
     private IEnumerable<Task?> Steps()
     {
         Sweep();
+
+        // The ground needs none of the textures, so it is painted beside them.
+        Task groundPainting = Task.Run(() => { _ = Stage.Lighting.GroundPaint?.Pixels; });
         foreach (Texture[] batch in TexturesInUse().Distinct().Chunk(TexturesAtATime).ToArray())
         {
             yield return Task.Run(
@@ -96,7 +100,7 @@ internal sealed class ScenePreparation : IDisposable
 
         // The task hands back nothing: had it handed back the pixels, it would keep them alive after the baking
         // forgets them, for as long as it is the step in hand.
-        yield return Task.Run(() => { _ = Stage.Lighting.GroundPaint?.Pixels; });
+        yield return groundPainting;
 
         // Painting the ground leaves its workers' litter, which would otherwise lie under all the baking of light.
         Sweep();

@@ -10,6 +10,12 @@ public static class Graphics
     /// <summary>Null when the game runs with no window.</summary>
     public static IGraphicsDevice? Device => Runtime.Platform.Graphics;
 
+    /// <summary>
+    /// Whether the running scene can be drawn without a hitch. It gets ready behind a <see cref="Curtain"/>; with no
+    /// window there is nothing to get ready.
+    /// </summary>
+    public static bool IsSceneReady => Device?.IsSceneReady ?? true;
+
     /// <summary>Everything that cameras draw just now. The list is the engine's own: don't change it.</summary>
     public static List<Renderer> Renderers => Renderer.Running;
 
@@ -41,6 +47,9 @@ public static class Graphics
 /// <summary>Draws pictures on request, besides the frames of the window. Main thread only.</summary>
 public interface IGraphicsDevice
 {
+    /// <summary>Whether what the running scene's camera sees has all been made ready to draw.</summary>
+    bool IsSceneReady { get; }
+
     /// <summary>Draws the running scene into a texture.</summary>
     void Render(in View view, RenderTexture target);
 

@@ -58,24 +58,29 @@ public sealed class BenchCommand : ICommand
     }
 
     /// <summary>
-    /// How long a player would see the loading screen, for whom no frame is shorter than its share of a second.
+    /// How long a player would see the loading screen, for whom no frame is shorter than its share of a second, and a
+    /// longer one lasts as long as it took. The frame that lifts the screen counts too: a player sees it until then.
     /// </summary>
     private static double TimeLoading(PlayedGame game, MatchChoice choice)
     {
         double seconds = 0;
+        bool wasLoading = false;
         var sinceLastFrame = Stopwatch.StartNew();
         void CountFrame()
         {
-            bool isLoadingMatch = Utility.I.loadingScreen.IsActive;
-            seconds += isLoadingMatch ? Math.Max(sinceLastFrame.Elapsed.TotalSeconds, game.FrameSeconds) : 0;
+            bool isLoading = Utility.I.loadingScreen.IsActive;
+            seconds += isLoading || wasLoading ? Math.Max(sinceLastFrame.Elapsed.TotalSeconds, game.FrameSeconds) : 0;
+            wasLoading = isLoading;
             sinceLastFrame.Restart();
         }
 
         game.WaitUntil(() => Utility.IsInMainMenu() && !Utility.I.loadingScreen.IsActive);
         sinceLastFrame.Restart();
+        game.FollowsRealTime = true;
         game.FramePlayed += CountFrame;
         game.EnterMatch(choice);
         game.FramePlayed -= CountFrame;
+        game.FollowsRealTime = false;
         return seconds;
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Karvelo.Content;
 
 namespace Karvelo.Playtest;
@@ -10,6 +11,7 @@ public sealed partial class PlayedGame : IDisposable
     private const float DefaultPatienceSeconds = 20f;
 
     private readonly DirectoryInfo userFolder = Directory.CreateTempSubdirectory("karvelo-");
+    private long lastFrameStart = Stopwatch.GetTimestamp();
 
     /// <summary>Launches the game. Its first frame has not been played yet.</summary>
     public PlayedGame(PlayOptions? options = null)
@@ -28,13 +30,27 @@ public sealed partial class PlayedGame : IDisposable
 
     public float FrameSeconds => 1f / Options.Fps;
 
+    /// <summary>
+    /// Whether a frame that takes longer than its share of a second counts for as long as it took, as a player's would;
+    /// otherwise the clock is stepped by the same share each frame.
+    /// </summary>
+    public bool FollowsRealTime { get; set; }
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
-            Runtime.Frame(FrameSeconds);
+            Runtime.Frame(NextFrameSeconds());
             FramePlayed?.Invoke();
         }
+    }
+
+    private float NextFrameSeconds()
+    {
+        long now = Stopwatch.GetTimestamp();
+        float took = (float)Stopwatch.GetElapsedTime(lastFrameStart, now).TotalSeconds;
+        lastFrameStart = now;
+        return FollowsRealTime ? Math.Max(took, FrameSeconds) : FrameSeconds;
     }
 
     public void Wait(float seconds) => Step(Maths.RoundToInt(seconds * Options.Fps));

@@ -111,7 +111,10 @@ public sealed partial class Utility
         data.OnLevelLoaded();
     }
 
-    /// <summary>Keeps the new scene hidden and quiet while its cars drop onto their wheels.</summary>
+    /// <summary>
+    /// Keeps the new scene hidden and quiet while its cars drop onto their wheels, and until it can be drawn without a
+    /// hitch.
+    /// </summary>
     private IEnumerator<Wait> WaitForAwakeStart()
     {
         if (loadingScreen.IsActiveSelf)
@@ -121,6 +124,9 @@ public sealed partial class Utility
 
         artificialLoading = true;
         yield return Wait.Seconds(SettleSeconds);
+
+        // Lifted sooner, the window would stand still while the rest of the scene was got ready in one go.
+        yield return Wait.Until(() => Graphics.IsSceneReady);
         artificialLoading = false;
 
         loadingScreen.SetActive(false);
