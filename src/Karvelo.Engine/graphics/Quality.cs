@@ -13,7 +13,7 @@ public sealed record Quality(string Name)
         StaticShadowSize = 2048,
     };
 
-    public static readonly Quality Medium = new("Medium") { StaticShadowSize = 3072, GroundDetail = true, Samples = 2 };
+    public static readonly Quality Medium = new("Medium") { StaticShadowSize = 2560, GroundDetail = true, Samples = 2 };
 
     public static readonly Quality High = Medium with
     {

@@ -38,6 +38,11 @@ public sealed partial class Site
         const float ArenaShadowMargin = 85;
         const float TallestMetres = 120;
 
+        // A circuit's paint covers its whole map; at 2048 pixels it looked no different, and held 9 MiB more through
+        // the race.
+        const int CircuitPaintPixels = 1536;
+        const int ArenaPaintPixels = 1024;
+
         LayTerrain();
 
         Rect area = Track is ArenaPlan arena
@@ -48,7 +53,8 @@ public sealed partial class Site
         {
             ShadowArea = Bounds.FromCorners(area.Min.AtHeight(-15), area.Max.AtHeight(TallestMetres)),
             Lamps = lamps,
-            GroundPaint = Paint.ToTexture(area, Track is ArenaPlan || Plan.Arena is null ? 1024 : 2048),
+            GroundPaint = Paint.ToTexture(
+                area, Track is ArenaPlan || Plan.Arena is null ? ArenaPaintPixels : CircuitPaintPixels),
         };
 
         return new Scenery(lighting, batches.Merge(Terrain), solids, props, glows, Extras);
