@@ -5,7 +5,10 @@ public static class Clock
 {
     private const float DefaultPhysicsStep = 0.02f;
 
-    /// <summary>A stall counts as a frame of this length, so that the game doesn't leap after it.</summary>
+    /// <summary>
+    /// A stall counts as a frame of this length, so that the game doesn't leap after it; behind a
+    /// <see cref="Curtain"/>, where nobody sees a leap, it counts in full.
+    /// </summary>
     private const float LongestFrame = 0.1f;
 
     /// <summary>Keeps rounding from putting off a step that is due exactly at the frame's end.</summary>
@@ -42,7 +45,7 @@ public static class Clock
     internal static void BeginFrame(float realSeconds)
     {
         Frame++;
-        RealDelta = MathF.Min(realSeconds, LongestFrame);
+        RealDelta = Curtain.IsDown ? realSeconds : MathF.Min(realSeconds, LongestFrame);
         frameDelta = RealDelta * Scale;
         realTime += RealDelta;
         time += frameDelta;

@@ -53,6 +53,21 @@ public sealed class LifecycleTests
         Assert.Equal(["Survivor", "Newcomer"], Scene.Roots.Select(root => root.Name));
     }
 
+    [Theory]
+    [InlineData(false, 0.1f)]
+    [InlineData(true, 0.5f)]
+    public void A_stall_counts_for_a_tenth_of_a_second_except_behind_a_curtain(bool isCurtainDown, float counted)
+    {
+        using var stage = new Stage();
+        new Entity("Loading screen").Add<Curtain>().Enabled = isCurtainDown;
+        stage.Step();
+        float before = Clock.Time;
+
+        Runtime.Frame(0.5f);
+
+        Assert.Equal(counted, Clock.Time - before, 0.0001f);
+    }
+
     [Fact]
     public void Stopped_time_holds_waits_in_game_time_but_not_in_real_time()
     {
