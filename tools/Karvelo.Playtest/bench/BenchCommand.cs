@@ -65,17 +65,14 @@ public sealed class BenchCommand : ICommand
     {
         double seconds = 0;
         bool wasLoading = false;
-        var sinceLastFrame = Stopwatch.StartNew();
         void CountFrame()
         {
             bool isLoading = Utility.I.loadingScreen.IsActive;
-            seconds += isLoading || wasLoading ? Math.Max(sinceLastFrame.Elapsed.TotalSeconds, game.FrameSeconds) : 0;
+            seconds += isLoading || wasLoading ? game.LastFrameSeconds : 0;
             wasLoading = isLoading;
-            sinceLastFrame.Restart();
         }
 
         game.WaitUntil(() => Utility.IsInMainMenu() && !Utility.I.loadingScreen.IsActive);
-        sinceLastFrame.Restart();
         game.FollowsRealTime = true;
         game.FramePlayed += CountFrame;
         game.EnterMatch(choice);

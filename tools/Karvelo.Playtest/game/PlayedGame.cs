@@ -11,7 +11,6 @@ public sealed partial class PlayedGame : IDisposable
     private const float DefaultPatienceSeconds = 20f;
 
     private readonly DirectoryInfo userFolder = Directory.CreateTempSubdirectory("karvelo-");
-    private long lastFrameStart = Stopwatch.GetTimestamp();
 
     /// <summary>Launches the game. Its first frame has not been played yet.</summary>
     public PlayedGame(PlayOptions? options = null)
@@ -36,21 +35,20 @@ public sealed partial class PlayedGame : IDisposable
     /// </summary>
     public bool FollowsRealTime { get; set; }
 
+    /// <summary>
+    /// How long the last frame lasted for a player: as long as it took, and at least its share of a second.
+    /// </summary>
+    public float LastFrameSeconds { get; private set; }
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
-            Runtime.Frame(NextFrameSeconds());
+            long start = Stopwatch.GetTimestamp();
+            Runtime.Frame(FollowsRealTime ? LastFrameSeconds : FrameSeconds);
+            LastFrameSeconds = Math.Max((float)Stopwatch.GetElapsedTime(start).TotalSeconds, FrameSeconds);
             FramePlayed?.Invoke();
         }
-    }
-
-    private float NextFrameSeconds()
-    {
-        long now = Stopwatch.GetTimestamp();
-        float took = (float)Stopwatch.GetElapsedTime(lastFrameStart, now).TotalSeconds;
-        lastFrameStart = now;
-        return FollowsRealTime ? Math.Max(took, FrameSeconds) : FrameSeconds;
     }
 
     public void Wait(float seconds) => Step(Maths.RoundToInt(seconds * Options.Fps));
