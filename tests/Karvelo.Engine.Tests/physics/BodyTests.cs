@@ -133,6 +133,47 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void A_ray_finds_the_nearest_of_all_that_it_passes_through()
+    {
+        Props.Ground(slopeDegrees: 8);
+        var random = new Random(7);
+        float Between(float low, float high) => low + (float)random.NextDouble() * (high - low);
+        for (int i = 0; i < 60; i++)
+        {
+            Props.Block(new Vector3(Between(-40, 40), Between(-3, 6), Between(-40, 40)), new Vector3(Between(0.2f, 4)));
+        }
+
+        stage.Wait(0.1f);
+        int hits = 0;
+        for (int i = 0; i < 500; i++)
+        {
+            var origin = new Vector3(Between(-50, 50), Between(-2, 10), Between(-50, 50));
+            // Some rays run along an axis, as a wheel's does.
+            Vector3 direction = i % 5 == 0
+                ? Vector3.Down
+                : Vector3.Normalize(new Vector3(Between(-1, 1), Between(-1, 0.3f), Between(-1, 1)));
+            float reach = Between(1, 60);
+
+            bool found = Physics.RayCast(origin, direction, out RayHit hit, reach, LayerMask.All);
+            ReadOnlySpan<RayHit> all = Physics.RayCastAll(origin, direction, reach, LayerMask.All);
+            Assert.Equal(!all.IsEmpty, found);
+            if (found)
+            {
+                hits++;
+                float nearest = float.MaxValue;
+                foreach (RayHit each in all)
+                {
+                    nearest = MathF.Min(nearest, each.Distance);
+                }
+
+                Assert.Equal(nearest, hit.Distance, 0.0001f);
+            }
+        }
+
+        Assert.InRange(hits, 150, 450);
+    }
+
+    [Fact]
     public void A_hinged_lid_holds_while_locked_swings_to_its_limit_and_drops_when_the_hinge_goes()
     {
         Props.Ground();

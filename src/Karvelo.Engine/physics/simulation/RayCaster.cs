@@ -1,5 +1,8 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using Jitter2.Collision;
+using Jitter2.LinearMath;
 
 namespace Karvelo.Engine;
 
@@ -10,6 +13,11 @@ internal sealed class RayCaster
     private readonly DynamicTree.RayCastFilterPre mayHit;
     private readonly DynamicTree.RayCastFilterPost collect;
     private readonly List<RayHit> hits = [];
+
+    private static readonly Vector128<float> FourthOnly = Vector128.Create(0, 0, 0, -1).AsSingle();
+
+    /// <summary>The boxes yet to be looked into.</summary>
+    private int[] pending = new int[64];
 
     private (Vector3 Origin, Vector3 Direction, LayerMask Layers, RigidBody? Except) ray;
 
@@ -25,10 +33,9 @@ internal sealed class RayCaster
         Vector3 origin, Vector3 direction, float distance, LayerMask layers, RigidBody? except, out RayHit hit)
     {
         ray = (origin, direction, layers, except);
-        if (direction != default && tree.RayCast(
-                origin, direction, distance, mayHit, StartsOutside, out var shape, out var normal, out float at))
+        if (direction != default && CastNearest(origin, direction, distance, out var shape, out var normal, out float at))
         {
-            hit = HitOn(shape!, normal, at);
+            hit = HitOn(shape, normal, at);
             return true;
         }
 
@@ -46,6 +53,99 @@ internal sealed class RayCaster
         }
 
         return CollectionsMarshal.AsSpan(hits);
+    }
+
+    /// <summary>
+    /// Walks the tree nearer box first, and passes by every box that begins beyond the nearest hit so far: most rays
+    /// are a wheel's, and the first piece of ground that they meet ends the search.
+    /// </summary>
+    private bool CastNearest(
+        Vector3 origin, Vector3 direction, float distance, out IDynamicTreeProxy shape, out Vector3 normal, out float at)
+    {
+        (shape, normal, at) = (null!, default, distance);
+        if (tree.Root == DynamicTree.NullNode)
+        {
+            return false;
+        }
+
+        var start = Vector128.Create(origin.X, origin.Y, origin.Z, 0f);
+        var inverse = Vector128.Create(Inverse(direction.X), Inverse(direction.Y), Inverse(direction.Z), 0f);
+        ReadOnlySpan<DynamicTree.Node> nodes = tree.Nodes;
+        int count = 0;
+        Push(tree.Root, ref count);
+        bool hasHit = false;
+        while (count > 0)
+        {
+            ref readonly DynamicTree.Node node = ref nodes[pending[--count]];
+            if (node.IsLeaf)
+            {
+                if (node.Proxy is IRayCastable castable && mayHit(node.Proxy)
+                    && castable.RayCast(origin, direction, out JVector onNormal, out float lambda)
+                    && lambda > 0f && lambda < at)
+                {
+                    (shape, normal, at, hasHit) = (node.Proxy, onNormal, lambda, true);
+                }
+
+                continue;
+            }
+
+            float toLeft = Entry(nodes[node.Left].ExpandedBox, start, inverse, at);
+            float toRight = Entry(nodes[node.Right].ExpandedBox, start, inverse, at);
+            (int nearer, int farther, float toFarther) =
+                toLeft <= toRight ? (node.Left, node.Right, toRight) : (node.Right, node.Left, toLeft);
+            if (toFarther <= at)
+            {
+                Push(farther, ref count);
+            }
+
+            if (MathF.Min(toLeft, toRight) <= at)
+            {
+                Push(nearer, ref count);
+            }
+        }
+
+        return hasHit;
+    }
+
+    /// <summary>How far along the ray it enters the box, or infinity if it misses it within that reach.</summary>
+    /// <remarks>A box is its lowest corner and then its highest, each with a fourth number that is left out.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static float Entry(in TreeBox box, Vector128<float> origin, Vector128<float> inverse, float reach)
+    {
+        ref Vector128<float> lowest = ref Unsafe.As<TreeBox, Vector128<float>>(ref Unsafe.AsRef(in box));
+        Vector128<float> toLowest = (lowest - origin) * inverse;
+        Vector128<float> toHighest = (Unsafe.Add(ref lowest, 1) - origin) * inverse;
+        Vector128<float> enters = Vector128.ConditionalSelect(
+            FourthOnly, Vector128<float>.Zero, Vector128.MinNative(toLowest, toHighest));
+        Vector128<float> leaves = Vector128.ConditionalSelect(
+            FourthOnly, Vector128.Create(float.PositiveInfinity), Vector128.MaxNative(toLowest, toHighest));
+        float entry = Largest(enters);
+        return entry <= Smallest(leaves) && entry <= reach ? entry : float.PositiveInfinity;
+    }
+
+    private static float Largest(Vector128<float> values)
+    {
+        values = Vector128.MaxNative(values, Vector128.Shuffle(values, Vector128.Create(2, 3, 0, 1)));
+        return Vector128.MaxNative(values, Vector128.Shuffle(values, Vector128.Create(1, 0, 3, 2))).ToScalar();
+    }
+
+    private static float Smallest(Vector128<float> values)
+    {
+        values = Vector128.MinNative(values, Vector128.Shuffle(values, Vector128.Create(2, 3, 0, 1)));
+        return Vector128.MinNative(values, Vector128.Shuffle(values, Vector128.Create(1, 0, 3, 2))).ToScalar();
+    }
+
+    /// <summary>A ray along an axis stays within the slabs of that axis that it starts in, and misses the others.</summary>
+    private static float Inverse(float component) => component == 0f ? float.MaxValue : 1f / component;
+
+    private void Push(int node, ref int count)
+    {
+        if (count == pending.Length)
+        {
+            Array.Resize(ref pending, 2 * pending.Length);
+        }
+
+        pending[count++] = node;
     }
 
     private static bool StartsOutside(DynamicTree.RayCastResult result) => result.Lambda > 0f;
