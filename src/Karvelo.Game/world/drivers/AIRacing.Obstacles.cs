@@ -36,12 +36,16 @@ public sealed partial class AIRacing
         avoidanceSteer = 0;
         Vector3 origin = Entity.Position + Vector3.Up * sensorHeight;
 
-        foreach ((float degrees, float length, float steer) in feelers)
+        // The last feeler that meets something has its way, so they are tried from the last, and the first to meet
+        // something ends the search.
+        for (int i = feelers.Length - 1; i >= 0; i--)
         {
+            (float degrees, float length, float steer) = feelers[i];
             Vector3 direction = Rotations.AngleAxis(degrees, Entity.Up) * Entity.Forward;
             if (Physics.RayCast(origin, direction, out _, length, GameSettings.I.avoidanceLayers))
             {
                 avoidanceSteer = steer;
+                return;
             }
         }
     }
