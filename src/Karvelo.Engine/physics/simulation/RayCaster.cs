@@ -81,7 +81,7 @@ internal sealed class RayCaster
             {
                 if (node.Proxy is IRayCastable castable && mayHit(node.Proxy)
                     && castable.RayCast(origin, direction, out JVector onNormal, out float lambda)
-                    && lambda > 0f && lambda < at)
+                    && StartsOutside(lambda) && lambda < at)
                 {
                     (shape, normal, at, hasHit) = (node.Proxy, onNormal, lambda, true);
                 }
@@ -148,7 +148,7 @@ internal sealed class RayCaster
         pending[count++] = node;
     }
 
-    private static bool StartsOutside(DynamicTree.RayCastResult result) => result.Lambda > 0f;
+    private static bool StartsOutside(float lambda) => lambda > 0f;
 
     private bool MayHit(IDynamicTreeProxy shape)
     {
@@ -160,7 +160,7 @@ internal sealed class RayCaster
     /// <summary>Turns every hit down, so that the search goes on to the ray's end.</summary>
     private bool Collect(DynamicTree.RayCastResult result)
     {
-        if (StartsOutside(result))
+        if (StartsOutside(result.Lambda))
         {
             hits.Add(HitOn(result.Entity!, result.Normal, result.Lambda));
         }
