@@ -73,7 +73,6 @@ internal sealed class RayCaster
         ReadOnlySpan<DynamicTree.Node> nodes = tree.Nodes;
         int count = 0;
         Push(tree.Root, ref count);
-        bool hasHit = false;
         while (count > 0)
         {
             ref readonly DynamicTree.Node node = ref nodes[pending[--count]];
@@ -83,7 +82,7 @@ internal sealed class RayCaster
                     && castable.RayCast(origin, direction, out JVector onNormal, out float lambda)
                     && StartsOutside(lambda) && lambda < at)
                 {
-                    (shape, normal, at, hasHit) = (node.Proxy, onNormal, lambda, true);
+                    (shape, normal, at) = (node.Proxy, onNormal, lambda);
                 }
 
                 continue;
@@ -91,20 +90,21 @@ internal sealed class RayCaster
 
             float toLeft = Entry(nodes[node.Left].ExpandedBox, start, inverse, at);
             float toRight = Entry(nodes[node.Right].ExpandedBox, start, inverse, at);
-            (int nearer, int farther, float toFarther) =
-                toLeft <= toRight ? (node.Left, node.Right, toRight) : (node.Right, node.Left, toLeft);
+            ((int nearer, float toNearer), (int farther, float toFarther)) = toLeft <= toRight
+                ? ((node.Left, toLeft), (node.Right, toRight))
+                : ((node.Right, toRight), (node.Left, toLeft));
             if (toFarther <= at)
             {
                 Push(farther, ref count);
             }
 
-            if (MathF.Min(toLeft, toRight) <= at)
+            if (toNearer <= at)
             {
                 Push(nearer, ref count);
             }
         }
 
-        return hasHit;
+        return shape is not null;
     }
 
     /// <summary>How far along the ray it enters the box, or infinity if it misses it within that reach.</summary>
