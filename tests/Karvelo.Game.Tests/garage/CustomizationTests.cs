@@ -157,6 +157,19 @@ public sealed class CustomizationTests : GarageTest
         Assert.True(game.CanClick("Exit"));
     }
 
+    [Fact]
+    public void The_paste_button_beside_the_name_works_only_with_text_on_the_clipboard()
+    {
+        Application.Clipboard = "";
+        game.Click("Customize", "Driver");
+        Assert.False(game.CanClick("Paste"));
+
+        Application.Clipboard = " Ace";
+        game.Step();
+        game.Click("Paste");
+        Assert.Equal("Player Ace", PlayerData.PlayerName);
+    }
+
     private float HoodAngleAfter(float seconds)
     {
         game.Wait(seconds);

@@ -48,7 +48,9 @@ public static partial class CustomizationScreen
         return Tray("Driver", [], Row(48f,
             Column(8f,
                 Heading("Name", 20f),
-                TextField("Your name", LongestName, name.OnNameChanged).StoreIn(out name.input))
+                Row(8f,
+                    TextField("Your name", LongestName, name.OnNameChanged).StoreIn(out name.input).Growing(),
+                    PasteButton(name)))
                 .Aligned(Anchor.Left).Wide(360f).Having(name),
             Spring(),
             Column(4f,
@@ -56,6 +58,13 @@ public static partial class CustomizationScreen
                 Toggle("Show on the car", shown.OnToggleValueChanged).StoreIn(out shown.tgl))
                 .Aligned(Anchor.Left).Having(shown),
             Row(8f, Enumerable.Range(0, 3).Select(i => Dial(number, i))).Having(number)).Padded(24f, 0f));
+    }
+
+    /// <summary>For players with no keyboard to press Ctrl+V on.</summary>
+    private static Entity PasteButton(UICustomizationPlayerName name)
+    {
+        Entity button = IconButton("Paste", Icons.Paste, () => name.input.Paste());
+        return button.Having(new UIButtonPasteFromClipboard { btn = button.Require<Button>() });
     }
 
     private static Entity Dial(UICustomizationPlayerNumber number, int i)

@@ -50,6 +50,9 @@ public static partial class Icons
     public static readonly Shape Move = Sheet()
         .Stroke("M12 3v18M3 12h18M9 5.5l3-3 3 3M9 18.5l3 3 3-3M5.5 9l-3 3 3 3M18.5 9l3 3-3 3", 2f);
 
+    public static readonly Shape Paste = Sheet()
+        .Stroke(Box(4.5f, 4.5f, 15, 17, 2f), 2.2f).Fill(Box(8, 2, 8, 5, 1.5f)).Stroke("M8.5 12.5h7M8.5 16.5h4.5", 2f);
+
     private static Shape Sheet() => new(24f, 24f);
 
     /// <summary>A filled outline whose corners are rounded off.</summary>

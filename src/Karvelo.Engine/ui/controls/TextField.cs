@@ -34,6 +34,18 @@ public sealed class TextField() : ValueControl<string>("")
 
     public void BeginEdit() => (IsEditing, caret, lastEditTime) = (true, Text.Length, Clock.RealTime);
 
+    /// <summary>Types what the clipboard holds where the caret is, or after the text when it is not being edited.</summary>
+    public void Paste()
+    {
+        if (!IsEditing)
+        {
+            caret = Text.Length;
+        }
+
+        Insert(Application.Clipboard);
+        lastEditTime = Clock.RealTime;
+    }
+
     protected override void Show(string value)
     {
         Label.Text = value;
@@ -95,7 +107,7 @@ public sealed class TextField() : ValueControl<string>("")
                 caret = key == Key.Home ? 0 : Text.Length;
                 break;
             case Key.V when Input.IsHeld(Key.Control):
-                Insert(Application.Clipboard);
+                Paste();
                 break;
             case Key.Enter or Key.Escape:
                 return false;
