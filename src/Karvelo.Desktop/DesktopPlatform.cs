@@ -1,11 +1,17 @@
+using System.Diagnostics;
+
 namespace Karvelo.Desktop;
 
 /// <summary>A window with its renderer, keyboard, mouse, touch screen and gamepads.</summary>
 public sealed class DesktopPlatform : IPlatform, IDisposable
 {
+    private static readonly TimeSpan ClipboardKept = TimeSpan.FromSeconds(1);
+
     private readonly GameWindow window;
     private readonly WindowEvents events;
     private readonly GraphicsDevice device;
+    private bool hasClipboardText;
+    private long? clipboardAsked;
 
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
     public DesktopPlatform(string title, int width, int height)
@@ -13,6 +19,7 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
         Housekeeping.KeepFreedMemory();
         window = new GameWindow(title, width, height);
         events = new WindowEvents(window);
+        events.ClipboardChanged += () => clipboardAsked = null;
         device = new GraphicsDevice();
     }
 
@@ -37,7 +44,29 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
     public string Clipboard
     {
         get => SDL_GetClipboardText() ?? "";
-        set => SDL_SetClipboardText(value);
+        set
+        {
+            SDL_SetClipboardText(value);
+            clipboardAsked = null;
+        }
+    }
+
+    /// <summary>
+    /// Asking the system means a round trip to whichever program owns the clipboard, and copying all it holds; so
+    /// the answer is kept until the system says the clipboard changed, or for a second where it never says.
+    /// </summary>
+    public bool HasClipboardText
+    {
+        get
+        {
+            if (clipboardAsked is not { } asked || Stopwatch.GetElapsedTime(asked) > ClipboardKept)
+            {
+                hasClipboardText = SDL_HasClipboardText();
+                clipboardAsked = Stopwatch.GetTimestamp();
+            }
+
+            return hasClipboardText;
+        }
     }
 
     public void OpenLink(string url)

@@ -7,12 +7,19 @@ internal sealed unsafe class WindowEvents(GameWindow window)
 {
     private readonly Pointers pointers = new(window);
 
+    /// <summary>Raised when this or another program has changed what the clipboard holds.</summary>
+    public event Action? ClipboardChanged;
+
     public void Poll(bool takesInput)
     {
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
-            if (takesInput)
+            if (next.Type == SDL_EVENT_CLIPBOARD_UPDATE)
+            {
+                ClipboardChanged?.Invoke();
+            }
+            else if (takesInput)
             {
                 Handle(next);
             }

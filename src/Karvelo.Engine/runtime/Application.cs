@@ -29,6 +29,9 @@ public static class Application
         set => Runtime.Platform.Clipboard = value;
     }
 
+    /// <summary>Whether the clipboard holds some text; cheap enough to ask every frame.</summary>
+    public static bool HasClipboardText => Runtime.Platform.HasClipboardText;
+
     public static void OpenLink(string url) => Runtime.Platform.OpenLink(url);
 
     /// <summary>Ends the run after this frame. Safe on any thread.</summary>

@@ -5,6 +5,9 @@ public interface IPlatform
 {
     string Clipboard { get; set; }
 
+    /// <summary>Cheap enough to ask every frame, unlike the text itself.</summary>
+    bool HasClipboardText => Clipboard.Length > 0;
+
     /// <summary>Null when nothing can be drawn.</summary>
     IGraphicsDevice? Graphics => null;
 

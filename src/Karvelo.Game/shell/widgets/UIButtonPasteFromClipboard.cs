@@ -5,5 +5,5 @@ public sealed class UIButtonPasteFromClipboard : Component
 {
     public Button btn = null!;
 
-    protected override void OnUpdate() => btn.Interactable = Application.Clipboard.Length > 0;
+    protected override void OnUpdate() => btn.Interactable = Application.HasClipboardText;
 }
