@@ -39,6 +39,9 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
     /// <summary>The meshes, textures and targets that the graphics card holds just now.</summary>
     public int GraphicsObjects => device.ObjectCount;
 
+    /// <summary>How many shader programs have been made in this run. A new one in play means a hitch.</summary>
+    public static int ShadersMade => ShaderProgram.Linked;
+
     public IGraphicsDevice Graphics => device;
 
     public string Clipboard

@@ -209,6 +209,26 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_readied_behind_the_curtain_needs_no_new_shader_once_it_shows()
+    {
+        Content.ContentLibrary.Register();
+        studio.Floor.Material = new Material(Shader.Mirror) { Color = Color.Black };
+        studio.Floor.Entity.Layer = Layers.Mirror;
+        studio.Floor.Entity.Add(new PlanarReflection());
+        Curtain curtain = new Entity("Loading screen").Add<Curtain>();
+        for (int frame = 0; frame < 100 && !Graphics.IsSceneReady; frame++)
+        {
+            Studio.Step();
+        }
+
+        int linked = DesktopPlatform.ShadersMade;
+        curtain.Entity.DestroyNow();
+        Studio.Step();
+
+        Assert.Equal(linked, DesktopPlatform.ShadersMade);
+    }
+
+    [Fact]
     public void A_frame_in_which_nothing_happens_allocates_nothing()
     {
         Studio.Box(Aloft, Vector3.One, new Material(Shader.CarPaint)).Entity.Add<ContactShadow>();

@@ -131,6 +131,12 @@ internal sealed class ScenePreparation : IDisposable
             yield return null;
         }
 
+        // The finished picture is shown in the window with a shader of its own.
+        target.Begin(Stage.Quality);
+        Gl.Enable(EnableCap.ScissorTest);
+        Gl.Scissor(0, 0, 1, 1);
+        target.ShowInWindow(Stage.Quality);
+        Gl.Disable(EnableCap.ScissorTest);
         Sweep();
     }
 

@@ -53,7 +53,9 @@ internal sealed class ViewRenderer
         View view = surroundings.BeginSide(spot, side);
         queue.Fill(stage, view, onlyScenery: true);
         Clear(Color.Clear);
+        surfaces.LooksAround = true;
         DrawQueued(stage, view);
+        surfaces.LooksAround = false;
         surroundings.EndSide(side, stage.Surroundings!);
     }
 

@@ -50,6 +50,9 @@ public sealed class PlanarReflection : Component
             Layers = LayersToReflect.Without(Layers.Mirror),
             Target = reflectionTexture,
         });
+
+        // Mirroring from the start, the surface gets its shader ready with the rest of the scene.
+        surface.Material.SetTexture(ShaderProperty.Reflection, reflectionTexture);
     }
 
     private void TearDown()

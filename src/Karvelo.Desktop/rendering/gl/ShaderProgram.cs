@@ -8,8 +8,12 @@ internal sealed unsafe partial class ShaderProgram
     private readonly uint handle = Gl.CreateProgram();
     private readonly int[] locations;
 
+    /// <summary>How many programs have been made in this run.</summary>
+    public static int Linked { get; private set; }
+
     public ShaderProgram(string vertexShader, string fragmentShader, params IEnumerable<string> defines)
     {
+        Linked++;
         string preamble = "#version 330 core\n" + string.Concat(defines.Select(name => $"#define {name}\n"));
         uint vertex = Attach(ShaderType.VertexShader, $"{vertexShader}.vert", preamble);
         uint fragment = Attach(ShaderType.FragmentShader, $"{fragmentShader}.frag", preamble);

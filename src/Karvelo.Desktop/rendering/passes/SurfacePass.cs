@@ -10,6 +10,12 @@ internal sealed class SurfacePass(GpuStore store, List<PointLight> lights)
     /// <summary>While set, each mesh is drawn by exactly one triangle, even a mesh that is still empty.</summary>
     public bool Rehearses { get; set; }
 
+    /// <summary>
+    /// While set, the scenery is drawn for what glossy surfaces mirror, seen from elsewhere than the camera whose
+    /// reflection a mirror holds, so mirrors show none.
+    /// </summary>
+    public bool LooksAround { get; set; }
+
     public static Vector4 Tiling(Material material) =>
         new(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y);
 
@@ -22,7 +28,7 @@ internal sealed class SurfacePass(GpuStore store, List<PointLight> lights)
         (Mesh mesh, Material material) = (item.Mesh!, renderer.Materials[item.Slot]!);
         MeshLevels levels = store.Of(mesh);
         bool isGlossy = mesh.Finishes.Length > 0 ? levels.HasGloss : material.Finish.IsGlossy;
-        ShaderFeatures features = Placement.FeaturesOf(renderer) | FeaturesOf(material, stage.Quality);
+        ShaderFeatures features = Placement.FeaturesOf(renderer) | FeaturesOf(material, stage.Quality, LooksAround);
         if (material.Shader != Shader.Unlit)
         {
             features |= LightFeatures(stage, material) | When(isGlossy, ShaderFeatures.Glossy);
@@ -56,13 +62,15 @@ internal sealed class SurfacePass(GpuStore store, List<PointLight> lights)
         levels.Within(mesh, item.Error).Draw(item.Slot, Rehearses ? 1 : mesh.TriangleLimit, item.Slots);
     }
 
-    private static ShaderFeatures FeaturesOf(Material material, Quality quality) => material.Shader switch
+    private static ShaderFeatures FeaturesOf(Material material, Quality quality, bool looksAround) =>
+        material.Shader switch
         {
             Shader.Ground => ShaderFeatures.Ground,
             Shader.CarPaint => ShaderFeatures.CarPaint,
             Shader.CarGlass => ShaderFeatures.CarGlass,
             Shader.Unlit => ShaderFeatures.Unlit,
-            Shader.Mirror when material.GetTexture(ShaderProperty.Reflection) is not null => ShaderFeatures.Mirror,
+            Shader.Mirror when !looksAround && material.GetTexture(ShaderProperty.Reflection) is not null =>
+                ShaderFeatures.Mirror,
             _ => ShaderFeatures.None,
         }
         | When(material.MainTexture is not null, ShaderFeatures.Textured)
