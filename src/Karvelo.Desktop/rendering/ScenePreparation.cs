@@ -133,10 +133,9 @@ internal sealed class ScenePreparation : IDisposable
 
         // The finished picture is shown in the window with a shader of its own.
         target.Begin(Stage.Quality);
-        Gl.Enable(EnableCap.ScissorTest);
-        Gl.Scissor(0, 0, 1, 1);
+        KeepToOnePixel(true);
         target.ShowInWindow(Stage.Quality);
-        Gl.Disable(EnableCap.ScissorTest);
+        KeepToOnePixel(false);
         Sweep();
     }
 

@@ -66,8 +66,7 @@ internal sealed class ViewRenderer
     /// </summary>
     public void Rehearse(Stage stage, in View view, Renderer renderer)
     {
-        Gl.Enable(EnableCap.ScissorTest);
-        Gl.Scissor(0, 0, 1, 1);
+        KeepToOnePixel(true);
         queue.FillWith(renderer);
         surfaces.Rehearses = true;
         DrawQueued(stage, view);
@@ -78,17 +77,16 @@ internal sealed class ViewRenderer
             billboards.Rehearse(renderer.Material);
         }
 
-        Gl.Disable(EnableCap.ScissorTest);
+        KeepToOnePixel(false);
     }
 
     /// <summary>Draws the sky into one pixel, for the same reason.</summary>
     public void RehearseSky(Stage stage, in View view)
     {
-        Gl.Enable(EnableCap.ScissorTest);
-        Gl.Scissor(0, 0, 1, 1);
+        KeepToOnePixel(true);
         queue.FillWithSky();
         DrawQueued(stage, view);
-        Gl.Disable(EnableCap.ScissorTest);
+        KeepToOnePixel(false);
     }
 
     public void Draw(Stage stage, in View view)

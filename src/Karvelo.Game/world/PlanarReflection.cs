@@ -77,7 +77,6 @@ public sealed class PlanarReflection : Component
         reflectionCamera.Render(cam.View.MirroredIn(mirror));
         isRendering = false;
 
-        surface.Material.SetTexture(ShaderProperty.Reflection, reflectionTexture);
         surface.Material.SetFloat(ShaderProperty.ReflectionStrength, ReflectionAlpha);
     }
 }

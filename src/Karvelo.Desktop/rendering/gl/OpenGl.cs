@@ -67,6 +67,13 @@ internal static unsafe class OpenGl
         Gl.PolygonOffset(-0.5f * steps, -4f * steps);
     }
 
+    /// <summary>While on, draws reach one pixel only, so a rehearsal readies a shader and leaves no picture.</summary>
+    public static void KeepToOnePixel(bool on)
+    {
+        Switch(EnableCap.ScissorTest, on);
+        Gl.Scissor(0, 0, 1, 1);
+    }
+
     public static void BindTexture(TextureSlot slot, uint texture)
     {
         Gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
