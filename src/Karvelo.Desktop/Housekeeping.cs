@@ -38,6 +38,12 @@ internal static partial class Housekeeping
     public static void ReturnUnusedMemory()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        ReturnFreedNativeMemory();
+    }
+
+    /// <summary>Hands back what native code has freed, and leaves the managed heap be; a few milliseconds.</summary>
+    public static void ReturnFreedNativeMemory()
+    {
         if (HasGnuAllocator)
         {
             Trim(0);

@@ -15,10 +15,17 @@ internal sealed class ScenePreparation : IDisposable
     private const int TexturesAtATime = 8;
 
     /// <summary>
-    /// The driver's compiler and the workers that make plainer meshes leave litter behind, which would otherwise
-    /// pile up until the scene is ready.
+    /// The workers that make plainer meshes leave litter behind, which would otherwise pile up until the scene is
+    /// ready. While the driver compiles a shader for one rehearsal they may leave a dozen megabytes of it, so the
+    /// rehearsals stop to sweep by the bytes made since the last sweep, not by their own count.
     /// </summary>
-    private const int RehearsalsBetweenSweeps = 16;
+    private const long LitterBetweenSweeps = 4 << 20;
+
+    /// <summary>
+    /// A step that lasts longer has had the driver compile, whose working memory goes back to the allocator only. Given
+    /// back at once, it is not split up by what comes after, which would keep it from the system all through the scene.
+    /// </summary>
+    private static readonly TimeSpan CompilingStep = TimeSpan.FromMilliseconds(25);
 
     private static readonly TimeSpan Slice = TimeSpan.FromMilliseconds(60);
 
@@ -76,10 +83,15 @@ internal sealed class ScenePreparation : IDisposable
     private void TakeStep()
     {
         steps.Current?.GetAwaiter().GetResult();
+        long start = Stopwatch.GetTimestamp();
         IsReady = !steps.MoveNext();
 
         // Work that the driver has only queued takes time later, and memory that it never gives back.
         Gl.Finish();
+        if (Stopwatch.GetElapsedTime(start) > CompilingStep)
+        {
+            Housekeeping.ReturnFreedNativeMemory();
+        }
     }
 
     /// <summary>Each step may hand back a worker's task, which the next one waits for.</summary>
@@ -118,14 +130,15 @@ internal sealed class ScenePreparation : IDisposable
         views.RehearseSky(Stage, MainView);
         yield return null;
 
-        int rehearsed = 0;
+        long sweptAt = GC.GetTotalAllocatedBytes();
         foreach (Renderer renderer in Stage.Renderers.ToArray().Where(renderer => renderer.IsRunning))
         {
             target.Begin(Stage.Quality);
             views.Rehearse(Stage, MainView, renderer);
-            if (++rehearsed % RehearsalsBetweenSweeps == 0)
+            if (GC.GetTotalAllocatedBytes() - sweptAt > LitterBetweenSweeps)
             {
                 Sweep();
+                sweptAt = GC.GetTotalAllocatedBytes();
             }
 
             yield return null;
