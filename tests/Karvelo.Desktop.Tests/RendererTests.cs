@@ -67,6 +67,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_let_go_from_the_graphics_card_is_painted_and_sent_again_when_next_drawn()
+    {
+        int paintings = 0;
+        var texture = new Texture(4, 4, () =>
+        {
+            paintings++;
+            return [.. Enumerable.Repeat(0xFF0000FFu, 16)];
+        });
+        Studio.Box(Aloft, Vector3.One, new Material(Shader.Unlit) { MainTexture = texture });
+        Color shown = studio.ColorAt(Aloft);
+
+        texture.Release();
+        Assert.Equal(shown, studio.ColorAt(Aloft));
+        Assert.Equal(2, paintings);
+    }
+
+    [Fact]
     public void A_mesh_with_its_vertices_rewritten_in_place_shows_them_where_they_went()
     {
         Mesh mesh = Studio.Box(Aloft, Vector3.One, new Material(Shader.Unlit) { Color = Color.Red }).Mesh!;

@@ -91,7 +91,7 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         return pixels;
     }
 
-    public void Release(RenderTexture target) => store.Release(target);
+    public void Release(Texture texture) => store.Release(texture);
 
     public void Dispose() => Scene.Unloaded -= ForgetScene;
 

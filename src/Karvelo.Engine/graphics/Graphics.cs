@@ -56,5 +56,5 @@ public interface IGraphicsDevice
     /// <summary>Draws some renderers at the best quality, and returns the pixels.</summary>
     uint[] Photograph(in View view, List<Renderer> subject, Lighting lighting, int width, int height);
 
-    void Release(RenderTexture target);
+    void Release(Texture texture);
 }

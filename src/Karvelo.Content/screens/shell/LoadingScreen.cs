@@ -60,8 +60,13 @@ public static class LoadingScreen
             (mode.Text, name.Text, picture.Sprite) = coming ?? ("", "", null!);
         })
         {
-            // A picture the size of the window would otherwise stay on the graphics card all through the match.
-            Forget = () => picture.Sprite = null,
+            // A picture the size of the window would otherwise stay on the graphics card until it is collected, which
+            // in a match may be minutes away.
+            Forget = () =>
+            {
+                (picture.Sprite as Picture)?.Texture.Release();
+                picture.Sprite = null;
+            },
         });
     }
 

@@ -33,7 +33,17 @@ internal sealed class GpuStore
         DrawIndexedInstanced(0, 6, count);
     }
 
-    public void Release(RenderTexture texture) => targets.Release(texture);
+    public void Release(Texture texture)
+    {
+        if (texture is RenderTexture drawn)
+        {
+            targets.Release(drawn);
+        }
+        else
+        {
+            textures.Release(texture);
+        }
+    }
 
     public void ReleaseOrphans()
     {

@@ -3,8 +3,4 @@ namespace Karvelo.Engine;
 /// <summary>
 /// A picture that a <see cref="Camera"/> draws into. It lives on the graphics card, and has no pixels here.
 /// </summary>
-public sealed class RenderTexture(int width, int height) : Texture(width, height)
-{
-    /// <summary>Gives its memory back now. It is made anew if a camera draws into it again.</summary>
-    public void Release() => Graphics.Device?.Release(this);
-}
+public sealed class RenderTexture(int width, int height) : Texture(width, height);

@@ -117,6 +117,12 @@ public class Texture : IAsset
         }
     }
 
+    /// <summary>
+    /// Gives the graphics card's copy back now, rather than once this is collected. It is made anew if the picture is
+    /// drawn again, or a camera draws into it again.
+    /// </summary>
+    public void Release() => Graphics.Device?.Release(this);
+
     public Texture Copy() => new(Width, Height, [.. Pixels]) { Repeats = Repeats, HasMipmaps = HasMipmaps };
 
     /// <summary>Replaces pixels by a region of another picture. What lies outside either picture is left out.</summary>
