@@ -24,4 +24,25 @@ public sealed class RaceRecoveryTests
         Assert.Equal(report["cars"], report["finishers"]);
         Assert.InRange(Convert.ToDouble(report["longestStuckSeconds"]), 0, LongestStuckSeconds);
     }
+
+    /// <summary>
+    /// In each of these a rival once backed out of a crash facing down the course, then reversed round the rest of the
+    /// race at the top speed of reverse gear, and the field waited for it nearly three times the fastest laps.
+    /// </summary>
+    [Theory]
+    [InlineData(0)] // Scrap Run
+    [InlineData(2)] // Harbour Sprint
+    [InlineData(6)] // Storm Drain
+    public void A_rival_that_has_backed_out_drives_on_forwards_and_comes_in_with_the_field(int track)
+    {
+        const int Laps = 3;
+        const double SlowestToFastest = 1.5;
+
+        var report = (Dictionary<string, object?>)new MatchCommand().Run(new Arguments(
+            "--mode", "race", "--track", $"{track}", "--laps", $"{Laps}", "--seed", "7"));
+
+        Assert.Equal(report["cars"], report["finishers"]);
+        double bestLap = Convert.ToDouble(report["bestLapSeconds"]);
+        Assert.InRange(Convert.ToDouble(report["simSeconds"]), 0, SlowestToFastest * Laps * bestLap);
+    }
 }

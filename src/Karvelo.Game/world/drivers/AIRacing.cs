@@ -155,7 +155,12 @@ public sealed partial class AIRacing : AIBase
         float sensitivity = currentSpeed > targetSpeed ? brakeSensitivity : throttleSensitivity;
         float pedal = (targetSpeed - currentSpeed) * sensitivity * ErrorScale;
 
+        // Once it has backed out, a car still in reverse gear is stopped with the pedal that brakes it there. The
+        // brake would drive it on backwards, and a car that faces away from the route brakes to slow down, so it
+        // would back round the whole course.
         (throttleInput, brakeInput, steerInput) =
-            reversing ? (0, 1, -steer) : (Maths.Clamp01(pedal), Maths.Clamp01(-pedal), steer);
+            reversing ? (0, 1, -steer)
+            : car.direction == VKT_CarControllerV3.Reverse ? (1, 0, -steer)
+            : (Maths.Clamp01(pedal), Maths.Clamp01(-pedal), steer);
     }
 }
