@@ -101,6 +101,7 @@ internal sealed class ViewRenderer
     {
         queue.Clear();
         sky.Forget();
+        surfaces.Forget();
     }
 
     private void DrawQueued(Stage stage, in View view)
