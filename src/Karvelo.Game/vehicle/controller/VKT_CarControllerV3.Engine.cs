@@ -63,7 +63,8 @@ public sealed partial class VKT_CarControllerV3
     /// <summary>The engine may not drive the wheels.</summary>
     public bool OverTorque => speed > maxSpeed || !engineRunning;
 
-    private bool PedalsAreSwapped => !semiAutomaticGear && direction == Reverse;
+    /// <summary>In an automatic's reverse, the brake drives backwards and the gas brakes.</summary>
+    public bool PedalsAreSwapped => !semiAutomaticGear && direction == Reverse;
 
     public void StartEngine() => StartRoutine(StartEngineDelayed());
 

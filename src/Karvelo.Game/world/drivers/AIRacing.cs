@@ -160,7 +160,7 @@ public sealed partial class AIRacing : AIBase
         // would back round the whole course.
         (throttleInput, brakeInput, steerInput) =
             reversing ? (0, 1, -steer)
-            : car.direction == VKT_CarControllerV3.Reverse ? (1, 0, -steer)
+            : car.PedalsAreSwapped ? (1, 0, -steer)
             : (Maths.Clamp01(pedal), Maths.Clamp01(-pedal), steer);
     }
 }
