@@ -20,7 +20,7 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
         window = new GameWindow(title, width, height);
         events = new WindowEvents(window);
         events.ClipboardChanged += () => clipboardAsked = null;
-        device = new GraphicsDevice();
+        device = new GraphicsDevice(window);
     }
 
     /// <summary>A script turns this off to hurry through frames that nobody looks at.</summary>

@@ -26,6 +26,27 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void The_next_scene_is_drawn_whole_once_the_last_has_been_let_go()
+    {
+        Quality.Select("Medium");
+        var red = new Material { Color = Color.Red };
+        Studio.Box(Aloft, Vector3.One, red, isStatic: true);
+        Assert.True(IsRed(studio.ColorAt(Aloft)));
+
+        Scene.Register(new SceneDefinition("Next", () =>
+        {
+            studio.Build();
+            Studio.Box(Aloft, Vector3.One, red, isStatic: true);
+        }));
+        Scene.Load("Next");
+        Studio.Step();
+
+        Assert.True(IsRed(studio.ColorAt(Aloft)));
+        float share = studio.ColorAt(WhereItsShadowFalls).R / studio.ColorAt(-WhereItsShadowFalls).R;
+        Assert.True(share < 0.85f, $"{share}");
+    }
+
+    [Fact]
     public void A_skinned_mesh_goes_with_its_bone_and_shows_its_dents_and_its_new_paint()
     {
         Mesh mesh = new Content.MeshBuilder().Box(Vector3.Zero, Vector3.One).ToMesh();

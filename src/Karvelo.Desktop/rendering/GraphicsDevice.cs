@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Karvelo.Desktop;
 
 /// <summary>Draws the engine's frames, render textures and snapshots with OpenGL.</summary>
@@ -5,10 +7,11 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
 {
     private const int FramesBetweenSweeps = 300;
 
-    private readonly GpuStore store = new();
-    private readonly WorldTarget worldTarget;
-    private readonly ViewRenderer views;
-    private readonly InterfacePass screens;
+    private readonly GameWindow window;
+    private GpuStore store;
+    private WorldTarget worldTarget;
+    private ViewRenderer views;
+    private InterfacePass screens;
     private ScenePreparation? scene;
 
     /// <summary>
@@ -16,11 +19,10 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     /// </summary>
     private bool hasShownScene;
 
-    public GraphicsDevice()
+    public GraphicsDevice(GameWindow window)
     {
-        worldTarget = new WorldTarget(store);
-        views = new ViewRenderer(store);
-        screens = new InterfacePass(store);
+        this.window = window;
+        Equip();
         Scene.Unloaded += ForgetScene;
     }
 
@@ -150,10 +152,31 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     /// <summary>Makes room for the next scene.</summary>
     private void ForgetScene()
     {
+        bool hadScene = scene is not null;
         scene?.Dispose();
         (scene, hasShownScene) = (null, false);
         views.Forget();
         store.ReleaseAll();
+        if (hadScene && IsSoftware && window.RenewContext())
+        {
+            Equip();
+        }
+
         Housekeeping.ReturnUnusedMemory();
+    }
+
+    /// <summary>
+    /// Gives the device passes of its own in the current context. A software renderer keeps some of what it learns in
+    /// compiling every shader for as long as the context lives, and a fresh context holds some 10 to 20 MiB less
+    /// through the next scene. Between scenes nothing is left in the old one, and a new one costs a tenth of a second
+    /// at the most, for linking again the shaders that every scene uses.
+    /// </summary>
+    [MemberNotNull(nameof(store), nameof(worldTarget), nameof(views), nameof(screens))]
+    private void Equip()
+    {
+        store = new GpuStore();
+        worldTarget = new WorldTarget(store);
+        views = new ViewRenderer(store);
+        screens = new InterfacePass(store);
     }
 }

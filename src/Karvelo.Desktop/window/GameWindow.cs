@@ -7,7 +7,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int SmallestHeight = 360;
 
     private readonly SDL_Window* handle;
-    private readonly SDL_GLContextState* context;
+    private SDL_GLContextState* context;
     private Texture? icon;
     private bool? keepsScreenAwake;
 
@@ -58,6 +58,27 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
         }
+    }
+
+    /// <summary>
+    /// Puts a new OpenGL context in the place of the old one, which goes with all it holds. Where the driver offers no
+    /// new one, the old one stays.
+    /// </summary>
+    public bool RenewContext()
+    {
+        SDL_GLContextState* renewed = SDL_GL_CreateContext(handle);
+        if (renewed is null)
+        {
+            _ = SDL_GL_MakeCurrent(handle, context);
+            return false;
+        }
+
+        SDL_GL_DestroyContext(context);
+        context = renewed;
+        _ = SDL_GL_MakeCurrent(handle, context);
+        SDL_GL_SetSwapInterval(0);
+        OpenGl.SetDefaults();
+        return true;
     }
 
     public void Present() => SDL_GL_SwapWindow(handle);

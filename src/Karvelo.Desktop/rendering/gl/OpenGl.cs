@@ -22,8 +22,11 @@ internal static unsafe class OpenGl
         IsSoftware = SoftwareRenderers.Any(Gl.GetStringS(StringName.Renderer).Contains);
         HasAnisotropicFilter = !IsSoftware && SDL_GL_ExtensionSupported("GL_EXT_texture_filter_anisotropic");
         MostSamples = Gl.GetInteger(GLEnum.MaxSamples);
-        Gl.DepthFunc(DepthFunction.Lequal);
+        SetDefaults();
     }
+
+    /// <summary>What every context starts with.</summary>
+    public static void SetDefaults() => Gl.DepthFunc(DepthFunction.Lequal);
 
     public static void Switch(EnableCap feature, bool on)
     {
