@@ -168,8 +168,8 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     /// <summary>
     /// Gives the device passes of its own in the current context. A software renderer keeps some of what it learns in
     /// compiling every shader for as long as the context lives, and a fresh context holds some 10 to 20 MiB less
-    /// through the next scene. Between scenes nothing is left in the old one, and a new one costs a tenth of a second
-    /// at the most, for linking again the shaders that every scene uses.
+    /// through the next scene. Between scenes the old one holds only what every scene uses, the sky's and the screens'
+    /// shaders among them; linking those again costs a new one a tenth of a second at the most.
     /// </summary>
     [MemberNotNull(nameof(store), nameof(worldTarget), nameof(views), nameof(screens))]
     private void Equip()
