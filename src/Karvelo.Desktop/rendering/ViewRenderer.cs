@@ -101,7 +101,6 @@ internal sealed class ViewRenderer
     {
         queue.Clear();
         sky.Forget();
-        surfaces.Forget();
     }
 
     private void DrawQueued(Stage stage, in View view)

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Karvelo.Desktop;
 
 /// <summary>A linked pair of shaders, from "name.vert" and "name.frag" among the embedded files.</summary>
-internal sealed unsafe partial class ShaderProgram : IDisposable
+internal sealed unsafe partial class ShaderProgram
 {
     private readonly uint handle = Gl.CreateProgram();
     private readonly int[] locations;
@@ -42,8 +42,6 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
     }
 
     public void Use() => Gl.UseProgram(handle);
-
-    public void Dispose() => Gl.DeleteProgram(handle);
 
     public void Set(Uniform uniform, Vector4 value) => Gl.Uniform4(locations[(int)uniform], 1, (float*)&value);
 

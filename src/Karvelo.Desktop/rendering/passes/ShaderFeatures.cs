@@ -37,17 +37,6 @@ internal sealed class ShaderFamily(string vertexShader, string fragmentShader)
 
     public static ShaderFeatures When(bool needed, ShaderFeatures feature) => needed ? feature : ShaderFeatures.None;
 
-    /// <summary>Lets go of every form made so far; each is made again when next used.</summary>
-    public void Forget()
-    {
-        foreach (ShaderProgram program in programs.Values)
-        {
-            program.Dispose();
-        }
-
-        programs.Clear();
-    }
-
     public ShaderProgram Use(ShaderFeatures features)
     {
         if (!programs.TryGetValue(features, out ShaderProgram? program))

@@ -16,13 +16,6 @@ internal sealed class SurfacePass(GpuStore store, List<PointLight> lights)
     /// </summary>
     public bool LooksAround { get; set; }
 
-    /// <summary>
-    /// A software renderer keeps each shader compiled for every target and state it has drawn with, until the shader
-    /// goes: the garage's forms, drawn into a picture of its own, would stay through every match after it, some
-    /// megabytes of them. What the next scene needs of the last comes back from the driver's cache in a moment.
-    /// </summary>
-    public void Forget() => shader.Forget();
-
     public static Vector4 Tiling(Material material) =>
         new(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y);
 
