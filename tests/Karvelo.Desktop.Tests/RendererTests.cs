@@ -46,6 +46,32 @@ public sealed class RendererTests : IDisposable
         Assert.True(share < 0.85f, $"{share}");
     }
 
+    /// <remarks>At Medium the world is drawn straight into the window, and so is the scenery that it mirrors.</remarks>
+    [Theory]
+    [InlineData("Medium")]
+    [InlineData("High")]
+    public void A_glossy_thing_mirrors_the_scenery_around_it(string quality)
+    {
+        Quality.Select(quality);
+
+        // The sun behind the camera lights the mirrored wall, which throws no shadow on the box.
+        Lighting.Current = Lighting.Current with { SunBearing = 200f };
+        var chrome = new Material { Color = Color.Black, Finish = new Finish(Gloss: 1f, Metal: 1f) };
+        Studio.Box(new Vector3(0f, 1f, 0f), new Vector3(4f, 2f, 4f), chrome);
+
+        // The camera sees the top of the box mirror what lies high up beyond it.
+        Vector3 top = new(0f, 2f, 0f);
+        Color bare = studio.ColorAt(top);
+        var red = new Material { Color = Color.Red };
+        Studio.Box(new Vector3(0f, 30f, 25f), new Vector3(200f, 60f, 1f), red, isStatic: true);
+
+        // A new light has the scene got ready again, the mirrored scenery with it.
+        Lighting.Current = Lighting.Current with { };
+        Color mirrored = studio.ColorAt(top);
+
+        Assert.True(mirrored.R - mirrored.B > bare.R - bare.B + 0.1f, $"{bare} then {mirrored}");
+    }
+
     [Fact]
     public void A_skinned_mesh_goes_with_its_bone_and_shows_its_dents_and_its_new_paint()
     {

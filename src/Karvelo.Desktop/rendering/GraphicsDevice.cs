@@ -107,7 +107,9 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         views.CastMovingShadows(stage, view);
         if (!stage.Lighting.Sky.IsIndoors && stage.Quality.MovingReflections)
         {
-            views.LookAround(stage, ScenePreparation.MirrorSpot, Clock.Frame % SurroundingsPass.Sides);
+            views.LookAround(
+                stage, ScenePreparation.MirrorSpot, Clock.Frame % SurroundingsPass.Sides,
+                ScenePreparation.SidesInWindow(stage.Quality));
         }
 
         Graphics.AnnounceDrawing(view);

@@ -47,16 +47,22 @@ internal sealed class ViewRenderer
         return stage;
     }
 
-    /// <summary>Has glossy surfaces mirror the scenery as it looks from a spot, on one of the six sides.</summary>
-    public void LookAround(Stage stage, Vector3 spot, int side)
+    /// <summary>
+    /// Has glossy surfaces mirror the scenery as it looks from a spot, on one of the six sides. The side is drawn where
+    /// the world's picture is drawn, so that both take the same shaders.
+    /// </summary>
+    public void LookAround(Stage stage, Vector3 spot, int side, bool inWindow)
     {
-        View view = surroundings.BeginSide(spot, side);
+        View view = surroundings.BeginSide(spot, side, inWindow);
         queue.Fill(stage, view, onlyScenery: true);
         Clear(Color.Clear);
+        frame.Set(stage, view);
+        sky.Bind(stage.Lighting);
+        surroundings.PaintBackdrop(side);
         surfaces.LooksAround = true;
         DrawQueued(stage, view);
         surfaces.LooksAround = false;
-        surroundings.EndSide(side, stage.Surroundings!);
+        surroundings.EndSide(side, stage.Surroundings!, inWindow);
     }
 
     public void CastMovingShadows(Stage stage, in View view) => shadows.CastMoving(stage, view);

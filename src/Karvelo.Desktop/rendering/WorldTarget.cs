@@ -13,15 +13,20 @@ internal sealed class WorldTarget(GpuStore store)
     private RenderTarget? plain;
     private bool isDirect;
 
+    /// <summary>
+    /// Whether the world is drawn straight into the window. A room, where smoothing may be wanted, never is: there the
+    /// garage kept some 20 MiB more of a software renderer's memory, all through the matches after it.
+    /// </summary>
+    public static bool IsDirect(Quality quality) =>
+        SamplesFor(quality) == 1
+        && PictureSize() == (Display.Width, Display.Height)
+        && !Lighting.Current.Sky.IsIndoors;
+
     public void Begin(Quality quality)
     {
         int samples = SamplesFor(quality);
-        int width = Math.Max(1, (int)(Display.Width * Display.RenderScale));
-        int height = Math.Max(1, (int)(Display.Height * Display.RenderScale));
-        // A room, where smoothing may be wanted, is never drawn straight into the window: there the garage kept some
-        // 20 MiB more of a software renderer's memory, all through the matches after it.
-        isDirect = samples == 1 && width == Display.Width && height == Display.Height
-            && !Lighting.Current.Sky.IsIndoors;
+        (int width, int height) = PictureSize();
+        isDirect = IsDirect(quality);
         if (isDirect)
         {
             // The garage's picture and depth would otherwise be held through every match after it.
@@ -58,6 +63,10 @@ internal sealed class WorldTarget(GpuStore store)
         plain!.Texture.Bind(TextureSlot.Main);
         store.DrawSquare();
     }
+
+    private static (int Width, int Height) PictureSize() => (
+        Math.Max(1, (int)(Display.Width * Display.RenderScale)),
+        Math.Max(1, (int)(Display.Height * Display.RenderScale)));
 
     private void LetGo()
     {

@@ -80,6 +80,16 @@ internal sealed class RenderTarget : IDisposable
         target.Bind();
     }
 
+    /// <summary>Takes as much of the window's picture as it holds, from the window's lower left corner.</summary>
+    public void CopyFromWindow()
+    {
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, handle);
+        Gl.BlitFramebuffer(
+            0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        Bind();
+    }
+
     public void Dispose()
     {
         Gl.DeleteFramebuffer(handle);

@@ -22,6 +22,7 @@ internal sealed class SurroundingsPass(GpuStore store)
     ];
 
     private readonly ShaderProgram bare = new("square", "surroundings");
+    private readonly ShaderProgram backdrop = new("square", "surroundings", "BACKDROP");
     private readonly ShaderProgram scenery = new("square", "surroundings", "SCENERY");
     private readonly RenderTarget side = RenderTarget.Picture(SideSize, SideSize);
 
@@ -33,23 +34,60 @@ internal sealed class SurroundingsPass(GpuStore store)
         return map;
     }
 
+    /// <summary>
+    /// Whether a side's picture can be drawn in the window's corner, to be taken from there: when the world is drawn
+    /// straight into the window, a software renderer then needs the scenery's shaders compiled for one target only.
+    /// </summary>
+    public static bool FitsInWindow => Display.Width >= SideSize && Display.Height >= SideSize;
+
     /// <summary>Binds the target for one side's picture, and returns the view to draw into it.</summary>
-    public View BeginSide(Vector3 spot, int index)
+    public View BeginSide(Vector3 spot, int index, bool inWindow)
     {
-        side.Bind();
+        if (inWindow)
+        {
+            RenderTarget.BindWindow();
+            Gl.Viewport(0, 0, SideSize, SideSize);
+        }
+        else
+        {
+            side.Bind();
+        }
+
         return new View(View.From(spot, Directions[index]), View.Perspective(90f, 1f, NearestMetres, FarthestMetres))
         {
             Background = Color.Clear,
         };
     }
 
-    public void EndSide(int index, RenderTarget map)
+    /// <summary>
+    /// Covers a side with what the bare map shows in its directions, for the scenery to be drawn over. The sky and the
+    /// frame's light must be bound.
+    /// </summary>
+    public void PaintBackdrop(int index)
     {
+        SetBlending(false);
+        SetDepth(tested: false, written: false);
+        Gl.Disable(EnableCap.CullFace);
+        backdrop.Use();
+        backdrop.Set(Uniform.Model, ToPicture(index));
+        store.DrawSquare();
+    }
+
+    public void EndSide(int index, RenderTarget map, bool inWindow)
+    {
+        if (inWindow)
+        {
+            side.CopyFromWindow();
+        }
+
         side.Texture.Bind(TextureSlot.Main);
         scenery.Use();
-        scenery.Set(Uniform.Model, View.From(Vector3.Zero, Directions[index]));
+        scenery.Set(Uniform.Model, ToPicture(index));
         Paint(scenery, map);
     }
+
+    /// <summary>From the world's directions into those of a side's picture.</summary>
+    private static Matrix4x4 ToPicture(int index) => View.From(Vector3.Zero, Directions[index]);
 
     private void Paint(ShaderProgram program, RenderTarget map)
     {

@@ -1,4 +1,5 @@
-// Paints what glossy surfaces mirror. With SCENERY, it paints only the part that one square picture has seen.
+// Paints what glossy surfaces mirror. With SCENERY, it paints only the part that one square picture has seen; with
+// BACKDROP, it paints that picture's directions as the bare map has them, for the scenery to be drawn over.
 #include "frame.glsl"
 #include "noise.glsl"
 
@@ -25,18 +26,29 @@ vec3 withPlainGround(vec3 sky, vec3 direction) {
 }
 
 void main() {
+#ifdef BACKDROP
+    // A side's picture, whose corners lie a right angle apart.
+    vec3 direction = normalize(transpose(mat3(uModel)) * vec3(2.0 * vUv - 1.0, 1.0));
+#else
     vec2 disc = (2.0 * vUv - 1.0) * surroundingsReach;
     vec3 direction = vec3(2.0 * disc.x, 1.0 - dot(disc, disc), 2.0 * disc.y) / (1.0 + dot(disc, disc));
-    vec3 color = withPlainGround(textureLod(tSky, placeInSky(direction), 0.0).rgb, direction);
+#endif
 
 #ifdef SCENERY
     vec3 seen = mat3(uModel) * direction;
     if (max(abs(seen.x), abs(seen.y)) > seen.z) {
         discard;
     }
-    vec4 scenery = textureLod(tMain, 0.5 + 0.5 * seen.xy / seen.z, 0.0);
-    color = color * (1.0 - scenery.a) + scenery.rgb;
+    // The side was drawn over the backdrop, so it covers the map whole.
+    vec3 color = textureLod(tMain, 0.5 + 0.5 * seen.xy / seen.z, 0.0).rgb;
+#else
+    vec3 color = withPlainGround(textureLod(tSky, placeInSky(direction), 0.0).rgb, direction);
 #endif
 
+#ifdef BACKDROP
+    // The lamps are added over the scenery too, once the side is in the map.
+    fragment = vec4(color, 1.0);
+#else
     fragment = vec4(mix(color, vec3(1.0), towardSun.w * ceilingLamps(direction)), 1.0);
+#endif
 }
