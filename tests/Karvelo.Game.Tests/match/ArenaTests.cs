@@ -87,4 +87,19 @@ public sealed class ArenaTests : IDisposable
         Assert.Equal(survivor.Name, game.Match.places[0].name);
         Assert.Equal(Serialization.StartingMoney, Utility.GetCurrentMoney());
     }
+
+    [Fact]
+    public void A_player_wrecked_when_one_rival_is_left_sees_that_rival_first_and_still_running()
+    {
+        game.WaitForGo();
+        Entity survivor = Rivals[0];
+        Array.ForEach(Rivals[1..], rival => rival.Require<CarHealth>().Die());
+        game.Step();
+        game.Car.Entity.Require<CarHealth>().Die();
+        game.Wait(2);
+
+        Assert.True(game.Shows("2nd Place"));
+        Assert.Equal(["Running", "Wrecked", "Wrecked", "Wrecked"], Statuses);
+        Assert.Equal(survivor.Name, game.Match.places[0].name);
+    }
 }

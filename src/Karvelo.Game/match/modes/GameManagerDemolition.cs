@@ -43,14 +43,21 @@ public sealed class GameManagerDemolition : GameManagerBase
         Announce(player ? "You have been destroyed!" : $"{car.Name} has been destroyed!");
         AddPlayerToRanking(player ? PlayerData.PlayerName : car.Name, player, lastCar: false, car.Require<CarInfo>());
 
-        if (activeCars is [var survivor])
+        CarInfo? survivor = activeCars is [var last] ? last.Require<CarInfo>() : null;
+        if (survivor is not null)
         {
-            AddPlayerToRanking(survivor.Name, playerSurvived, lastCar: true, survivor.Require<CarInfo>());
+            AddPlayerToRanking(survivor.Entity.Name, playerSurvived, lastCar: true, survivor);
         }
 
         if (player || activeCars.Count == 1)
         {
             GameOver(GetPlayerRank());
+        }
+
+        // A result screen that comes up only now finds the survivor's row filled, and would show it as wrecked too.
+        if (survivor is not null && places.FindIndex(row => row.car == survivor) is >= 0 and var row)
+        {
+            ShowPlace(row, StatusRunning, playerSurvived);
         }
 
         ShowCarsLeft();
