@@ -56,9 +56,14 @@ internal sealed class ViewRenderer
         View view = surroundings.BeginSide(spot, side, inWindow);
         queue.Fill(stage, view, onlyScenery: true);
         Clear(Color.Clear);
-        frame.Set(stage, view);
-        sky.Bind(stage.Lighting);
-        surroundings.PaintBackdrop(side);
+        if (inWindow)
+        {
+            // The window keeps no alpha to tell the scenery from the clear around it.
+            frame.Set(stage, view);
+            sky.Bind(stage.Lighting);
+            surroundings.PaintBackdrop(side);
+        }
+
         surfaces.LooksAround = true;
         DrawQueued(stage, view);
         surfaces.LooksAround = false;

@@ -60,8 +60,8 @@ internal sealed class SurroundingsPass(GpuStore store)
     }
 
     /// <summary>
-    /// Covers a side with what the bare map shows in its directions, for the scenery to be drawn over. The sky and the
-    /// frame's light must be bound.
+    /// Covers a side with what the bare map shows in its directions, for the scenery to be drawn over: in the window,
+    /// which keeps no alpha, the side's picture then covers the map whole. The sky and the frame's light must be bound.
     /// </summary>
     public void PaintBackdrop(int index)
     {

@@ -1,5 +1,6 @@
 // Paints what glossy surfaces mirror. With SCENERY, it paints only the part that one square picture has seen; with
-// BACKDROP, it paints that picture's directions as the bare map has them, for the scenery to be drawn over.
+// BACKDROP, it paints that picture's directions as the bare map has them, for the scenery to be drawn over where
+// the picture can keep no alpha.
 #include "frame.glsl"
 #include "noise.glsl"
 
@@ -34,15 +35,16 @@ void main() {
     vec3 direction = vec3(2.0 * disc.x, 1.0 - dot(disc, disc), 2.0 * disc.y) / (1.0 + dot(disc, disc));
 #endif
 
+    vec3 color = withPlainGround(textureLod(tSky, placeInSky(direction), 0.0).rgb, direction);
+
 #ifdef SCENERY
     vec3 seen = mat3(uModel) * direction;
     if (max(abs(seen.x), abs(seen.y)) > seen.z) {
         discard;
     }
-    // The side was drawn over the backdrop, so it covers the map whole.
-    vec3 color = textureLod(tMain, 0.5 + 0.5 * seen.xy / seen.z, 0.0).rgb;
-#else
-    vec3 color = withPlainGround(textureLod(tSky, placeInSky(direction), 0.0).rgb, direction);
+    // A side drawn over its backdrop covers the map whole.
+    vec4 scenery = textureLod(tMain, 0.5 + 0.5 * seen.xy / seen.z, 0.0);
+    color = color * (1.0 - scenery.a) + scenery.rgb;
 #endif
 
 #ifdef BACKDROP
