@@ -107,9 +107,7 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         views.CastMovingShadows(stage, view);
         if (!stage.Lighting.Sky.IsIndoors && stage.Quality.MovingReflections)
         {
-            views.LookAround(
-                stage, ScenePreparation.MirrorSpot, Clock.Frame % SurroundingsPass.Sides,
-                ScenePreparation.SidesInWindow(stage.Quality));
+            views.LookAround(stage, ScenePreparation.MirrorSpot, Clock.Frame % SurroundingsPass.Sides);
         }
 
         Graphics.AnnounceDrawing(view);

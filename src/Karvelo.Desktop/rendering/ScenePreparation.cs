@@ -122,7 +122,7 @@ internal sealed class ScenePreparation : IDisposable
 
         for (int side = 0; side < SurroundingsPass.Sides; side++)
         {
-            views.LookAround(Stage, MirrorSpot, side, SidesInWindow(Stage.Quality));
+            views.LookAround(Stage, MirrorSpot, side);
             yield return null;
         }
 
@@ -151,9 +151,6 @@ internal sealed class ScenePreparation : IDisposable
         KeepToOnePixel(false);
         Sweep();
     }
-
-    /// <summary>Whether the sides of the round map are drawn in the window, as the world is.</summary>
-    public static bool SidesInWindow(Quality quality) => WorldTarget.IsDirect(quality) && SurroundingsPass.FitsInWindow;
 
     private IEnumerable<Texture> TexturesInUse() => Stage.Renderers
         .SelectMany(renderer => renderer.Materials.OfType<Material>().SelectMany(material => material.Textures))

@@ -51,8 +51,9 @@ internal sealed class ViewRenderer
     /// Has glossy surfaces mirror the scenery as it looks from a spot, on one of the six sides. The side is drawn where
     /// the world's picture is drawn, so that both take the same shaders.
     /// </summary>
-    public void LookAround(Stage stage, Vector3 spot, int side, bool inWindow)
+    public void LookAround(Stage stage, Vector3 spot, int side)
     {
+        bool inWindow = WorldTarget.IsDirect(stage.Quality) && SurroundingsPass.FitsInWindow;
         View view = surroundings.BeginSide(spot, side, inWindow);
         queue.Fill(stage, view, onlyScenery: true);
         Clear(Color.Clear);
