@@ -269,9 +269,17 @@ public sealed class ArenaWalkCommand : ICommand
         seen["largerWindow"] = new
         {
             gas = gas.ToString(),
-            inside = gas.Min.X >= 0 && gas.Min.Y >= 0 && gas.Max.X <= Display.Width && gas.Max.Y <= Display.Height,
+            inside = IsInWindow(gas),
             stored = Preferences.GetString("Wheel_0"),
         };
+    }
+
+    /// <summary>Within the window, give or take the layout's rounding.</summary>
+    private static bool IsInWindow(Rect rect)
+    {
+        const float Slack = 0.5f;
+        return rect.Min.X >= -Slack && rect.Min.Y >= -Slack
+            && rect.Max.X <= Display.Width + Slack && rect.Max.Y <= Display.Height + Slack;
     }
 
     private void ToTheEnd()
