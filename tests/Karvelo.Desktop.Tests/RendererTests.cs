@@ -143,6 +143,27 @@ public sealed class RendererTests : IDisposable
         Assert.True(IsRed(studio.ColorAt(Aloft + 2f * Vector3.Right)));
     }
 
+    /// <remarks>A mesh that is only drawn lets go of its own finishes once they are on the graphics card.</remarks>
+    [Fact]
+    public void Glow_shows_from_the_vertices_of_a_mesh_that_is_only_drawn_and_from_the_material_of_one_that_has_none()
+    {
+        var dull = new Material { Color = Color.Grey(0.6f) };
+        var glowing = new Finish(Glow: 1f);
+        Mesh ownGlow = Studio.Box(Aloft, Vector3.One, dull).Mesh!;
+        ownGlow.Finishes = [.. Enumerable.Repeat(glowing, ownGlow.VertexCount)];
+        ownGlow.IsDrawnOnly = true;
+        Vector3 aside = 2f * Vector3.Right;
+        Studio.Box(Aloft + aside, Vector3.One, new Material { Color = dull.Color, Finish = glowing });
+        Studio.Box(Aloft - aside, Vector3.One, dull);
+
+        float plain = studio.ColorAt(Aloft - aside).R;
+        for (int frame = 0; frame < 2; frame++)
+        {
+            Assert.True(studio.ColorAt(Aloft).R > plain + 0.05f, $"{studio.ColorAt(Aloft).R} against {plain}");
+            Assert.True(studio.ColorAt(Aloft + aside).R > plain + 0.05f);
+        }
+    }
+
     [Fact]
     public void A_polished_floor_mirrors_what_stands_on_it_until_it_is_switched_off()
     {

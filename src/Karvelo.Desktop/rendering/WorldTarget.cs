@@ -55,9 +55,7 @@ internal sealed class WorldTarget(GpuStore store)
 
         multisampled?.CopyTo(plain!);
         RenderTarget.BindWindow();
-        SetBlending(false);
-        SetDepth(tested: false, written: false);
-        Gl.Disable(EnableCap.CullFace);
+        SetFlat(blended: false);
         shader.Use(ShaderFamily.When(Smooths(quality, form.Samples), ShaderFeatures.Smoothed)
             | ShaderFamily.When(form.Width != Display.Width, ShaderFeatures.Stretched));
         plain!.Texture.Bind(TextureSlot.Main);

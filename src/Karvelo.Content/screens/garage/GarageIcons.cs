@@ -21,11 +21,18 @@ public static class GarageIcons
     /// <summary>To be laid over <see cref="Drives"/>. By engine position.</summary>
     public static IReadOnlyList<Sprite> EnginePlaces { get; } = [EngineAt(6), EngineAt(23), EngineAt(33)];
 
-    private static Picture Rating(string letter, uint color) => new(Painter.Paint(102, 90, p =>
+    private static Picture Rating(string letter, uint color)
     {
-        p.Path("M24 6H98Q102 6 101 10L85 80Q84 84 78 84H4Q0 84 1 80L17 10Q18 6 24 6Z", Color.Hex(color));
-        p.Text(letter, 50, 45, 68, Color.White);
-    }));
+        Texture badge = Painter.Paint(102, 90, p =>
+        {
+            p.Path("M24 6H98Q102 6 101 10L85 80Q84 84 78 84H4Q0 84 1 80L17 10Q18 6 24 6Z", Color.Hex(color));
+            p.Text(letter, 50, 45, 68, Color.White);
+        });
+
+        // Like every other picture on the screens, it doesn't tile.
+        badge.Repeats = false;
+        return new Picture(badge);
+    }
 
     private static Shape Drive(bool front, bool rear)
     {

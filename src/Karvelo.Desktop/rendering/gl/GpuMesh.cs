@@ -12,9 +12,8 @@ internal sealed class GpuMesh(SimplifiedMesh? level = null) : IDisposable
     private int version = -1;
     private Layout? described;
 
-    /// <summary>Sets the finish of the meshes that have none of their own.</summary>
-    public static void SetPlainFinish(Finish finish) =>
-        Gl.VertexAttrib4(FinishLocation, finish.Gloss, finish.Metal, finish.Glow, finish.Tint);
+    /// <summary>Whether the vertices that were sent last carry finishes of their own.</summary>
+    public bool HasFinishes { get; private set; }
 
     /// <summary>Brings the copy up to date.</summary>
     public GpuMesh Follow(Mesh mesh)
@@ -32,7 +31,7 @@ internal sealed class GpuMesh(SimplifiedMesh? level = null) : IDisposable
 
             // A software renderer takes a layout that is described again after drawing for one that may change at any
             // time, and builds new code for it in play; so a mesh that is dented again and again keeps its first one.
-            var layout = new Layout(mesh.Finishes.Length > 0, HasCarVertices(mesh));
+            var layout = new Layout(HasCarVertices(mesh));
             Layout? describing = layout == described ? null : layout;
             described = layout;
             UploadVertices(mesh, describing);
@@ -80,6 +79,7 @@ internal sealed class GpuMesh(SimplifiedMesh? level = null) : IDisposable
 
         array.SetVertices<Vertex>(vertices.AsSpan(0, count));
         ArrayPool<Vertex>.Shared.Return(vertices);
+        HasFinishes = mesh.Finishes.Length > 0;
         if (describing is not { } layout)
         {
             return;
@@ -89,18 +89,13 @@ internal sealed class GpuMesh(SimplifiedMesh? level = null) : IDisposable
         array.Floats(location: 1, count: 3, offset: 12);
         array.Floats(location: 2, count: 2, offset: 24);
         array.Bytes(location: 3, offset: 32);
+
+        // Read even where the material's finish serves instead, so that a software renderer builds one vertex program
+        // for both kinds of mesh.
+        array.Bytes(FinishLocation, offset: 36);
         if (!layout.HasCarVertices)
         {
             array.Floats(location: 5, count: 2, offset: 24);
-        }
-
-        if (layout.HasFinishes)
-        {
-            array.Bytes(FinishLocation, offset: 36);
-        }
-        else
-        {
-            array.Forget(FinishLocation);
         }
     }
 
@@ -199,5 +194,5 @@ internal sealed class GpuMesh(SimplifiedMesh? level = null) : IDisposable
 
     private readonly record struct CarVertex(Vector2 Uv2, Vector3 Dent, float Bone);
 
-    private readonly record struct Layout(bool HasFinishes, bool HasCarVertices);
+    private readonly record struct Layout(bool HasCarVertices);
 }

@@ -10,6 +10,12 @@ internal sealed unsafe class GpuTexture : IDisposable
 {
     private const float Anisotropy = 8f;
 
+    /// <summary>
+    /// A white shape smaller than this keeps all four channels: it saves little, and in another format it would cost
+    /// a software renderer another build of each shader that draws it beside coloured pictures, as particles are.
+    /// </summary>
+    private const int LeastShapePixels = 256 * 256;
+
     private int version = -1;
 
     /// <summary>Whether it holds only coverage, one byte a pixel, for a white shape.</summary>
@@ -91,7 +97,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         Alpha.Premultiply(scratch);
 
         // A white shape is all in its coverage, which one byte a pixel holds as well as four.
-        bool isShape = Alpha.IsWhiteShape(scratch);
+        bool isShape = pixels.Length >= LeastShapePixels && Alpha.IsWhiteShape(scratch);
         holdsShape = isShape;
         SetChannels(isShape);
 

@@ -57,6 +57,18 @@ internal static unsafe class OpenGl
         Gl.BlendFuncSeparate(patch, ground, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
+    /// <summary>
+    /// For squares and screens, laid over what is there, with no depth and no offset. A pass before may have left an
+    /// offset on, for which a software renderer would build its triangle setup anew.
+    /// </summary>
+    public static void SetFlat(bool blended)
+    {
+        SetBlending(blended);
+        SetDepth(tested: false, written: false);
+        SetOverlay(0f);
+        Gl.Disable(EnableCap.CullFace);
+    }
+
     public static void SetDepth(bool tested, bool written)
     {
         Switch(EnableCap.DepthTest, tested);

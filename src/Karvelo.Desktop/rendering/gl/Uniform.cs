@@ -9,6 +9,7 @@ internal enum Uniform
     Color,
     Tiling,
     Surface,
+    Finish,
     LightPlace,
     LightColor,
     PaintFacing,

@@ -50,13 +50,6 @@ internal sealed unsafe class VertexArray : IDisposable
     /// <summary>Four bytes, each read as a share from 0 to 1.</summary>
     public void Bytes(uint location, int offset) => Describe(location, 4, VertexAttribPointerType.UnsignedByte, offset);
 
-    /// <summary>Has an attribute read its one value for all vertices again, as it did before it was described.</summary>
-    public void Forget(uint location)
-    {
-        Bind();
-        Gl.DisableVertexAttribArray(location);
-    }
-
     public void Dispose()
     {
         Gl.DeleteVertexArray(handle);

@@ -39,9 +39,7 @@ internal sealed class InterfacePass(GpuStore store)
 
         program.Use();
         program.Set(Uniform.Size, new Vector4(Display.Size, 0f, 0f));
-        SetBlending(true);
-        SetDepth(tested: false, written: false);
-        Gl.Disable(EnableCap.CullFace);
+        SetFlat(blended: true);
 
         foreach (ref readonly UiBatch batch in list.Batches)
         {

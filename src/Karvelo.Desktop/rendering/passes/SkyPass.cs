@@ -23,9 +23,7 @@ internal sealed class SkyPass(GpuStore store, FrameUniforms frame)
         RenderTarget map = maps[KeyOf(lighting)] = RenderTarget.Picture(size, size, withDepth: false);
 
         frame.Upload(new FrameBlock(lighting));
-        SetBlending(false);
-        SetDepth(tested: false, written: false);
-        Gl.Disable(EnableCap.CullFace);
+        SetFlat(blended: false);
         painter.Use();
         painter.Set(Uniform.Color, FrameBlock.Linear(sky.CloudColor));
         painter.Set(Uniform.Weather, WeatherOf(sky));

@@ -36,7 +36,6 @@ internal sealed class SurfacePass(GpuStore store, List<PointLight> lights)
 
         ShaderProgram program = shader.Use(features);
         Placement.Set(program, renderer);
-        GpuMesh.SetPlainFinish(material.Finish);
         program.Set(Uniform.Surface, new Vector4(FogAndCover(material), NumberOf(material), 0f));
 
         if (renderer is SkinnedMeshRenderer)
@@ -59,8 +58,18 @@ internal sealed class SurfacePass(GpuStore store, List<PointLight> lights)
         SetOverlay(material.Overlay);
         Switch(EnableCap.CullFace, !material.IsTwoSided);
         Gl.FrontFace(inMirror != Placement.IsMirrored(renderer) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        levels.Within(mesh, item.Error).Draw(item.Slot, Rehearses ? 1 : mesh.TriangleLimit, item.Slots);
+
+        // Sent only now, the copy knows whether its vertices carry finishes: a mesh that is only drawn forgets its own.
+        GpuMesh copy = levels.Within(mesh, item.Error);
+        program.Set(Uniform.Finish, FinishOf(copy, material));
+        copy.Draw(item.Slot, Rehearses ? 1 : mesh.TriangleLimit, item.Slots);
     }
+
+    /// <summary>The material's finish, unless the mesh gives each vertex its own.</summary>
+    private static Vector4 FinishOf(GpuMesh copy, Material material) =>
+        copy.HasFinishes
+            ? new Vector4(-1f)
+            : new Vector4(material.Finish.Gloss, material.Finish.Metal, material.Finish.Glow, material.Finish.Tint);
 
     private static ShaderFeatures FeaturesOf(Material material, Quality quality, bool looksAround) =>
         material.Shader switch

@@ -65,9 +65,7 @@ internal sealed class SurroundingsPass(GpuStore store)
     /// </summary>
     public void PaintBackdrop(int index)
     {
-        SetBlending(false);
-        SetDepth(tested: false, written: false);
-        Gl.Disable(EnableCap.CullFace);
+        SetFlat(blended: false);
         backdrop.Use();
         backdrop.Set(Uniform.Model, ToPicture(index));
         store.DrawSquare();
@@ -92,9 +90,7 @@ internal sealed class SurroundingsPass(GpuStore store)
     private void Paint(ShaderProgram program, RenderTarget map)
     {
         map.Bind();
-        SetBlending(false);
-        SetDepth(tested: false, written: false);
-        Gl.Disable(EnableCap.CullFace);
+        SetFlat(blended: false);
         program.Use();
         store.DrawSquare();
         map.Texture.RenewMipmaps(BlurredLevels);

@@ -11,6 +11,7 @@ layout(location = 5) in vec2 aUv2;
 layout(location = 6) in vec3 aDent;
 
 uniform vec4 uTiling;
+uniform vec4 uFinish;  // of a mesh whose vertices have none; below zero where each vertex has its own
 uniform vec4 uLightPlace;  // of the nearest point light; w: one over the square of its range
 uniform vec4 uLightColor;
 
@@ -36,18 +37,19 @@ void handOnLight(vec3 point, vec3 normal) {
 }
 
 void handOnColors() {
-    vFinish = aFinish.xyw;
-    vGlow = aFinish.z;
+    vec4 finish = uFinish.x < 0.0 ? aFinish : uFinish;
+    vFinish = finish.xyw;
+    vGlow = finish.z;
 #ifdef CARPAINT
     vColor = aColor;
     vUv = aUv;
     vUv2 = aUv2;
     vDent = vec4(aPosition - aDent, length(aDent));
 #elif defined(CARGLASS)
-    vColor = aColor * vec4(mix(vec3(1.0), uColor.rgb, aFinish.w), 1.0);
+    vColor = aColor * vec4(mix(vec3(1.0), uColor.rgb, finish.w), 1.0);
     vUv = aUv * uTiling.xy + uTiling.zw;
 #else
-    vColor = aColor * mix(vec4(1.0), uColor, aFinish.w);
+    vColor = aColor * mix(vec4(1.0), uColor, finish.w);
     vUv = aUv * uTiling.xy + uTiling.zw;
 #endif
 }
