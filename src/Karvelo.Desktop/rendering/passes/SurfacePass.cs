@@ -27,7 +27,10 @@ internal sealed class SurfacePass(GpuStore store, List<PointLight> lights)
     {
         (Mesh mesh, Material material) = (item.Mesh!, renderer.Materials[item.Slot]!);
         MeshLevels levels = store.Of(mesh);
-        bool isGlossy = mesh.Finishes.Length > 0 ? levels.HasGloss : material.Finish.IsGlossy;
+
+        // Once sent, the copy knows whether its vertices carry finishes: a mesh that is only drawn forgets its own.
+        GpuMesh copy = levels.Within(mesh, item.Error);
+        bool isGlossy = copy.HasFinishes ? levels.HasGloss : material.Finish.IsGlossy;
         ShaderFeatures features = Placement.FeaturesOf(renderer) | FeaturesOf(material, stage.Quality, LooksAround);
         if (material.Shader != Shader.Unlit)
         {
@@ -59,8 +62,6 @@ internal sealed class SurfacePass(GpuStore store, List<PointLight> lights)
         Switch(EnableCap.CullFace, !material.IsTwoSided);
         Gl.FrontFace(inMirror != Placement.IsMirrored(renderer) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 
-        // Sent only now, the copy knows whether its vertices carry finishes: a mesh that is only drawn forgets its own.
-        GpuMesh copy = levels.Within(mesh, item.Error);
         program.Set(Uniform.Finish, FinishOf(copy, material));
         copy.Draw(item.Slot, Rehearses ? 1 : mesh.TriangleLimit, item.Slots);
     }
