@@ -278,8 +278,8 @@ public sealed class ArenaWalkCommand : ICommand
     private static bool IsInWindow(Rect rect)
     {
         const float Slack = 0.5f;
-        return rect.Min.X >= -Slack && rect.Min.Y >= -Slack
-            && rect.Max.X <= Display.Width + Slack && rect.Max.Y <= Display.Height + Slack;
+        Rect window = new Rect(0f, 0f, Display.Width, Display.Height).Grown(Slack);
+        return window.Contains(rect.Min) && window.Contains(rect.Max);
     }
 
     private void ToTheEnd()
