@@ -80,6 +80,9 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
         }
     }
 
+    /// <summary>As a player would drag its edges; the next frame takes the size that the system allows.</summary>
+    public void ResizeWindow(int width, int height) => window.Resize(width, height);
+
     public void PollEvents()
     {
         // First, so that keys typed just after a field was clicked are read as the text they type.

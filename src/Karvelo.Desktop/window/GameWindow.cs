@@ -83,6 +83,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(handle);
 
+    /// <summary>Asks for a new size, in points; the window's events tell the size it was given.</summary>
+    public void Resize(int width, int height) => SDL_SetWindowSize(handle, width, height);
+
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(handle, (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
 

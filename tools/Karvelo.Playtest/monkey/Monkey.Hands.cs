@@ -121,7 +121,17 @@ public sealed partial class Monkey
     private void Resize()
     {
         (int width, int height) = AnyOf(WindowSizes);
-        Guarded(() => Display.Resize(width, height));
+        Guarded(() =>
+        {
+            if (game.Window is { } window)
+            {
+                window.ResizeWindow(width, height);
+            }
+            else
+            {
+                Display.Resize(width, height);
+            }
+        });
     }
 
     /// <summary>Takes the window away for a moment, and gives it back.</summary>

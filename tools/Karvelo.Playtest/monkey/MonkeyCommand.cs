@@ -1,17 +1,21 @@
 namespace Karvelo.Playtest;
 
-/// <summary>Lets a <see cref="Monkey"/> loose on the game, with no window.</summary>
+/// <summary>Lets a <see cref="Monkey"/> loose on the game, with no window unless asked for one.</summary>
 public sealed class MonkeyCommand : ICommand
 {
     private const int DefaultMinutes = 10;
 
     public string Name => "monkey";
 
-    public string Usage => "[--seed S] [--minutes M]";
+    public string Usage => "[--seed S] [--minutes M] [--window]";
 
     public object Run(Arguments arguments)
     {
-        using var game = new PlayedGame(new PlayOptions { Seed = arguments.Number("seed", 1) });
+        using var game = new PlayedGame(
+            new PlayOptions { Seed = arguments.Number("seed", 1), Window = arguments.Flag("window") });
+
+        // With a window, every frame is drawn, at whatever size the monkey drags the window to.
+        game.Window?.DrawsFrames = true;
         var monkey = new Monkey(game);
 
         for (int minute = 1; minute <= arguments.Number("minutes", DefaultMinutes); minute++)
