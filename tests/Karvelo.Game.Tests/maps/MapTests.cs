@@ -7,6 +7,9 @@ public sealed class MapTests : IDisposable
 {
     private const float BumperHeight = 0.6f;
 
+    /// <summary>How high over a circuit's road a car may be thrown in a crash.</summary>
+    private const float ThrownHeight = 7.5f;
+
     /// <summary>A little less than dirt's, which is the least that the arenas are tuned on.</summary>
     private const float DirtGrip = 0.55f;
 
@@ -56,6 +59,12 @@ public sealed class MapTests : IDisposable
                     IsBlocked(station.Beside(0, 3), station.Beside(right, 3)),
                     $"No barrier at {station.Beside(right)}.");
                 AssertWithinNetworkRange(station.Beside(right));
+
+                // A car thrown high is kept in too, unless a deck overhead closes the way above the barrier.
+                Assert.True(
+                    IsBlocked(station.Beside(0, ThrownHeight), station.Beside(right, ThrownHeight))
+                    || IsOverhung(circuit.Line, station.Distance, right),
+                    $"A car thrown {ThrownHeight} m up gets over the barrier at {station.Beside(right)}.");
             }
         }
     }
@@ -145,6 +154,16 @@ public sealed class MapTests : IDisposable
         Physics.RayCast(point + Nudge + Vector3.Up * 2, Vector3.Down, out RayHit hit, 20, Ground)
             ? hit.Point.Y
             : float.NaN;
+
+    /// <summary>Whether a deck stands over the road's edge within a few metres either way along it.</summary>
+    private static bool IsOverhung(CentreLine line, float distance, float right)
+    {
+        const float EdgeInward = 1.5f;
+        float edge = right - MathF.Sign(right) * EdgeInward;
+        return Enumerable.Range(-2, 5)
+            .Select(step => line.At(distance + 3 * step).Beside(edge, 0.5f))
+            .Any(point => IsBlocked(point, point + Vector3.Up * 14));
+    }
 
     private static bool IsBlocked(Vector3 from, Vector3 to) =>
         Physics.RayCast(from + Nudge, (to - from).Normalized, out _, Vector3.Distance(from, to), Solid);

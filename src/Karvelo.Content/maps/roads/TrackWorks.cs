@@ -7,6 +7,9 @@ namespace Karvelo.Content;
 public static class TrackWorks
 {
     private const float TrackWallHeight = 9;
+
+    /// <summary>Under a raised road, a circuit's wall stops short of the deck above.</summary>
+    private const float UnderDeckWallHeight = 4;
     private const float BoundaryHeight = 60;
     private const float GateWidth = 16;
 
@@ -37,11 +40,45 @@ public static class TrackWorks
 
         if (site.Track is CircuitPlan raced)
         {
-            Wall barrier = raced.Barrier.Unclimbable(site.Plan.Roads.Any(road => road.IsRaised) ? 4 : TrackWallHeight);
-            site.Fence(barrier, raced.Line, -raced.BarrierOffset);
-            site.Fence(barrier, raced.Line, raced.BarrierOffset);
+            Wall barrier = raced.Barrier.Unclimbable(TrackWallHeight);
+            FenceBeneathDecks(site, raced, barrier, -raced.BarrierOffset);
+            FenceBeneathDecks(site, raced, barrier, raced.BarrierOffset);
             SignBends(site, raced, barrier);
             SpanStraights(site, raced, barrier);
+        }
+    }
+
+    /// <summary>
+    /// Fences one side of a circuit with its full wall, which nothing gets over, except where a raised road passes
+    /// overhead: there the wall stops short of the deck, so as not to stand up through it.
+    /// </summary>
+    private static void FenceBeneathDecks(Site site, CircuitPlan circuit, Wall barrier, float offset)
+    {
+        // Deck levels from a metre above the wall's foot to a metre above its full height are looked for.
+        float[] heights = [3.5f, 6.5f, 9.5f];
+        const float DeckMargin = -3;
+
+        Road[] decks = [.. site.Plan.Roads.Where(road => road.IsRaised)];
+        bool IsOverhung(Station station) => decks.Any(deck =>
+            heights.Any(up => deck.Covers(station.Beside(offset, up), inset: DeckMargin)));
+
+        CentreLine line = circuit.Line;
+        Wall low = barrier.Unclimbable(UnderDeckWallHeight);
+        float last = 0;
+        foreach ((float from, float to) in decks.Length == 0 ? [] : line.Stretches(IsOverhung))
+        {
+            if (from > last)
+            {
+                site.Fence(barrier, line, offset, last, from);
+            }
+
+            site.Fence(low, line, offset, from, to);
+            last = to;
+        }
+
+        if (last < line.Length)
+        {
+            site.Fence(barrier, line, offset, last, line.Length);
         }
     }
 
