@@ -26,6 +26,23 @@ public sealed class RaceRecoveryTests
     }
 
     /// <summary>
+    /// Here a rival once faced back down the course with the wall on its left, and for the rest of the race turned left
+    /// into it, backed out and turned left into it again; the field finished and waited for it in vain.
+    /// </summary>
+    [Fact]
+    public void A_rival_that_keeps_turning_round_into_a_wall_turns_the_other_way_and_finishes()
+    {
+        const double TwoTriesSeconds = 20;
+
+        var report = (Dictionary<string, object?>)new MatchCommand().Run(new Arguments(
+            "--mode", "race", "--track", "3", "--laps", "3", "--difficulty", "3",
+            "--seed", "3", "--car", "11", "--fps", "60"));
+
+        Assert.Equal(report["cars"], report["finishers"]);
+        Assert.InRange(Convert.ToDouble(report["longestStuckSeconds"]), 0, TwoTriesSeconds);
+    }
+
+    /// <summary>
     /// In each of these a rival once backed out of a crash facing down the course, then reversed round the rest of the
     /// race at the top speed of reverse gear, and the field waited for it nearly three times the fastest laps.
     /// </summary>

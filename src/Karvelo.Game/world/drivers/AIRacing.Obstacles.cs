@@ -24,6 +24,16 @@ public sealed partial class AIRacing
     ];
 
     private float avoidanceSteer;
+
+    /// <summary>
+    /// A car that faces back down the course turns round towards the route. When it has got stuck against a wall on
+    /// that side more than once, it would only go on swinging back along the wall, so from its next backing out until
+    /// it faces the route it turns the other way: −1 left, 1 right, 0 as the route leads.
+    /// </summary>
+    private float turnAwayFromWall;
+
+    /// <summary>How many times the car has had to back out since it last faced the route.</summary>
+    private int failedTurns;
     private float stuckTimer;
     private float reverseTimer;
     private bool reversing;
@@ -71,6 +81,12 @@ public sealed partial class AIRacing
             return;
         }
 
+        if (reverseTimer == 0 && MathF.Abs(headingError) > AbeamAngle)
+        {
+            failedTurns++;
+            turnAwayFromWall = failedTurns > 1 && WallOnTurningSide() ? -MathF.Sign(headingError) : 0;
+        }
+
         reverseTimer += Clock.Delta;
         reversing = reverseTimer < ReverseSeconds;
         if (!reversing)
@@ -79,6 +95,9 @@ public sealed partial class AIRacing
             MarkProgress();
         }
     }
+
+    /// <summary>Whether a feeler touches something on the side that the car would turn round to.</summary>
+    private bool WallOnTurningSide() => avoidanceSteer != 0 && MathF.Sign(avoidanceSteer) == -MathF.Sign(headingError);
 
     /// <summary>
     /// Whether the car has got nowhere along the route of late, though it moves: a car that presses its nose along a

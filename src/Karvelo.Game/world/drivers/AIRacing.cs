@@ -49,6 +49,9 @@ public sealed partial class AIRacing : AIBase
     private float brakeInput;
     private float lastInputSteer;
 
+    /// <summary>How many degrees the car must turn to face the point it aims at, right positive.</summary>
+    private float headingError;
+
     private float LookAhead => c.lapDistance + track.startLineDistance
         + Maths.Clamp(LookAheadPerKmh * currentSpeed, track.minTargetDistance, track.maxTargetDistance);
 
@@ -75,12 +78,12 @@ public sealed partial class AIRacing : AIBase
     protected override void OnPhysicsStep()
     {
         float lookAhead = LookAhead;
-        float headingError = HeadingError(AimPoint(lookAhead));
+        headingError = HeadingError(AimPoint(lookAhead));
 
-        ChooseSpeed(lookAhead, headingError);
+        ChooseSpeed(lookAhead);
         FeelForObstacles();
         Recover();
-        Drive(headingError);
+        Drive();
     }
 
     protected override void OnUpdate()
@@ -120,7 +123,7 @@ public sealed partial class AIRacing : AIBase
         return followTarget.pos + followTarget.right * targetOffset;
     }
 
-    private void ChooseSpeed(float lookAhead, float headingError)
+    private void ChooseSpeed(float lookAhead)
     {
         RaceTrackNode node = track.nodes[track.GetNodeIndexAtDistance(lookAhead)].Require<RaceTrackNode>();
         float spin = rigid.AngularVelocity.Length() * cautiousAngularVelocity;
@@ -148,9 +151,18 @@ public sealed partial class AIRacing : AIBase
         return MathF.Atan2(local.X, local.Z) * Maths.RadiansToDegrees;
     }
 
-    private void Drive(float headingError)
+    private void Drive()
     {
         float steer = Maths.Clamp(headingError * steerSensitivity * ErrorScale, -1, 1) * Maths.Sign(currentSpeed);
+        if (MathF.Abs(headingError) <= AbeamAngle)
+        {
+            (turnAwayFromWall, failedTurns) = (0, 0);
+        }
+
+        if (turnAwayFromWall != 0)
+        {
+            steer = turnAwayFromWall * Maths.Sign(currentSpeed);
+        }
 
         float sensitivity = currentSpeed > targetSpeed ? brakeSensitivity : throttleSensitivity;
         float pedal = (targetSpeed - currentSpeed) * sensitivity * ErrorScale;
