@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
-# Builds the game if it needs building, compiled ahead for a quick start, and starts it.
+# Builds the game if it needs building, with its own runtime and compiled ahead for a quick start, and starts it.
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 
 dotnet publish "$root/src/Karvelo" -c Release -v quiet -nologo -clp:NoSummary >&2
-exec dotnet "$root/artifacts/publish/Karvelo/release/Karvelo.dll" "$@"
+exec "$root/artifacts/publish/Karvelo/release/Karvelo" "$@"

@@ -14,8 +14,22 @@ public static class BootScene
 
     private static void Build()
     {
-        new Entity("Starter").Add(new LoadMainMenu { loadAfter = LingerSeconds, initUtilityPrefab = true });
-        LoadingScreen.Backdrop().AsCanvas();
+        var starter = new LoadMainMenu { loadAfter = LingerSeconds, initUtilityPrefab = true };
+        new Entity("Starter").Add(starter);
+        starter.StartRoutine(MakeApplicationObject());
+
+        // The boot is a loading screen: its waits run on the real clock, however long a frame takes.
+        LoadingScreen.Backdrop().AsCanvas().Having(new Curtain());
         Application.Icon = Logo.Emblem(IconPixels);
+    }
+
+    /// <summary>
+    /// The application object takes a quarter of a second to ready the catalogues. Made as soon as the first picture
+    /// is up, it does so while the starter waits, rather than after.
+    /// </summary>
+    private static IEnumerator<Wait> MakeApplicationObject()
+    {
+        yield return Wait.EndOfFrame;
+        _ = Utility.I;
     }
 }
