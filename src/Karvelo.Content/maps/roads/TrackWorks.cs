@@ -54,7 +54,7 @@ public static class TrackWorks
     /// </summary>
     private static void FenceBeneathDecks(Site site, CircuitPlan circuit, Wall barrier, float offset)
     {
-        // Deck levels from a metre above the wall's foot to a metre above its full height are looked for.
+        // Decks are looked for from a metre above the wall's foot to three above its top.
         float[] heights = [3.5f, 6.5f, 9.5f];
         const float DeckMargin = -3;
 

@@ -34,6 +34,7 @@ public sealed partial class AIRacing
 
     /// <summary>How many times the car has had to back out since it last faced the route.</summary>
     private int failedTurns;
+
     private float stuckTimer;
     private float reverseTimer;
     private bool reversing;
