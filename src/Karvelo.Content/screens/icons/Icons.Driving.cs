@@ -17,6 +17,10 @@ public static partial class Icons
     public static readonly Shape Route = Sheet()
         .Stroke("M7 20h10a4.5 4.5 0 0 0 0-9h-1.5c-4 0-2.5-7-8-7-3 0-5 2.5-5 5.5v6A4.5 4.5 0 0 0 7 20z", 2.6f);
 
+    public static readonly Shape Radar = Sheet()
+        .Stroke(Circle(12, 12, 9.6f), 2.2f).Fill("M12 7.2l3.6 8.6-3.6-2-3.6 2z")
+        .Fill(Circle(16.4f, 8.2f, 1.6f));
+
     public static readonly Shape Trophy = Sheet()
         .Fill("M6 2.5h12V9a6 6 0 0 1-12 0z").Fill(Box(6.5f, 19, 11, 3, 1))
         .Stroke("M6 5H2.7c0 4 1.3 6 4.3 6.5M18 5h3.3c0 4-1.3 6-4.3 6.5", 1.7f).Stroke("M12 14v5", 2.8f);

@@ -22,7 +22,9 @@ internal sealed class ControlShapes
 
     private static readonly Shape GasTread =
         new Shape(40f, 64f).Stroke("M6 22l14-12 14 12M6 38l14-12 14 12M6 54l14-12 14 12", 4f);
-    private static readonly Shape BrakeTread = new Shape(40f, 32f).Stroke("M4 5h32M4 16h32M4 27h32", 4f);
+    // The gas pedal's marks turned over: it slows the car, and backs it once it stands.
+    private static readonly Shape BrakeTread =
+        new Shape(40f, 40f).Stroke("M6 10l14 12 14-12M6 26l14 12 14-12", 4f);
 
     private static readonly Shape Rim = new Shape(100f, 100f)
         .Stroke(Paths.Circle(50f, 50f, 44f), 9f)
@@ -36,7 +38,7 @@ internal sealed class ControlShapes
         bool tilts = scheme == MobileControls.SteerType.TiltToSteer;
         Gas = Key("Gas", "W", PedalWidth, 120f, Fill(Line, GasTread).Sized(34f, 56f))
             .Centred(Anchor.BottomRight, Edge, Edge);
-        Brake = Key("Brake", "S", PedalWidth, 88f, Fill(Line, BrakeTread).Sized(36f, 30f))
+        Brake = Key("Brake", "S", PedalWidth, 88f, Fill(Line, BrakeTread).Sized(34f, 34f))
             .Centred(tilts ? Anchor.BottomLeft : Anchor.BottomRight, tilts ? Edge : Edge + PedalWidth + 8f, Edge);
         Boost = Key("Boost", "Shift", PedalWidth, 64f, Icon(Icons.Nitro, 28f).Tinted(HudStyle.Nitro))
             .Centred(Anchor.BottomRight, Edge, Edge + 128f);

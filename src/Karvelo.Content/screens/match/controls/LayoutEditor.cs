@@ -24,7 +24,7 @@ public static class LayoutEditor
         [
             Reserved("Standing", 184f, 208f, Theme.Rounded, "Standing", Icons.Flag, Icons.Clock)
                 .At(Anchor.TopLeft, Theme.Margin, Theme.Margin),
-            Reserved("Radar", Radar.Size, Radar.Size, Plate.Round, "Radar", Icons.Route)
+            Reserved("Radar", Radar.Size, Radar.Size, Plate.Round, "Radar", Icons.Radar)
                 .At(Anchor.TopRight, Theme.Margin, Theme.Margin),
             Reserved("Buttons", 156f, HudStyle.ButtonSize, Plate.Round, null, Icons.Camera, Icons.Pause)
                 .At(Anchor.TopRight, MatchDisplays.ButtonsFromRight, Theme.Margin),
