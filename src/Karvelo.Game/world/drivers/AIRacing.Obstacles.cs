@@ -10,6 +10,9 @@ public sealed partial class AIRacing
     private const float StuckSeconds = 2;
     private const float ReverseSeconds = 1.5f;
 
+    /// <summary>Long enough for a van to swing its nose clear of a wall beside it.</summary>
+    private const float TurnRoundReverseSeconds = 3;
+
     // Less progress along the route than this in so long is getting nowhere, at any speed.
     private const float StallMetres = 8;
     private const float StallSeconds = 4;
@@ -38,6 +41,7 @@ public sealed partial class AIRacing
     private float stuckTimer;
     private float reverseTimer;
     private bool reversing;
+    private float reverseFor;
 
     private float stallMark; // metres along the route
     private float stallMarkTime; // game seconds
@@ -82,18 +86,38 @@ public sealed partial class AIRacing
             return;
         }
 
-        if (reverseTimer == 0 && MathF.Abs(headingError) > AbeamAngle)
+        if (reverseTimer == 0)
         {
-            failedTurns++;
-            turnAwayFromWall = failedTurns > 1 && WallOnTurningSide() ? -MathF.Sign(headingError) : 0;
+            BeginBackingOut(creeping: stalled && currentSpeed > StuckSpeed);
         }
 
         reverseTimer += Clock.Delta;
-        reversing = reverseTimer < ReverseSeconds;
+        reversing = reverseTimer < reverseFor;
         if (!reversing)
         {
             stuckTimer = reverseTimer = 0;
             MarkProgress();
+        }
+    }
+
+    /// <summary>
+    /// A car that stands backs out for a short while. One that creeps along a wall while it tries to turn round
+    /// towards it has too little room to turn in, so it backs out twice as long.
+    /// </summary>
+    private void BeginBackingOut(bool creeping)
+    {
+        reverseFor = ReverseSeconds;
+        if (MathF.Abs(headingError) <= AbeamAngle)
+        {
+            return;
+        }
+
+        failedTurns++;
+        bool wallInTheWay = WallOnTurningSide();
+        turnAwayFromWall = failedTurns > 1 && wallInTheWay ? -MathF.Sign(headingError) : 0;
+        if (creeping && wallInTheWay)
+        {
+            reverseFor = TurnRoundReverseSeconds;
         }
     }
 
