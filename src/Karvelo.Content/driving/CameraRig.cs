@@ -15,7 +15,7 @@ public static class CameraRig
         var driver = new PlayerCameraFP { rotationDamping = 8f, minimumFOV = 50f, maximumFOV = 56f };
         var orbit = new PlayerCameraGameOver
         {
-            distance = 5.6f, height = 1.5f, aimAbove = 1.5f, rotationSpeed = 10f, targetFieldOfView = 55f,
+            distance = 6.6f, height = 1.7f, aimAbove = 1.6f, rotationSpeed = 10f, targetFieldOfView = 55f,
         };
 
         PlayerCameraManager rig = root.Add<PlayerCameraManager>();
