@@ -19,9 +19,7 @@ public sealed class RaceRecoveryTests
     [InlineData(3, 7, 60, 4)] // Delmare Grand Prix, the van
     public void After_a_pile_up_every_rival_turns_round_or_backs_out_and_finishes(int track, int car, int fps, int seed)
     {
-        var report = (Dictionary<string, object?>)new MatchCommand().Run(new Arguments(
-            "--mode", "race", "--track", $"{track}", "--laps", "3", "--difficulty", "3",
-            "--seed", $"{seed}", "--car", $"{car}", "--fps", $"{fps}"));
+        Dictionary<string, object?> report = HardestRace(track, car, fps, seed);
 
         Assert.Equal(report["cars"], report["finishers"]);
         Assert.InRange(Convert.ToDouble(report["longestStuckSeconds"]), 0, LongestStuckSeconds);
@@ -36,9 +34,7 @@ public sealed class RaceRecoveryTests
     {
         const double TwoTriesSeconds = 20;
 
-        var report = (Dictionary<string, object?>)new MatchCommand().Run(new Arguments(
-            "--mode", "race", "--track", "3", "--laps", "3", "--difficulty", "3",
-            "--seed", "3", "--car", "11", "--fps", "60"));
+        Dictionary<string, object?> report = HardestRace(track: 3, car: 11, fps: 60, seed: 3);
 
         Assert.Equal(report["cars"], report["finishers"]);
         Assert.InRange(Convert.ToDouble(report["longestStuckSeconds"]), 0, TwoTriesSeconds);
@@ -64,4 +60,10 @@ public sealed class RaceRecoveryTests
         double bestLap = Convert.ToDouble(report["bestLapSeconds"]);
         Assert.InRange(Convert.ToDouble(report["simSeconds"]), 0, SlowestToFastest * Laps * bestLap);
     }
+
+    /// <summary>Three laps at the hardest difficulty, with the computer at the player's wheel.</summary>
+    private static Dictionary<string, object?> HardestRace(int track, int car, int fps, int seed) =>
+        (Dictionary<string, object?>)new MatchCommand().Run(new Arguments(
+            "--mode", "race", "--track", $"{track}", "--laps", "3", "--difficulty", "3",
+            "--seed", $"{seed}", "--car", $"{car}", "--fps", $"{fps}"));
 }
