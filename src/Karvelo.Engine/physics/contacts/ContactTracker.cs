@@ -8,6 +8,8 @@ namespace Karvelo.Engine;
 
 /// <summary>
 /// Decides for the solver which shapes may touch and how, and remembers who touches whom for the reports.
+/// The solver may meet the pairs of shapes in another order each time the game runs, so what reaches a report is
+/// sorted first: the same match then dents, damages and reports alike every time.
 /// </summary>
 internal sealed class ContactTracker(World world) : IBroadPhaseFilter, INarrowPhaseFilter
 {
@@ -20,7 +22,8 @@ internal sealed class ContactTracker(World world) : IBroadPhaseFilter, INarrowPh
     private readonly Dictionary<(long, long), Touching> byPair = new(ExpectedPairs);
     private readonly List<Touching> touching = new(ExpectedPairs);
     private readonly Stack<Touching> spare = new(ExpectedPairs);
-    private readonly List<(Touching Pair, ulong Shape1, ulong Shape2, bool FirstIsBody1)> firstContacts = [];
+    private readonly List<FirstContact> firstContacts = [];
+    private readonly List<GivingWay> givingWay = [];
     private int alreadyReported;
     private int slice;
 
@@ -81,14 +84,18 @@ internal sealed class ContactTracker(World world) : IBroadPhaseFilter, INarrowPh
         if (pair.GivesWay)
         {
             (RigidBodyShape first, RigidBodyShape second) = firstIsA ? (shapeA, shapeB) : (shapeB, shapeA);
-            pair.AddContact(first.RigidBody, second.RigidBody, pointA, firstIsA ? normal : -normal);
+            (Contact onFirst, Contact onSecond) =
+                Touching.InOwnFrames(first.RigidBody, second.RigidBody, pointA, firstIsA ? normal : -normal);
+            givingWay.Add(new GivingWay(new ShapePair(pair, first.ShapeId, second.ShapeId), onFirst, onSecond));
             return false;
         }
 
         ApplyMaterials(shapeA, shapeB, a.Material ?? PhysicsMaterial.Default, b.Material ?? PhysicsMaterial.Default);
         if (pair.BeganInSlice == slice)
         {
-            firstContacts.Add((pair, shapeA.ShapeId, shapeB.ShapeId, firstIsA));
+            (ulong first, ulong second) = (shapeA.ShapeId, shapeB.ShapeId);
+            var shapes = new ShapePair(pair, firstIsA ? first : second, firstIsA ? second : first);
+            firstContacts.Add(new FirstContact(shapes, first, second, firstIsA));
         }
 
         return true;
@@ -97,15 +104,23 @@ internal sealed class ContactTracker(World world) : IBroadPhaseFilter, INarrowPh
     /// <summary>Notes where the pairs that met in this slice touch.</summary>
     public void EndSlice()
     {
-        foreach ((Touching pair, ulong shape1, ulong shape2, bool firstIsBody1) in firstContacts)
+        firstContacts.Sort(FirstContact.InOrder);
+        foreach ((ShapePair shapes, ulong shape1, ulong shape2, bool firstIsBody1) in firstContacts)
         {
             if (world.GetArbiter(shape1, shape2, out Arbiter? arbiter))
             {
-                pair.AddContacts(arbiter, firstIsBody1);
+                shapes.Pair.AddContacts(arbiter, firstIsBody1);
             }
         }
 
+        givingWay.Sort(GivingWay.InOrder);
+        foreach ((ShapePair shapes, Contact onFirst, Contact onSecond) in givingWay)
+        {
+            shapes.Pair.AddContact(onFirst, onSecond);
+        }
+
         firstContacts.Clear();
+        givingWay.Clear();
         slice++;
     }
 
@@ -113,6 +128,7 @@ internal sealed class ContactTracker(World world) : IBroadPhaseFilter, INarrowPh
     public void EndStep()
     {
         StepNumber++;
+        touching.Sort(alreadyReported, touching.Count - alreadyReported, Touching.ByKey);
 
         int kept = 0;
         for (int i = 0; i < touching.Count; i++)
@@ -172,5 +188,24 @@ internal sealed class ContactTracker(World world) : IBroadPhaseFilter, INarrowPh
 
         pair.LastSeenInStep = StepNumber;
         return pair;
+    }
+
+    /// <summary>One pair of shapes of a pair of colliders, the first shape on the first collider.</summary>
+    private readonly record struct ShapePair(Touching Pair, ulong First, ulong Second)
+    {
+        public int CompareTo(in ShapePair other) => Pair.Key != other.Pair.Key
+            ? Pair.Key.CompareTo(other.Pair.Key)
+            : (First, Second).CompareTo((other.First, other.Second));
+    }
+
+    private readonly record struct FirstContact(ShapePair Shapes, ulong Shape1, ulong Shape2, bool FirstIsBody1)
+    {
+        public static readonly Comparison<FirstContact> InOrder = (a, b) => a.Shapes.CompareTo(b.Shapes);
+    }
+
+    /// <summary>A point where a body is pushed aside without the solver, in each body's own frame.</summary>
+    private readonly record struct GivingWay(ShapePair Shapes, Contact OnFirst, Contact OnSecond)
+    {
+        public static readonly Comparison<GivingWay> InOrder = (a, b) => a.Shapes.CompareTo(b.Shapes);
     }
 }

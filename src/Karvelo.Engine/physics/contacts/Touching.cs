@@ -6,6 +6,8 @@ namespace Karvelo.Engine;
 /// <summary>Two colliders for as long as they touch or overlap. Pooled.</summary>
 internal sealed class Touching
 {
+    public static readonly IComparer<Touching> ByKey = Comparer<Touching>.Create((a, b) => a.Key.CompareTo(b.Key));
+
     // The contacts of the first moment, each in its own body's frame so that they stay on it until they are reported.
     private ContactSet onFirst;
     private ContactSet onSecond;
@@ -63,11 +65,20 @@ internal sealed class Touching
         }
     }
 
-    /// <summary>Takes a point that the solver will not see. The normal points into the second.</summary>
-    public void AddContact(SolverBody first, SolverBody second, Vector3 point, Vector3 normal)
+    /// <summary>
+    /// A point that the solver will not see, in the frames of the two bodies as they stand now. The normal points
+    /// into the second.
+    /// </summary>
+    public static (Contact OnFirst, Contact OnSecond) InOwnFrames(
+        SolverBody first, SolverBody second, Vector3 point, Vector3 normal) =>
+        (ToOwnFrame(first, point - (Vector3)first.Position, -normal),
+            ToOwnFrame(second, point - (Vector3)second.Position, normal));
+
+    /// <summary>Takes a point that the solver will not see, in each body's own frame.</summary>
+    public void AddContact(Contact onFirstBody, Contact onSecondBody)
     {
-        onFirst.Add(ToOwnFrame(first, point - (Vector3)first.Position, -normal));
-        onSecond.Add(ToOwnFrame(second, point - (Vector3)second.Position, normal));
+        onFirst.Add(onFirstBody);
+        onSecond.Add(onSecondBody);
     }
 
     /// <summary>Both reports are made before either is sent, as a listener may move or remove a body.</summary>
