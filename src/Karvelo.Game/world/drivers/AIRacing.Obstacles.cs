@@ -17,6 +17,9 @@ public sealed partial class AIRacing
     private const float StallMetres = 8;
     private const float StallSeconds = 4;
 
+    /// <summary>For a car that turns round, turning so many degrees nearer to the route counts as progress.</summary>
+    private const float StallDegrees = 30;
+
     /// <summary>A later feeler overrules an earlier one.</summary>
     private static readonly (float Degrees, float Length, float Steer)[] feelers =
     [
@@ -44,6 +47,7 @@ public sealed partial class AIRacing
     private float reverseFor;
 
     private float stallMark; // metres along the route
+    private float stallHeading; // degrees off the route
     private float stallMarkTime; // game seconds
 
     private void FeelForObstacles()
@@ -126,11 +130,12 @@ public sealed partial class AIRacing
 
     /// <summary>
     /// Whether the car has got nowhere along the route of late, though it moves: a car that presses its nose along a
-    /// barrier, or that tries to turn round against one, creeps on too fast to count as standing.
+    /// barrier, or that tries to turn round against one, creeps on too fast to count as standing. A car that turns
+    /// round in the open gets nowhere along the route either, but it comes to face the route, and is left to go on.
     /// </summary>
     private bool IsStalled()
     {
-        if (c.totalDistance > stallMark + StallMetres)
+        if (c.totalDistance > stallMark + StallMetres || MathF.Abs(headingError) < stallHeading - StallDegrees)
         {
             MarkProgress();
         }
@@ -139,5 +144,6 @@ public sealed partial class AIRacing
     }
 
     /// <summary>Counts the time of getting nowhere afresh from here.</summary>
-    private void MarkProgress() => (stallMark, stallMarkTime) = (c.totalDistance, Clock.Time);
+    private void MarkProgress() =>
+        (stallMark, stallHeading, stallMarkTime) = (c.totalDistance, MathF.Abs(headingError), Clock.Time);
 }
