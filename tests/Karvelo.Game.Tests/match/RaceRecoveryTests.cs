@@ -9,9 +9,11 @@ public sealed class RaceRecoveryTests
 
     /// <summary>
     /// Each of these once had a car spun round that drove the course backwards into a wall, or one that crept along a
-    /// barrier with its nose pressed to it, for 16 to 31 s; in the fourth a van, run wide out of a hairpin, scraped along
-    /// the wall it was turning round towards for 22 s, as each backing out left it too little room to turn; in the last
-    /// a six-wheeler spun on the ice, and twice had to back out in the middle of turning round, for 23 s in all.
+    /// barrier with its nose pressed to it, for 16 to 31 s; in the fourth a van, run wide out of a hairpin, scraped
+    /// along the wall it was turning round towards for 22 s, as each backing out left it too little room to turn; in
+    /// the fifth a six-wheeler spun on the ice, and twice had to back out in the middle of turning round, for 23 s in
+    /// all; in the last a coupe that had overshot a corner crept twice along the barrier it was turning round towards,
+    /// for 20 s.
     /// </summary>
     [Theory]
     [InlineData(5, 11, 30, 4)] // Infield Sprint, the fast car
@@ -19,6 +21,7 @@ public sealed class RaceRecoveryTests
     [InlineData(8, 11, 30, 2)] // Lakeside Loop
     [InlineData(3, 7, 60, 4)] // Delmare Grand Prix, the van
     [InlineData(8, 12, 30, 6)] // Lakeside Loop, the six-wheeler
+    [InlineData(5, 4, 144, 4)] // Infield Sprint, a coupe
     public void After_a_pile_up_every_rival_turns_round_or_backs_out_and_finishes(int track, int car, int fps, int seed)
     {
         Dictionary<string, object?> report = HardestRace(track, car, fps, seed);

@@ -33,8 +33,8 @@ public sealed partial class AIRacing
 
     /// <summary>
     /// A car that faces back down the course turns round towards the route. When it has got stuck against a wall on
-    /// that side more than once, it would only go on swinging back along the wall, so from its next backing out until
-    /// it faces the route it turns the other way: −1 left, 1 right, 0 as the route leads.
+    /// that side more than once, or has crept along it, it would only go on swinging back along the wall, so from that
+    /// backing out until it faces the route it turns the other way: −1 left, 1 right, 0 as the route leads.
     /// </summary>
     private float turnAwayFromWall;
 
@@ -106,7 +106,7 @@ public sealed partial class AIRacing
 
     /// <summary>
     /// A car that stands backs out for a short while. One that creeps along a wall while it tries to turn round
-    /// towards it has too little room to turn in, so it backs out twice as long.
+    /// towards it has too little room to turn in, so it backs out twice as long, and then turns the other way.
     /// </summary>
     private void BeginBackingOut(bool creeping)
     {
@@ -118,7 +118,7 @@ public sealed partial class AIRacing
 
         failedTurns++;
         bool wallInTheWay = WallOnTurningSide();
-        turnAwayFromWall = failedTurns > 1 && wallInTheWay ? -MathF.Sign(headingError) : 0;
+        turnAwayFromWall = (failedTurns > 1 || creeping) && wallInTheWay ? -MathF.Sign(headingError) : 0;
         if (creeping && wallInTheWay)
         {
             reverseFor = TurnRoundReverseSeconds;
