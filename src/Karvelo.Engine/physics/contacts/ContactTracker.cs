@@ -81,9 +81,9 @@ internal sealed class ContactTracker(World world) : IBroadPhaseFilter, INarrowPh
         }
 
         bool firstIsA = pair.Key.First == a.ContactId;
+        (RigidBodyShape first, RigidBodyShape second) = firstIsA ? (shapeA, shapeB) : (shapeB, shapeA);
         if (pair.GivesWay)
         {
-            (RigidBodyShape first, RigidBodyShape second) = firstIsA ? (shapeA, shapeB) : (shapeB, shapeA);
             (Contact onFirst, Contact onSecond) =
                 Touching.InOwnFrames(first.RigidBody, second.RigidBody, pointA, firstIsA ? normal : -normal);
             givingWay.Add(new GivingWay(new ShapePair(pair, first.ShapeId, second.ShapeId), onFirst, onSecond));
@@ -93,9 +93,7 @@ internal sealed class ContactTracker(World world) : IBroadPhaseFilter, INarrowPh
         ApplyMaterials(shapeA, shapeB, a.Material ?? PhysicsMaterial.Default, b.Material ?? PhysicsMaterial.Default);
         if (pair.BeganInSlice == slice)
         {
-            (ulong first, ulong second) = (shapeA.ShapeId, shapeB.ShapeId);
-            var shapes = new ShapePair(pair, firstIsA ? first : second, firstIsA ? second : first);
-            firstContacts.Add(new FirstContact(shapes, first, second, firstIsA));
+            firstContacts.Add(new FirstContact(new ShapePair(pair, first.ShapeId, second.ShapeId), firstIsA));
         }
 
         return true;
@@ -105,8 +103,9 @@ internal sealed class ContactTracker(World world) : IBroadPhaseFilter, INarrowPh
     public void EndSlice()
     {
         firstContacts.Sort(FirstContact.InOrder);
-        foreach ((ShapePair shapes, ulong shape1, ulong shape2, bool firstIsBody1) in firstContacts)
+        foreach ((ShapePair shapes, bool firstIsBody1) in firstContacts)
         {
+            (ulong shape1, ulong shape2) = firstIsBody1 ? (shapes.First, shapes.Second) : (shapes.Second, shapes.First);
             if (world.GetArbiter(shape1, shape2, out Arbiter? arbiter))
             {
                 shapes.Pair.AddContacts(arbiter, firstIsBody1);
@@ -198,7 +197,8 @@ internal sealed class ContactTracker(World world) : IBroadPhaseFilter, INarrowPh
             : (First, Second).CompareTo((other.First, other.Second));
     }
 
-    private readonly record struct FirstContact(ShapePair Shapes, ulong Shape1, ulong Shape2, bool FirstIsBody1)
+    /// <summary>A pair of shapes that met in this slice, and whether the first is the solver's first body.</summary>
+    private readonly record struct FirstContact(ShapePair Shapes, bool FirstIsBody1)
     {
         public static readonly Comparison<FirstContact> InOrder = (a, b) => a.Shapes.CompareTo(b.Shapes);
     }
