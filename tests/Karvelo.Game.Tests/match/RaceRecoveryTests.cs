@@ -12,8 +12,9 @@ public sealed class RaceRecoveryTests
     /// barrier with its nose pressed to it, for 16 to 31 s; in the fourth a van, run wide out of a hairpin, scraped
     /// along the wall it was turning round towards for 22 s, as each backing out left it too little room to turn; in
     /// the fifth a six-wheeler spun on the ice, and twice had to back out in the middle of turning round, for 23 s in
-    /// all; in the last a coupe that had overshot a corner crept twice along the barrier it was turning round towards,
-    /// for 20 s.
+    /// all; in the sixth a coupe that had overshot a corner crept twice along the barrier it was turning round towards,
+    /// for 20 s; in the last a six-wheeler that had backed out of one wall and swung round to face the other way met
+    /// the wall on that side, took it for a second failure and turned round the long way, for 18.5 s.
     /// </summary>
     [Theory]
     [InlineData(5, 11, 30, 4)] // Infield Sprint, the fast car
@@ -22,6 +23,7 @@ public sealed class RaceRecoveryTests
     [InlineData(3, 7, 60, 4)] // Delmare Grand Prix, the van
     [InlineData(8, 12, 30, 6)] // Lakeside Loop, the six-wheeler
     [InlineData(5, 4, 144, 4)] // Infield Sprint, a coupe
+    [InlineData(5, 12, 144, 9)] // Infield Sprint, the six-wheeler
     public void After_a_pile_up_every_rival_turns_round_or_backs_out_and_finishes(int track, int car, int fps, int seed)
     {
         Dictionary<string, object?> report = HardestRace(track, car, fps, seed);

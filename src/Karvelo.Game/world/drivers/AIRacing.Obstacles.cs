@@ -38,8 +38,14 @@ public sealed partial class AIRacing
     /// </summary>
     private float turnAwayFromWall;
 
-    /// <summary>How many times the car has had to back out since it last faced the route.</summary>
+    /// <summary>
+    /// How many times in a row the car has had to back out while turning round the same way, since it last faced the
+    /// route.
+    /// </summary>
     private int failedTurns;
+
+    /// <summary>The way it was turning round when it last had to back out: −1 left, 1 right.</summary>
+    private float failedTurnSide;
 
     private float stuckTimer;
     private float reverseTimer;
@@ -116,7 +122,10 @@ public sealed partial class AIRacing
             return;
         }
 
-        failedTurns++;
+        // A car that backs out may swing round to face the other way, and a wall met on that side is its first.
+        float side = MathF.Sign(headingError);
+        failedTurns = side == failedTurnSide ? failedTurns + 1 : 1;
+        failedTurnSide = side;
         bool wallInTheWay = WallOnTurningSide();
         turnAwayFromWall = (failedTurns > 1 || creeping) && wallInTheWay ? -MathF.Sign(headingError) : 0;
         if (creeping && wallInTheWay)

@@ -156,7 +156,7 @@ public sealed partial class AIRacing : AIBase
         float steer = Maths.Clamp(headingError * steerSensitivity * ErrorScale, -1, 1) * Maths.Sign(currentSpeed);
         if (MathF.Abs(headingError) <= AbeamAngle)
         {
-            (turnAwayFromWall, failedTurns) = (0, 0);
+            (turnAwayFromWall, failedTurns, failedTurnSide) = (0, 0, 0);
         }
 
         if (turnAwayFromWall != 0)
