@@ -127,7 +127,7 @@ public sealed partial class AIRacing
         failedTurns = side == failedTurnSide ? failedTurns + 1 : 1;
         failedTurnSide = side;
         bool wallInTheWay = WallOnTurningSide();
-        turnAwayFromWall = (failedTurns > 1 || creeping) && wallInTheWay ? -MathF.Sign(headingError) : 0;
+        turnAwayFromWall = (failedTurns > 1 || creeping) && wallInTheWay ? -side : 0;
         if (creeping && wallInTheWay)
         {
             reverseFor = TurnRoundReverseSeconds;
