@@ -294,6 +294,32 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_backdrop_under_the_screens_lifts_when_the_scene_is_ready_and_fades_away()
+    {
+        Entity backdrop = new("Backdrop");
+        backdrop.Add(new Curtain { IsBackdrop = true });
+        backdrop.Add(new Content.Unveiling());
+        Assert.True(Curtain.HasBackdrop);
+
+        int frames = 0;
+        for (; frames < 100 && Curtain.IsDown; frames++)
+        {
+            Studio.Step();
+            Assert.True(!Curtain.IsDown || studio.Window.LastFrame.DrawCalls == 0);
+        }
+
+        Assert.True(Graphics.IsSceneReady);
+        Assert.False(Curtain.HasBackdrop);
+        for (; frames < 200 && backdrop.IsActiveSelf; frames++)
+        {
+            Studio.Step();
+        }
+
+        Assert.False(backdrop.IsActiveSelf);
+        Assert.True(studio.Window.LastFrame.DrawCalls > 0);
+    }
+
+    [Fact]
     public void A_scene_readied_behind_the_curtain_needs_no_new_shader_once_it_shows()
     {
         Content.ContentLibrary.Register();

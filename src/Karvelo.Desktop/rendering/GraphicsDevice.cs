@@ -19,6 +19,8 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     /// </summary>
     private bool hasShownScene;
 
+    private int curtainMoves;
+
     public GraphicsDevice(GameWindow window)
     {
         this.window = window;
@@ -118,7 +120,10 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
 
     private void WorkBehindCurtain()
     {
-        if (Camera.Main is not null && !Scene.IsLoading)
+        // A frame in which a curtain went up or came down shows it at once, with no work before it.
+        bool curtainMoved = curtainMoves != Curtain.Moves;
+        curtainMoves = Curtain.Moves;
+        if (Camera.Main is not null && !Scene.IsLoading && !curtainMoved)
         {
             RunningScene().WorkALittle();
         }

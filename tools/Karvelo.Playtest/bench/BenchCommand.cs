@@ -72,7 +72,7 @@ public sealed class BenchCommand : ICommand
             wasLoading = isLoading;
         }
 
-        game.WaitUntil(() => Utility.IsInMainMenu() && !Utility.I.loadingScreen.IsActive);
+        game.WaitUntil(() => Utility.IsInMainMenu() && !Curtain.IsDown);
         game.FollowsRealTime = true;
         game.FramePlayed += CountFrame;
         game.EnterMatch(choice);

@@ -20,7 +20,7 @@ public sealed partial class PlayedGame
         Save.Write(UIPopupNameControls.SeenKey, 1);
         (string mode, string track) = Unlock(choice);
 
-        WaitUntil(() => Utility.IsInMainMenu() && !Utility.I.loadingScreen.IsActive);
+        WaitUntil(() => Utility.IsInMainMenu() && !Curtain.IsDown);
         Click(mode, track);
         if (choice.Mode != UtilityData.SceneMode.FreeDrive)
         {
@@ -35,7 +35,7 @@ public sealed partial class PlayedGame
         // The line-up is drawn from the time since launch, so each seed lingers in the menu for a time of its own.
         Wait(Options.Seed % 100 * 0.1f);
         Click("Start");
-        WaitUntil(() => !Utility.I.loadingScreen.IsActive);
+        WaitUntil(() => !Curtain.IsDown);
     }
 
     /// <summary>Gives the player the car, and plays until it stands on the test ground. The menu is skipped.</summary>
@@ -47,7 +47,7 @@ public sealed partial class PlayedGame
         PlayerData.SelectedCar = car;
 
         Utility.I.LoadLevel(Content.MapLibrary.TestGround.SceneName, UtilityData.MatchType.Default, true);
-        WaitUntil(() => GameManagerBase.Instance is not null && !Utility.I.loadingScreen.IsActive && Car.engineRunning);
+        WaitUntil(() => GameManagerBase.Instance is not null && !Curtain.IsDown && Car.engineRunning);
         Wait(1);
     }
 

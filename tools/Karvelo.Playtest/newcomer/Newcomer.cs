@@ -17,7 +17,7 @@ public sealed partial class Newcomer(PlayedGame game, Action<string> look)
 
     public Dictionary<string, object?> Play()
     {
-        game.WaitUntil(() => Utility.IsInMainMenu() && !Utility.I.loadingScreen.IsActive);
+        game.WaitUntil(() => Utility.IsInMainMenu() && !Curtain.IsDown);
         game.Click("Let's go");
         report["startingMoney"] = Utility.GetCurrentMoney();
 
@@ -114,5 +114,5 @@ public sealed partial class Newcomer(PlayedGame game, Action<string> look)
         look(name);
     }
 
-    private void WaitForScene() => game.WaitUntil(() => !Utility.I.loadingScreen.IsActive, 60);
+    private void WaitForScene() => game.WaitUntil(() => !Curtain.IsDown, 60);
 }

@@ -38,7 +38,7 @@ public sealed partial class Tour(PlayedGame game, Action<string> look)
         look($"{++stops:00}-{screen}");
     }
 
-    private void WaitForScene() => game.WaitUntil(() => !Utility.I.loadingScreen.IsActive);
+    private void WaitForScene() => game.WaitUntil(() => !Curtain.IsDown);
 
     private void FirstStart()
     {

@@ -43,6 +43,7 @@ public static class Theme
 /// <summary>The <see cref="Canvas.SortOrder"/> of each kind of screen.</summary>
 public static class ScreenOrder
 {
+    public const int Backdrop = -10;
     public const int Main = 0;
     public const int Dialog = 10;
     public const int Popup = 20;

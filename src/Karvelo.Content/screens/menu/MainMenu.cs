@@ -14,6 +14,7 @@ public static class MainMenu
     {
         SceneAudio.Add();
         GarageScene.Build();
+        LoadingScreen.Cover();
 
         Entity canvas = Group("Main menu").AsCanvas().Having(new UIElements());
         UIMain main = canvas.Add<UIMain>();

@@ -35,6 +35,13 @@ public static class LoadingScreen
             Caption("Race  ·  Wreck  ·  Roam").FontSize(18f).At(Anchor.Center, y: -40f))
         .Backed(Color.Hex(0x222831), gradient: Gradient.Down(Color.White, Color.Grey(0.4f)));
 
+    /// <summary>
+    /// The backdrop again, under a scene's screens, while its world is got ready: the screens answer at once, and the
+    /// world shows through when it can be drawn without a hitch.
+    /// </summary>
+    public static Entity Cover() =>
+        Backdrop().AsCanvas(ScreenOrder.Backdrop).Having(new Curtain { IsBackdrop = true }).Having(new Unveiling());
+
     /// <summary>They are taller than any window, and begin outside it, each fainter than the last.</summary>
     private static Entity Stripes(Vector2 side) => Group("Stripes", StripeAlphas.Select((alpha, i) =>
         Fill(Theme.Accent.WithAlpha(alpha), Stripe).Sized(StripeWidth + StripeHeight * Stripe.Slant, StripeHeight)

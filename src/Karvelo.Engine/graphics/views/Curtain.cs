@@ -7,10 +7,32 @@ namespace Karvelo.Engine;
 public sealed class Curtain : Component
 {
     private static int enabledCount;
+    private static int backdropCount;
 
     public static bool IsDown => enabledCount > 0;
 
-    protected override void OnEnable() => enabledCount++;
+    /// <summary>Counts each time that a curtain goes up or comes down.</summary>
+    public static int Moves { get; private set; }
 
-    protected override void OnDisable() => enabledCount--;
+    /// <summary>Whether the running scene hides its world behind a backdrop of its own, under its screens.</summary>
+    public static bool HasBackdrop => backdropCount > 0;
+
+    /// <summary>
+    /// Lies under the scene's screens, which are shown and answer while the world behind it is got ready.
+    /// </summary>
+    public bool IsBackdrop { get; init; }
+
+    protected override void OnEnable()
+    {
+        enabledCount++;
+        Moves++;
+        backdropCount += IsBackdrop ? 1 : 0;
+    }
+
+    protected override void OnDisable()
+    {
+        enabledCount--;
+        Moves++;
+        backdropCount -= IsBackdrop ? 1 : 0;
+    }
 }

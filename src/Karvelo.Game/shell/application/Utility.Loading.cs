@@ -125,8 +125,13 @@ public sealed partial class Utility
         artificialLoading = true;
         yield return Wait.Seconds(SettleSeconds);
 
-        // Lifted sooner, the window would stand still while the rest of the scene was got ready in one go.
-        yield return Wait.Until(() => Graphics.IsSceneReady);
+        // Lifted sooner, the window would stand still while the rest of the scene was got ready in one go. A scene
+        // with a backdrop of its own gets its world ready there, while its screens already answer.
+        if (!Curtain.HasBackdrop)
+        {
+            yield return Wait.Until(() => Graphics.IsSceneReady);
+        }
+
         artificialLoading = false;
 
         loadingScreen.SetActive(false);
