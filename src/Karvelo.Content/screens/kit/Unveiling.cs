@@ -1,6 +1,8 @@
 namespace Karvelo.Content;
 
-/// <summary>Lifts the curtain on its screen once the world can be drawn without a hitch, and fades the screen away.</summary>
+/// <summary>
+/// Lifts the curtain on its screen once the world can be drawn without a hitch, and fades the screen away.
+/// </summary>
 public sealed class Unveiling : Component
 {
     private const float Seconds = 0.4f;
