@@ -320,6 +320,21 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_backdrop_left_before_its_scene_is_ready_holds_nothing_back_after()
+    {
+        Entity backdrop = new("Backdrop");
+        backdrop.Add(new Curtain { IsBackdrop = true });
+        backdrop.Add(new Content.Unveiling());
+        Studio.Step();
+        Assert.True(Curtain.IsDown);
+
+        backdrop.DestroyNow();
+
+        Assert.False(Curtain.HasBackdrop);
+        Assert.False(Curtain.IsDown);
+    }
+
+    [Fact]
     public void A_scene_readied_behind_the_curtain_needs_no_new_shader_once_it_shows()
     {
         Content.ContentLibrary.Register();
