@@ -72,7 +72,7 @@ public sealed class BenchCommand : ICommand
             wasLoading = isLoading;
         }
 
-        game.WaitUntil(() => Utility.IsInMainMenu() && !Curtain.IsDown);
+        game.WaitForMenu();
         game.FollowsRealTime = true;
         game.FramePlayed += CountFrame;
         game.EnterMatch(choice);

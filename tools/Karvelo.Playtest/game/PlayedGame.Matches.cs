@@ -20,7 +20,7 @@ public sealed partial class PlayedGame
         Save.Write(UIPopupNameControls.SeenKey, 1);
         (string mode, string track) = Unlock(choice);
 
-        WaitUntil(() => Utility.IsInMainMenu() && !Curtain.IsDown);
+        WaitForMenu();
         Click(mode, track);
         if (choice.Mode != UtilityData.SceneMode.FreeDrive)
         {
@@ -35,7 +35,7 @@ public sealed partial class PlayedGame
         // The line-up is drawn from the time since launch, so each seed lingers in the menu for a time of its own.
         Wait(Options.Seed % 100 * 0.1f);
         Click("Start");
-        WaitUntil(() => !Curtain.IsDown);
+        WaitForScene();
     }
 
     /// <summary>Gives the player the car, and plays until it stands on the test ground. The menu is skipped.</summary>

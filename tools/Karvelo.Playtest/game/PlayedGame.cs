@@ -65,6 +65,12 @@ public sealed partial class PlayedGame : IDisposable
         }
     }
 
+    /// <summary>Plays until the running scene's world shows, with no loading screen or backdrop over it.</summary>
+    public void WaitForScene(float seconds = DefaultPatienceSeconds) => WaitUntil(() => !Curtain.IsDown, seconds);
+
+    /// <summary>Plays until the main menu shows, its garage and all.</summary>
+    public void WaitForMenu() => WaitUntil(() => Utility.IsInMainMenu() && !Curtain.IsDown);
+
     /// <summary>Plays until something holds or the time is up, and tells which.</summary>
     public bool PlayUntil(Func<bool> condition, float seconds)
     {

@@ -17,7 +17,7 @@ public sealed partial class Newcomer(PlayedGame game, Action<string> look)
 
     public Dictionary<string, object?> Play()
     {
-        game.WaitUntil(() => Utility.IsInMainMenu() && !Curtain.IsDown);
+        game.WaitForMenu();
         game.Click("Let's go");
         report["startingMoney"] = Utility.GetCurrentMoney();
 
@@ -114,5 +114,5 @@ public sealed partial class Newcomer(PlayedGame game, Action<string> look)
         look(name);
     }
 
-    private void WaitForScene() => game.WaitUntil(() => !Curtain.IsDown, 60);
+    private void WaitForScene() => game.WaitForScene(60);
 }

@@ -70,6 +70,6 @@ public sealed class SoakCommand : ICommand
 
         Console.Error.WriteLine($"Played {Scene.Name}.");
         game.Click("Pause", "Garage");
-        game.WaitUntil(() => Utility.IsInMainMenu() && !Curtain.IsDown);
+        game.WaitForMenu();
     }
 }

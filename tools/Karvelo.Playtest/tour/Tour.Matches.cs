@@ -7,7 +7,7 @@ public sealed partial class Tour
     private void TestDrive()
     {
         game.Click("Test drive");
-        WaitForScene();
+        game.WaitForScene();
         Drive("test-drive", seconds: 2);
         Visit("test-drive-menu", "Pause");
         BackToGarage();
@@ -18,7 +18,7 @@ public sealed partial class Tour
         Visit("demolition", "Demolition");
         game.Click("Start");
         Look("loading-arena", 0.5f);
-        WaitForScene();
+        game.WaitForScene();
         Look("countdown", 1.3f);
         game.WaitForGo();
         Drive("arena", seconds: 2);
@@ -47,7 +47,7 @@ public sealed partial class Tour
         }
 
         game.Click("Start");
-        WaitForScene();
+        game.WaitForScene();
         game.WaitForGo();
         game.LetComputerDrive();
         Look("race", 6);
@@ -64,7 +64,7 @@ public sealed partial class Tour
         }
 
         game.Click("Start");
-        WaitForScene();
+        game.WaitForScene();
         Drive("free-drive", seconds: 2);
         Visit("free-drive-menu", "Pause");
         Visit("change-map", "Change map");
@@ -89,6 +89,6 @@ public sealed partial class Tour
     private void BackToGarage()
     {
         game.Click("Garage");
-        WaitForScene();
+        game.WaitForScene();
     }
 }

@@ -38,13 +38,11 @@ public sealed partial class Tour(PlayedGame game, Action<string> look)
         look($"{++stops:00}-{screen}");
     }
 
-    private void WaitForScene() => game.WaitUntil(() => !Curtain.IsDown);
-
     private void FirstStart()
     {
         game.WaitUntil(Utility.IsInMainMenu);
         Look("loading", 0.5f);
-        WaitForScene();
+        game.WaitForScene();
         Visit("how-to-drive");
         Visit("main-menu", "Let's go");
 

@@ -48,7 +48,7 @@ public sealed class ArenaWalkCommand : ICommand
 
     private void FirstStart()
     {
-        game.WaitUntil(() => Utility.IsInMainMenu() && !Curtain.IsDown);
+        game.WaitForMenu();
         game.Wait(1.5f);
         seen["popupTexts"] = PlayedGame.Texts.ToArray();
         Look("controls-popup");
@@ -64,7 +64,7 @@ public sealed class ArenaWalkCommand : ICommand
         game.Wait(0.5f);
         Look("arena-panel");
         game.Click("Start");
-        game.WaitUntil(() => !Curtain.IsDown);
+        game.WaitForScene();
 
         List<string> calls = [];
         game.FramePlayed += Listen;
@@ -298,7 +298,7 @@ public sealed class ArenaWalkCommand : ICommand
         seen["statusesLater"] = Scene.Find<UIRanking>()!.ranks.Select(row => row.txtStatus.Text).ToArray();
 
         game.Restart();
-        game.WaitUntil(() => Utility.IsInMainMenu() && !Curtain.IsDown);
+        game.WaitForMenu();
         game.Wait(1);
         seen["moneyAfterRestart"] = Utility.GetCurrentMoney();
         seen["popupAfterRestart"] = PlayedGame.Texts.Contains("Let's go");
@@ -310,7 +310,7 @@ public sealed class ArenaWalkCommand : ICommand
         HashSet<GameManagerBase.State> states = [];
         game.Click("Test drive");
         game.FramePlayed += Note;
-        game.WaitUntil(() => !Curtain.IsDown);
+        game.WaitForScene();
         bool countdownDisplay = UIIngameBase.Instance is not null;
         game.HoldFor(3, Key.W);
         Look("test-drive");
@@ -325,7 +325,7 @@ public sealed class ArenaWalkCommand : ICommand
         game.Press(Key.Escape);
         bool escOpens = PlayedGame.Texts.Contains("Garage");
         game.Click("Garage");
-        game.WaitUntil(() => Utility.IsInMainMenu() && !Curtain.IsDown);
+        game.WaitForMenu();
         game.FramePlayed -= Note;
         seen["testDrive"] = new
         {
