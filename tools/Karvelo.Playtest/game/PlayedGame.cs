@@ -30,8 +30,9 @@ public sealed partial class PlayedGame : IDisposable
     public float FrameSeconds => 1f / Options.Fps;
 
     /// <summary>
-    /// Whether a frame that takes longer than its share of a second counts for as long as it took, as a player's would;
-    /// otherwise the clock is stepped by the same share each frame.
+    /// Whether frames follow a player's clock: one that takes longer than its share of a second counts for as long as it
+    /// took, and a shorter one is waited out, as a player's game holds its frames to their rate; otherwise the clock is
+    /// stepped by the same share each frame, as fast as the frames go.
     /// </summary>
     public bool FollowsRealTime { get; set; }
 
@@ -46,6 +47,11 @@ public sealed partial class PlayedGame : IDisposable
         {
             long start = Stopwatch.GetTimestamp();
             Runtime.Frame(FollowsRealTime ? LastFrameSeconds : FrameSeconds);
+            if (FollowsRealTime)
+            {
+                WaitOutFrame(start);
+            }
+
             LastFrameSeconds = Math.Max((float)Stopwatch.GetElapsedTime(start).TotalSeconds, FrameSeconds);
             FramePlayed?.Invoke();
         }
@@ -104,6 +110,18 @@ public sealed partial class PlayedGame : IDisposable
         {
             Window?.Dispose();
             userFolder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// As a player's game does, so that what the game's workers do meanwhile takes its real time.
+    /// </summary>
+    private void WaitOutFrame(long start)
+    {
+        TimeSpan left = TimeSpan.FromSeconds(FrameSeconds) - Stopwatch.GetElapsedTime(start);
+        if (left > TimeSpan.Zero)
+        {
+            Thread.Sleep(left);
         }
     }
 
