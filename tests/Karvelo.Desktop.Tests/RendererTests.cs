@@ -341,6 +341,12 @@ public sealed class RendererTests : IDisposable
         studio.Floor.Material = new Material(Shader.Mirror) { Color = Color.Black };
         studio.Floor.Entity.Layer = Layers.Mirror;
         studio.Floor.Entity.Add(new PlanarReflection());
+
+        // Textured things that move and that stand still, and a fence whose holes show in the baked shadows.
+        static Texture Painted() => new(16, 16, () => [.. Enumerable.Repeat(0x80FFFFFFu, 16 * 16)]);
+        Studio.Box(Aloft, Vector3.One, new Material { MainTexture = Painted() });
+        Studio.Box(-Aloft, Vector3.One, new Material { MainTexture = Painted(), Blend = Blend.Cutout }, isStatic: true);
+        Studio.Box(2f * Aloft, Vector3.One, new Material { MainTexture = Painted() }, isStatic: true);
         Curtain curtain = new Entity("Loading screen").Add<Curtain>();
         for (int frame = 0; frame < 100 && !Graphics.IsSceneReady; frame++)
         {
