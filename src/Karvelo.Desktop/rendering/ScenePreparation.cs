@@ -10,9 +10,10 @@ internal sealed class ScenePreparation : IDisposable
 {
     /// <summary>
     /// Painted pixels are freed batch by batch, so that they are never all held twice; a smaller batch keeps less of
-    /// the painters' litter alive at once.
+    /// the painters' litter alive at once. Batches half as large kept the painters waiting on the slowest texture of
+    /// each, and took a fifth of a second longer over a map.
     /// </summary>
-    private const int TexturesAtATime = 8;
+    private const int TexturesAtATime = 16;
 
     /// <summary>
     /// The workers that make plainer meshes leave litter behind, which would otherwise pile up until the scene is
