@@ -342,7 +342,7 @@ public sealed class RendererTests : IDisposable
         studio.Floor.Entity.Layer = Layers.Mirror;
         studio.Floor.Entity.Add(new PlanarReflection());
 
-        // Textured things that move and that stand still, and a fence whose holes show in the baked shadows.
+        // Textured things that move and that stand still, and a cut-out one whose texture the baked shadows read.
         static Texture Painted() => new(16, 16, () => [.. Enumerable.Repeat(0x80FFFFFFu, 16 * 16)]);
         Studio.Box(Aloft, Vector3.One, new Material { MainTexture = Painted() });
         Studio.Box(-Aloft, Vector3.One, new Material { MainTexture = Painted(), Blend = Blend.Cutout }, isStatic: true);
