@@ -7,7 +7,8 @@ public sealed partial class Utility
 
     private const int FullFrameRate = 60;
     private const int ReducedFrameRate = 30;
-    private const float ReducedRenderScale = 0.5f;
+    private const float LowRenderScale = 0.75f;
+    private const float UltraLowRenderScale = 0.5f;
 
     /// <summary>The level last applied. Cars and effects read it to scale their work down.</summary>
     public GraphicsQuality graphicsQuality = GraphicsQuality.None;
@@ -35,7 +36,12 @@ public sealed partial class Utility
         {
             Quality.Select(graphicsQuality.ToString());
             ApplyFrameRate();
-            Display.RenderScale = graphicsQuality == GraphicsQuality.UltraLow ? ReducedRenderScale : 1;
+            Display.RenderScale = graphicsQuality switch
+            {
+                GraphicsQuality.UltraLow => UltraLowRenderScale,
+                GraphicsQuality.Low => LowRenderScale,
+                _ => 1,
+            };
             if (IsInMainMenu() && PlanarReflection.I is { } reflection)
             {
                 reflection.Enabled = !IsQualityReduced;
