@@ -10,7 +10,15 @@ internal enum DrawLayer
 
     /// <summary>Topmost first and before the ground, so that the ground under a road is never shaded.</summary>
     SolidOverlay,
+
+    /// <summary>
+    /// Nearest first, as if each lay at its lowest: of two grounds under the eye, the one laid over the other is drawn
+    /// first, so that the one it covers is never shaded.
+    /// </summary>
     Ground,
+
+    /// <summary>After all the ground that is laid on it, for the same reason.</summary>
+    Land,
     Cutout,
     Sky,
     BlendedOverlay,
@@ -130,6 +138,7 @@ internal sealed class DrawQueue
         { Overlay: > 0 } => new(DrawLayer.BlendedOverlay, material.Overlay),
         { Blend: Blend.Alpha or Blend.Additive } or { Shader: Shader.CarGlass } => new(DrawLayer.SeeThrough, -distance),
         { Blend: Blend.Cutout } => new(DrawLayer.Cutout, distance),
+        { Shader: Shader.Ground, IsLand: true } => new(DrawLayer.Land, distance),
         { Shader: Shader.Ground or Shader.Mirror } => new(DrawLayer.Ground, distance),
         _ => new(DrawLayer.Solid, distance),
     };
@@ -185,6 +194,7 @@ internal sealed class DrawQueue
             }
 
             float slotDistance = distance;
+            float rankDistance = distance;
             if (isCelled)
             {
                 Bounds cell = mesh.BoundsOf(slot).Transformed(renderer.Entity.LocalToWorld);
@@ -194,6 +204,10 @@ internal sealed class DrawQueue
                 {
                     continue;
                 }
+
+                rankDistance = material is { Shader: Shader.Ground, Overlay: 0, IsLand: false }
+                    ? Vector3.Distance(eye, Vector3.Clamp(eye, cell.Min, cell.Max) with { Y = cell.Min.Y })
+                    : slotDistance;
             }
 
             // A far group's members that follow each other make one run too.
@@ -201,15 +215,15 @@ internal sealed class DrawQueue
                 && ReferenceEquals(last.Renderer, renderer) && last.Slot + last.Slots == slot
                 && ReferenceEquals(renderer.Materials[last.Slot], material))
             {
-                runNearest = MathF.Min(runNearest, slotDistance);
+                runNearest = MathF.Min(runNearest, rankDistance);
                 items[^1] = Place(material, runNearest) with { Renderer = renderer, Mesh = mesh, Slot = last.Slot,
                     Slots = last.Slots + 1, Error = last.Error };
                 continue;
             }
 
-            runNearest = slotDistance;
+            runNearest = rankDistance;
             // Scenery is built lean and has far meshes of its own; leaves and smoke are too thin to simplify.
-            DrawItem item = Place(material, slotDistance);
+            DrawItem item = Place(material, rankDistance);
             bool maySimplify =
                 !renderer.IsStatic && (item.Layer == DrawLayer.Solid || material.Shader == Shader.CarGlass);
             items.Add(item with { Renderer = renderer, Mesh = mesh, Slot = slot, Error = maySimplify ? error : 0f });

@@ -63,9 +63,12 @@ public sealed partial class Site
     private void LayTerrain()
     {
         Surface surface = Plan.Land.Surface;
+        Material material = surface.Skin.Material.Copy();
+        material.IsLand = true;
+        var land = new Skin(material, surface.Skin.Metres);
         foreach ((Mesh mesh, bool isReachable) in Terrain.Tiles().Append((Terrain.Plain(), false)))
         {
-            batches.Add(new Piece.Shape(surface.Skin, Piece.Reach.Always, mesh), Matrix4x4.Identity);
+            batches.Add(new Piece.Shape(land, Piece.Reach.Always, mesh), Matrix4x4.Identity);
             if (isReachable)
             {
                 AddSolid(Solid.Of(mesh, surface), Matrix4x4.Identity);

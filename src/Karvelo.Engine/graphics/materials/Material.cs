@@ -58,6 +58,9 @@ public sealed class Material : IAsset
     /// </summary>
     public int Overlay { get; set; }
 
+    /// <summary>Is the ground that all else is laid on, and drawn after what covers it.</summary>
+    public bool IsLand { get; set; }
+
     /// <summary>For meshes that have no finishes of their own.</summary>
     public Finish Finish { get; set; } = Finish.Matt;
 
