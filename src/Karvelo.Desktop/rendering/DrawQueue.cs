@@ -205,7 +205,7 @@ internal sealed class DrawQueue
                     continue;
                 }
 
-                rankDistance = material is { Shader: Shader.Ground, Overlay: 0, IsLand: false }
+                rankDistance = material is { Shader: Shader.Ground, IsLand: false }
                     ? Vector3.Distance(eye, Vector3.Clamp(eye, cell.Min, cell.Max) with { Y = cell.Min.Y })
                     : slotDistance;
             }
