@@ -12,8 +12,8 @@ internal enum DrawLayer
     SolidOverlay,
 
     /// <summary>
-    /// Nearest first, as if each lay at its lowest: of two grounds under the eye, the one laid over the other is drawn
-    /// first, so that the one it covers is never shaded.
+    /// Nearest first, each cell of the scenery's ground as if it lay at its lowest: of two grounds under the eye, the
+    /// one laid over the other is drawn first, so that the one it covers is never shaded.
     /// </summary>
     Ground,
 
