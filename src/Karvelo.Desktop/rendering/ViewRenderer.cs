@@ -3,7 +3,10 @@ namespace Karvelo.Desktop;
 /// <summary>Draws one view of a stage into whatever target is bound, by handing each item to its pass.</summary>
 internal sealed class ViewRenderer
 {
-    private const int ItemsBetweenFlushes = 10;
+    // A software renderer's workers draw each part they are handed together, and wait for the slowest before the
+    // next: parts of a few items leave most of them idle, and a whole frame in one part leaves them idle until its end.
+    // Frames on the arenas and circuits were some 8% shorter at 30 than at 10.
+    private const int ItemsBetweenFlushes = 30;
 
     private readonly DrawQueue queue = new();
     private readonly FrameUniforms frame = new();
