@@ -5,8 +5,11 @@ internal sealed class ViewRenderer
 {
     // A software renderer's workers draw each part they are handed together, and wait for the slowest before the
     // next: parts of a few items leave most of them idle, and a whole frame in one part leaves them idle until its end.
-    // Frames on the arenas and circuits were some 8% shorter at 30 than at 10.
+    // The first part is handed over early, so that they start on the nearest surfaces while the rest is prepared.
+    // Frames on the arenas and circuits were some 8% shorter with parts of 30 than of 10, and a first part of 10 took
+    // as much again off most of them.
     private const int ItemsBetweenFlushes = 30;
+    private const int ItemsInFirstPart = 10;
 
     private readonly DrawQueue queue = new();
     private readonly FrameUniforms frame = new();
@@ -123,7 +126,8 @@ internal sealed class ViewRenderer
         frame.Set(stage, view);
         sky.Bind(stage.Lighting);
 
-        int drawn = 0;
+        // Counted before each item is drawn, so the first hand-over comes before the item after the first part.
+        int drawn = ItemsBetweenFlushes - ItemsInFirstPart - 1;
         ReadOnlySpan<DrawItem> items = queue.Items;
         for (int i = 0; i < items.Length; i++)
         {
