@@ -126,7 +126,7 @@ internal sealed class ViewRenderer
         frame.Set(stage, view);
         sky.Bind(stage.Lighting);
 
-        // Counted before each item is drawn, so the first hand-over comes before the item after the first part.
+        // Started short of a whole part, so that the first hand-over comes once the first part's items are drawn.
         int drawn = ItemsBetweenFlushes - ItemsInFirstPart - 1;
         ReadOnlySpan<DrawItem> items = queue.Items;
         for (int i = 0; i < items.Length; i++)
