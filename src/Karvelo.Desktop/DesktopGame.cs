@@ -37,10 +37,12 @@ public static class DesktopGame
             using SoundCard? sound = SoundCard.Open();
             boot();
 
+            // A frame held to the game's rate is shown before the wait, and so no later than it is ready.
             var pacer = new FramePacer();
+            Action showDrawnFrame = platform.ShowDrawnFrame;
             while (!Application.QuitRequested)
             {
-                Runtime.Frame(pacer.WaitForNextFrame());
+                Runtime.Frame(pacer.WaitForNextFrame(showDrawnFrame));
             }
         }
         finally

@@ -11,6 +11,7 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
     private readonly WindowEvents events;
     private readonly GraphicsDevice device;
     private bool hasClipboardText;
+    private bool isDrawn;
     private long? clipboardAsked;
 
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
@@ -93,11 +94,32 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
         Display.Resize(width, height);
     }
 
+    /// <summary>
+    /// Draws a frame of the world, which is shown when the next one is drawn or when the game waits before it,
+    /// whichever comes first: a software renderer's workers finish the picture while the game plays the next frame,
+    /// where showing it at once would have the game wait for them. A curtain is shown at once, for the work behind it
+    /// may be long.
+    /// </summary>
     public void Draw()
     {
+        ShowDrawnFrame();
         if (DrawsFrames && !Application.IsPaused)
         {
             LastFrame = device.DrawFrame();
+            isDrawn = true;
+            if (!device.ShowedWorld)
+            {
+                ShowDrawnFrame();
+            }
+        }
+    }
+
+    /// <summary>Shows the frame that was drawn last, unless it has been shown.</summary>
+    public void ShowDrawnFrame()
+    {
+        if (isDrawn)
+        {
+            isDrawn = false;
             window.Present();
         }
     }
@@ -105,6 +127,7 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
     /// <summary>Draws the game as it is now, and returns the picture.</summary>
     public Texture Screenshot()
     {
+        ShowDrawnFrame();
         LastFrame = device.DrawFrame();
         var picture = new Texture(Display.Width, Display.Height, GraphicsDevice.ReadWindow());
         window.Present();

@@ -33,6 +33,9 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     /// <summary>Off, the frames are drawn only for pictures, and the scene is got ready for the first of them.</summary>
     public bool DrawsFrames { get; set; } = true;
 
+    /// <summary>Whether the last frame showed the world, not a curtain.</summary>
+    public bool ShowedWorld { get; private set; }
+
     public bool IsSceneReady =>
         !DrawsFrames || Camera.Main is null || scene is { IsOutdated: false, IsReady: true };
 
@@ -49,10 +52,12 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     {
         if (Camera.Main is { } camera && !Curtain.IsDown)
         {
+            ShowedWorld = true;
             DrawWorld(camera);
         }
         else
         {
+            ShowedWorld = false;
             WorkBehindCurtain();
         }
 
@@ -67,6 +72,8 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
             store.ReleaseOrphans();
         }
 
+        // Handed over now, the frame is drawn while the game plays the next one.
+        Gl.Flush();
         return TakeDrawCount();
     }
 

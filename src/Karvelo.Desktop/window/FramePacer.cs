@@ -8,14 +8,19 @@ internal sealed class FramePacer
 
     private ulong lastFrame = SDL_GetTicksNS();
 
+    /// <param name="beforeWaiting">Called when there is time to wait, before the waiting.</param>
     /// <returns>The real seconds since the last frame began.</returns>
-    public float WaitForNextFrame()
+    public float WaitForNextFrame(Action beforeWaiting)
     {
         int rate = Application.IsPaused ? MinimisedFrameRate : Application.TargetFrameRate;
         ulong due = rate > 0 ? lastFrame + NanosecondsPerSecond / (ulong)rate : 0;
-        if (SDL_GetTicksNS() is var early && early < due)
+        if (SDL_GetTicksNS() < due)
         {
-            SDL_DelayPrecise(due - early);
+            beforeWaiting();
+            if (SDL_GetTicksNS() is var early && early < due)
+            {
+                SDL_DelayPrecise(due - early);
+            }
         }
 
         ulong now = SDL_GetTicksNS();
