@@ -5,20 +5,22 @@ namespace Karvelo.Desktop;
 /// <summary>The order in which the kinds of surfaces are drawn.</summary>
 internal enum DrawLayer
 {
-    /// <summary>Nearest first, so that what they hide is never shaded.</summary>
-    Solid,
-
     /// <summary>Topmost first and before the ground, so that the ground under a road is never shaded.</summary>
     SolidOverlay,
 
     /// <summary>
     /// Nearest first, each cell of the scenery's ground as if it lay at its lowest: of two grounds under the eye, the
-    /// one laid over the other is drawn first, so that the one it covers is never shaded.
+    /// one laid over the other is drawn first, so that the one it covers is never shaded. The ground comes before the
+    /// solids that stand on it: it fills most of the picture, and a software renderer's workers shade it while the
+    /// solids are still being handed over, which outweighs shading the ground that the solids then hide.
     /// </summary>
     Ground,
 
     /// <summary>After all the ground that is laid on it, for the same reason.</summary>
     Land,
+
+    /// <summary>Nearest first, so that what they hide is never shaded.</summary>
+    Solid,
     Cutout,
     Sky,
     BlendedOverlay,
