@@ -117,15 +117,13 @@ internal sealed class ScenePreparation : IDisposable
 
         // Painting the ground leaves its workers' litter, which would otherwise lie under all the baking of light.
         Sweep();
-        views.Light(Stage);
-        Sweep();
-        yield return null;
-
-        for (int side = 0; side < SurroundingsPass.Sides; side++)
+        foreach (object? _ in views.LightInSteps(Stage))
         {
-            views.LookAround(Stage, MirrorSpot, side);
             yield return null;
         }
+
+        Sweep();
+        yield return null;
 
         target.Begin(Stage.Quality);
         views.RehearseSky(Stage, MainView);
@@ -134,15 +132,18 @@ internal sealed class ScenePreparation : IDisposable
         long sweptAt = GC.GetTotalAllocatedBytes();
         foreach (Renderer renderer in Stage.Renderers.ToArray().Where(renderer => renderer.IsRunning))
         {
-            target.Begin(Stage.Quality);
-            views.Rehearse(Stage, MainView, renderer);
-            if (GC.GetTotalAllocatedBytes() - sweptAt > LitterBetweenSweeps)
+            for (int part = 0, parts = 1; part < parts; part++)
             {
-                Sweep();
-                sweptAt = GC.GetTotalAllocatedBytes();
-            }
+                target.Begin(Stage.Quality);
+                parts = views.Rehearse(Stage, MainView, renderer, part);
+                if (GC.GetTotalAllocatedBytes() - sweptAt > LitterBetweenSweeps)
+                {
+                    Sweep();
+                    sweptAt = GC.GetTotalAllocatedBytes();
+                }
 
-            yield return null;
+                yield return null;
+            }
         }
 
         // The finished picture is shown in the window with a shader of its own.
@@ -151,6 +152,15 @@ internal sealed class ScenePreparation : IDisposable
         target.ShowInWindow(Stage.Quality);
         KeepToOnePixel(false);
         Sweep();
+        yield return null;
+
+        // After the rehearsals, which have had the driver compile the scenery's shaders renderer by renderer, so that
+        // the first side is not one long step with all the compiling in it.
+        for (int side = 0; side < SurroundingsPass.Sides; side++)
+        {
+            views.LookAround(Stage, MirrorSpot, side);
+            yield return null;
+        }
     }
 
     private IEnumerable<Texture> TexturesInUse() => Stage.Renderers

@@ -44,13 +44,30 @@ internal sealed class ViewRenderer
     /// <summary>Works out all the light that will not change.</summary>
     public Stage Light(Stage stage)
     {
-        frame.Upload(new FrameBlock(stage.Lighting));
-        baker.Bake(stage);
+        foreach (object? _ in LightInSteps(stage))
+        {
+        }
+
+        return stage;
+    }
+
+    /// <summary>
+    /// The same, a step at a time, for each may have a software renderer compile its shaders for a tenth of a second
+    /// or more. Something else may be drawn between the steps.
+    /// </summary>
+    public IEnumerable<object?> LightInSteps(Stage stage)
+    {
+        var block = new FrameBlock(stage.Lighting);
+        frame.Upload(block);
+        foreach (object? step in baker.Bake(stage))
+        {
+            yield return step;
+            frame.Upload(block);
+        }
 
         sky.Paint(stage.Lighting);
         sky.Bind(stage.Lighting);
         stage.Surroundings = surroundings.PaintBare();
-        return stage;
     }
 
     /// <summary>
@@ -80,22 +97,25 @@ internal sealed class ViewRenderer
     public void CastMovingShadows(Stage stage, in View view) => shadows.CastMoving(stage, view);
 
     /// <summary>
-    /// Draws into one pixel, so that nothing of the renderer's has to be uploaded or compiled in play.
+    /// Draws one of the renderer's parts into one pixel, so that nothing of it has to be uploaded or compiled in play,
+    /// and tells how many parts it has. Each part may have a shader of its own to compile.
     /// </summary>
-    public void Rehearse(Stage stage, in View view, Renderer renderer)
+    public int Rehearse(Stage stage, in View view, Renderer renderer, int part)
     {
         KeepToOnePixel(true);
         queue.FillWith(renderer);
+        int parts = queue.Items.Length;
         surfaces.Rehearses = true;
-        DrawQueued(stage, view);
+        DrawQueued(stage, view, part..Math.Min(part + 1, parts));
         surfaces.Rehearses = false;
 
-        if (renderer is BillboardRenderer)
+        if (renderer is BillboardRenderer && part == 0)
         {
             billboards.Rehearse(renderer.Material);
         }
 
         KeepToOnePixel(false);
+        return parts;
     }
 
     /// <summary>Draws the sky into one pixel, for the same reason.</summary>
@@ -121,14 +141,16 @@ internal sealed class ViewRenderer
         sky.Forget();
     }
 
-    private void DrawQueued(Stage stage, in View view)
+    private void DrawQueued(Stage stage, in View view) => DrawQueued(stage, view, ..);
+
+    private void DrawQueued(Stage stage, in View view, Range only)
     {
         frame.Set(stage, view);
         sky.Bind(stage.Lighting);
 
         // Started short of a whole part, so that the first hand-over comes once the first part's items are drawn.
         int drawn = ItemsBetweenFlushes - ItemsInFirstPart - 1;
-        ReadOnlySpan<DrawItem> items = queue.Items;
+        ReadOnlySpan<DrawItem> items = queue.Items[only];
         for (int i = 0; i < items.Length; i++)
         {
             ref readonly DrawItem item = ref items[i];

@@ -28,7 +28,7 @@ public sealed class BenchCommand : ICommand
         Save.Write(Utility.GraphicsKey, (int)quality);
         Save.Write(UIPopupNameControls.SeenKey, 1);
         MatchChoice choice = MatchChoice.From(arguments, defaultMode: "race");
-        double loadSeconds =
+        (double loadSeconds, double longestLoadingFrame) =
             TimeLoading(game, choice with { Difficulty = HighestDifficulty, Laps = LapsThatOutlastIt });
 
         game.LetComputerDrive();
@@ -54,21 +54,29 @@ public sealed class BenchCommand : ICommand
             TrianglesMedian = meter.Typical.Triangles,
             PeakMemoryMiB = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / MiB),
             LoadSeconds = Math.Round(loadSeconds, 2),
+            LoadFrameMsWorst = Math.Round(longestLoadingFrame * 1000, 1),
         };
     }
 
     /// <summary>
     /// How long a player would see the loading screen, for whom no frame is shorter than its share of a second, and a
     /// longer one lasts as long as it took. The frame that lifts the screen counts too: a player sees it until then.
+    /// Also tells the longest of those frames, for which the loading bar stood still and the window did not answer.
     /// </summary>
-    private static double TimeLoading(PlayedGame game, MatchChoice choice)
+    private static (double Seconds, double LongestFrame) TimeLoading(PlayedGame game, MatchChoice choice)
     {
         double seconds = 0;
+        double longest = 0;
         bool wasLoading = false;
         void CountFrame()
         {
             bool isLoading = Utility.I.loadingScreen.IsActive;
-            seconds += isLoading || wasLoading ? game.LastFrameSeconds : 0;
+            if (isLoading || wasLoading)
+            {
+                seconds += game.LastFrameSeconds;
+                longest = Math.Max(longest, game.LastFrameSeconds);
+            }
+
             wasLoading = isLoading;
         }
 
@@ -78,6 +86,6 @@ public sealed class BenchCommand : ICommand
         game.EnterMatch(choice);
         game.FramePlayed -= CountFrame;
         game.FollowsRealTime = false;
-        return seconds;
+        return (seconds, longest);
     }
 }

@@ -21,12 +21,13 @@ internal sealed class SceneryBaker(GpuStore store, ShadowPass shadows)
 
     public static bool IsGround(Material material) => material.Shader is Shader.Ground or Shader.Mirror;
 
-    public void Bake(Stage stage)
+    /// <summary>Bakes in steps, for the tint and the shadows each have the driver compile shaders of their own.</summary>
+    public IEnumerable<object?> Bake(Stage stage)
     {
         List<MeshRenderer> scenery = [.. stage.Renderers.OfType<MeshRenderer>().Where(part => part.IsStatic)];
         if (scenery.Count == 0)
         {
-            return;
+            yield break;
         }
 
         stage.Area = AreaOf(scenery, stage.Lighting);
@@ -37,6 +38,7 @@ internal sealed class SceneryBaker(GpuStore store, ShadowPass shadows)
 
             // The height maps are gone now: their memory serves the shadows next.
             Sweep();
+            yield return null;
         }
 
         if (stage.Quality.StaticShadowSize > 0)
@@ -47,6 +49,7 @@ internal sealed class SceneryBaker(GpuStore store, ShadowPass shadows)
             stage.StaticShadow.Cover(stage.Area, stage.Lighting.TowardSun, level: 0f);
             shadows.Cast(
                 stage.StaticShadow, stage.Renderers, (part, _) => part is { IsStatic: true, CastsShadows: true });
+            yield return null;
         }
 
         // The baking's litter, the largest of the loading, goes back before the sky and the mirrors take their room.
