@@ -347,6 +347,13 @@ public sealed class RendererTests : IDisposable
         Studio.Box(Aloft, Vector3.One, new Material { MainTexture = Painted() });
         Studio.Box(-Aloft, Vector3.One, new Material { MainTexture = Painted(), Blend = Blend.Cutout }, isStatic: true);
         Studio.Box(2f * Aloft, Vector3.One, new Material { MainTexture = Painted() }, isStatic: true);
+
+        // And one in two parts of two shaders, as a car's body is of paint and glass.
+        Mesh body = new Content.MeshBuilder().Box(Vector3.Zero, Vector3.One).ToMesh();
+        int[] triangles = body.Triangles;
+        body.SubMeshes = [triangles[..6], triangles[6..]];
+        new Entity("Body") { Position = 3f * Aloft }
+            .Add(new MeshRenderer(body, new Material(Shader.CarPaint), new Material(Shader.CarGlass)));
         Curtain curtain = new Entity("Loading screen").Add<Curtain>();
         for (int frame = 0; frame < 100 && !Graphics.IsSceneReady; frame++)
         {
