@@ -154,8 +154,8 @@ internal sealed class ScenePreparation : IDisposable
         Sweep();
         yield return null;
 
-        // After the rehearsals, which have had the driver compile the scenery's shaders renderer by renderer, so that
-        // the first side is not one long step with all the compiling in it.
+        // The sides of what paint mirrors come last: the rehearsals have had the driver compile the scenery's shaders
+        // one renderer at a time, where the first side would have compiled them all in one long step.
         for (int side = 0; side < SurroundingsPass.Sides; side++)
         {
             views.LookAround(Stage, MirrorSpot, side);
