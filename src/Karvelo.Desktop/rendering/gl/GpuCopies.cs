@@ -26,6 +26,9 @@ internal sealed class GpuCopies<TOriginal, TCopy>(Func<TOriginal, TCopy> copy)
         return made;
     }
 
+    /// <summary>The copy, if one has been made.</summary>
+    public TCopy? Find(TOriginal original) => byOriginal.TryGetValue(original, out TCopy? made) ? made : null;
+
     public void Release(TOriginal original)
     {
         byOriginal.Remove(original);

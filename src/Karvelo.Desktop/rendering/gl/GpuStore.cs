@@ -19,6 +19,9 @@ internal sealed class GpuStore
 
     public RenderTarget TargetOf(RenderTexture texture) => targets.Of(texture);
 
+    /// <summary>Whether the card holds the texture as it is now.</summary>
+    public bool Holds(Texture texture) => textures.Find(texture)?.Shows(texture) == true;
+
     /// <summary>Draws a square from -1 to 1 with the shader in use.</summary>
     public void DrawSquare()
     {

@@ -45,6 +45,9 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Bind(TextureSlot slot) => BindTexture(slot, Handle);
 
+    /// <summary>Whether it holds the texture as it is now.</summary>
+    public bool Shows(Texture texture) => version == texture.Version;
+
     /// <summary>Brings it up to date with the texture that it is a copy of.</summary>
     public GpuTexture Follow(Texture texture)
     {

@@ -5,6 +5,7 @@ internal sealed class InterfacePass(GpuStore store)
 {
     private readonly ShaderProgram program = new("interface", "tinted");
     private readonly VertexArray array = new();
+    private readonly List<Texture> unpainted = [];
     private UiDrawList list = null!;
     private bool isDescribed;
 
@@ -12,6 +13,7 @@ internal sealed class InterfacePass(GpuStore store)
     public void Prepare()
     {
         list = Ui.Draw();
+        PaintAhead();
         foreach (ref readonly UiBatch batch in list.Batches)
         {
             store.Of(batch.Texture);
@@ -46,5 +48,29 @@ internal sealed class InterfacePass(GpuStore store)
             store.Of(batch.Texture).Bind(TextureSlot.Main);
             DrawIndexed(batch.FirstIndex, batch.IndexCount);
         }
+    }
+
+    /// <summary>
+    /// Pictures that are first sent now are painted, or read from their files, side by side: a screen of map tiles
+    /// would otherwise hold up its first frame for each in turn. A snapshot is drawn, and waits for its turn.
+    /// </summary>
+    private void PaintAhead()
+    {
+        foreach (ref readonly UiBatch batch in list.Batches)
+        {
+            Texture texture = batch.Texture;
+            if (texture is { IsUnpainted: true, IsPhotograph: false } && !store.Holds(texture)
+                && !unpainted.Contains(texture))
+            {
+                unpainted.Add(texture);
+            }
+        }
+
+        if (unpainted.Count > 1)
+        {
+            Parallel.ForEach(unpainted, texture => _ = texture.Pixels);
+        }
+
+        unpainted.Clear();
     }
 }

@@ -108,6 +108,9 @@ public class Texture : IAsset
         return sinceVersion == Version - 1 && lastRows.Version == Version;
     }
 
+    /// <summary>Whether its pixels have yet to be painted, or read from their file, before it can be shown.</summary>
+    public bool IsUnpainted => pixels is null && paint is not null;
+
     /// <summary>Frees the pixels if they can be painted again as they are.</summary>
     public void ForgetPixels()
     {
