@@ -104,8 +104,7 @@ internal sealed class ScenePreparation : IDisposable
         Task groundPainting = Task.Run(() => { _ = Stage.Lighting.GroundPaint?.Pixels; });
         foreach (Texture[] batch in TexturesInUse().Distinct().Chunk(TexturesAtATime).ToArray())
         {
-            yield return Task.Run(
-                () => Parallel.ForEach(batch.Where(each => !each.IsPhotograph), each => _ = each.Pixels));
+            yield return Task.Run(() => Texture.PaintSideBySide(batch));
 
             Array.ForEach(batch, texture => store.Of(texture));
             Sweep();

@@ -52,15 +52,14 @@ internal sealed class InterfacePass(GpuStore store)
 
     /// <summary>
     /// Pictures that are first sent now are painted, or read from their files, side by side: a screen of map tiles
-    /// would otherwise hold up its first frame for each in turn. A snapshot is drawn, and waits for its turn.
+    /// would otherwise hold up its first frame for each in turn.
     /// </summary>
     private void PaintAhead()
     {
         foreach (ref readonly UiBatch batch in list.Batches)
         {
             Texture texture = batch.Texture;
-            if (texture is { IsUnpainted: true, IsPhotograph: false } && !store.Holds(texture)
-                && !unpainted.Contains(texture))
+            if (texture.IsUnpainted && !store.Holds(texture) && !unpainted.Contains(texture))
             {
                 unpainted.Add(texture);
             }
@@ -68,7 +67,7 @@ internal sealed class InterfacePass(GpuStore store)
 
         if (unpainted.Count > 1)
         {
-            Parallel.ForEach(unpainted, texture => _ = texture.Pixels);
+            Texture.PaintSideBySide(unpainted);
         }
 
         unpainted.Clear();

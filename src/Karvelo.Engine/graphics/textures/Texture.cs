@@ -111,6 +111,12 @@ public class Texture : IAsset
     /// <summary>Whether its pixels have yet to be painted, or read from their file, before it can be shown.</summary>
     public bool IsUnpainted => pixels is null && paint is not null;
 
+    /// <summary>
+    /// Paints them side by side, on the thread pool. A snapshot is drawn by the graphics device, and waits to be shown.
+    /// </summary>
+    public static void PaintSideBySide(IEnumerable<Texture> textures) =>
+        Parallel.ForEach(textures.Where(texture => !texture.IsPhotograph), texture => _ = texture.Pixels);
+
     /// <summary>Frees the pixels if they can be painted again as they are.</summary>
     public void ForgetPixels()
     {
