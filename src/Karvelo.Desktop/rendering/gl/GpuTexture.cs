@@ -51,7 +51,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Brings it up to date with the texture that it is a copy of.</summary>
     public GpuTexture Follow(Texture texture)
     {
-        if (version == texture.Version)
+        if (Shows(texture))
         {
             return this;
         }
