@@ -98,6 +98,27 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_rounded_plate_cut_by_a_mask_is_what_is_left_of_one_square_that_knows_its_place_in_the_box()
+    {
+        Display.Resize(1280, 720);
+        Entity window = Box(canvas, 100, 100);
+        window.Add<Mask>();
+        Entity plate = Box(window, 200, 60);
+        plate.Rect.Position = new Vector2(10, 20);
+        plate.Add(new Image { Sprite = new Plate { Radius = 20 } });
+        stage.Step();
+
+        UiVertex[] corners = Ui.Draw().Vertices.ToArray();
+        const float Fade = 0.5f;
+        Assert.Equal(4, corners.Length);
+        Assert.All(corners, corner => Assert.Equal(new UiBox(new Vector2(100, 30), 20, Fade, 0), corner.Box));
+        // The mask's edge runs 10 units left of the box's middle.
+        Assert.Equal(
+            [-100 - Fade, -100 - Fade, -10f, -10f], corners.Select(corner => MathF.Round(corner.InBox.X, 2)).Order());
+        Assert.All(corners, corner => Assert.Equal(30 + Fade, MathF.Abs(corner.InBox.Y), tolerance: 0.01));
+    }
+
+    [Fact]
     public void Showing_changing_numbers_and_drawing_them_allocates_nothing()
     {
         Label label = canvas.Add<Label>();

@@ -3,7 +3,7 @@ namespace Karvelo.Desktop;
 /// <summary>Draws the screens over the world.</summary>
 internal sealed class InterfacePass(GpuStore store)
 {
-    private readonly ShaderProgram program = new("interface", "tinted");
+    private readonly ShaderProgram program = new("interface", "interface");
     private readonly VertexArray array = new();
     private readonly List<Texture> unpainted = [];
     private UiDrawList list = null!;
@@ -35,6 +35,9 @@ internal sealed class InterfacePass(GpuStore store)
             array.Floats(location: 0, count: 2, offset: 0);
             array.Floats(location: 1, count: 2, offset: 8);
             array.Bytes(location: 2, offset: 16);
+            array.Floats(location: 3, count: 2, offset: 20);
+            array.Floats(location: 4, count: 4, offset: 28);
+            array.Floats(location: 5, count: 1, offset: 44);
         }
 
         array.SetIndices(list.Indices);

@@ -13,6 +13,7 @@ internal sealed class UiPainter
     private Texture texture = null!;
     private Vector2 uvOrigin;
     private Vector2 uvPerUnit;
+    private UiBox box;
 
     public UiDrawList List { get; } = new();
 
@@ -99,26 +100,31 @@ internal sealed class UiPainter
         Emit(points);
     }
 
-    /// <summary>Fills the strip between two closed contours of as many points, each with its own opacity.</summary>
-    public void Band(ReadOnlySpan<Vector2> outer, float outerAlpha, ReadOnlySpan<Vector2> inner, float innerAlpha)
+    /// <summary>
+    /// Fills a rounded box with whatever the painter is set to, its sides leaning right by so much for each unit of
+    /// height. The screens' shader smooths its edge, so that it takes two triangles however round it is.
+    /// </summary>
+    public void Box(Vector2 centre, in UiBox shape, float slant)
     {
-        PaintedPoint lastOuter = Paint(outer[^1], outerAlpha);
-        PaintedPoint lastInner = Paint(inner[^1], innerAlpha);
-
-        for (int i = 0; i < outer.Length; i++)
+        Vector2 reach = shape.Half + new Vector2(shape.Fade);
+        ReadOnlySpan<Vector2> corners = [new(-1f, -1f), new(1f, -1f), new(1f, 1f), new(-1f, 1f)];
+        Span<PaintedPoint> points = stackalloc PaintedPoint[corners.Length];
+        for (int i = 0; i < corners.Length; i++)
         {
-            PaintedPoint nextOuter = Paint(outer[i], outerAlpha);
-            PaintedPoint nextInner = Paint(inner[i], innerAlpha);
-            Emit([lastOuter, nextOuter, nextInner, lastInner]);
-            (lastOuter, lastInner) = (nextOuter, nextInner);
+            Vector2 inBox = corners[i] * reach;
+            points[i] = Paint(centre + new Vector2(inBox.X + inBox.Y * slant, inBox.Y), 1f) with { InBox = inBox };
         }
+
+        box = shape;
+        Emit(points);
+        box = default;
     }
 
     private void Emit(ReadOnlySpan<PaintedPoint> points)
     {
         if (tint.A > 0f)
         {
-            List.AddConvex(texture, Clips.Cut(points));
+            List.AddConvex(texture, Clips.Cut(points), box);
         }
     }
 
