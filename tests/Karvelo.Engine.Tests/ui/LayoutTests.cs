@@ -119,6 +119,21 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_ring_is_drawn_around_its_empty_middle()
+    {
+        Display.Resize(1280, 720);
+        Box(canvas, 100, 100).Add(new Image { Sprite = Plate.Ring(4) });
+        stage.Step();
+
+        UiVertex[] corners = Ui.Draw().Vertices.ToArray();
+        Assert.Equal(4 * 4, corners.Length);
+        // The ring's inner edge and its fade lie 45.5 units from its middle: the square inside it is left out, but no
+        // more.
+        float hole = corners.Min(corner => MathF.Max(MathF.Abs(corner.InBox.X), MathF.Abs(corner.InBox.Y)));
+        Assert.InRange(hole, 0.6f * 45.5f, 45.5f / MathF.Sqrt(2f) + 0.01f);
+    }
+
+    [Fact]
     public void Showing_changing_numbers_and_drawing_them_allocates_nothing()
     {
         Label label = canvas.Add<Label>();

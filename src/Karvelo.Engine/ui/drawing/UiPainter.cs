@@ -102,22 +102,56 @@ internal sealed class UiPainter
 
     /// <summary>
     /// Fills a rounded box with whatever the painter is set to, its sides leaning right by so much for each unit of
-    /// height. The screens' shader smooths its edge, so that it takes two triangles however round it is.
+    /// height. The screens' shader smooths its edge, so that it takes two triangles however round it is, or eight
+    /// around the middle that an outline leaves empty, which would cost a software renderer its pixels for nothing.
     /// </summary>
     public void Box(Vector2 centre, in UiBox shape, float slant)
     {
         Vector2 reach = shape.Half + new Vector2(shape.Fade);
-        ReadOnlySpan<Vector2> corners = [new(-1f, -1f), new(1f, -1f), new(1f, 1f), new(-1f, 1f)];
+        Vector2 hole = HoleIn(shape);
+        box = shape;
+        if (hole.X <= 0f || hole.Y <= 0f)
+        {
+            Quad(centre, -reach, reach, slant);
+        }
+        else
+        {
+            Quad(centre, -reach, new Vector2(reach.X, -hole.Y), slant);
+            Quad(centre, new Vector2(-reach.X, hole.Y), reach, slant);
+            Quad(centre, -hole with { X = -reach.X }, hole with { X = -hole.X }, slant);
+            Quad(centre, hole with { Y = -hole.Y }, reach with { Y = hole.Y }, slant);
+        }
+
+        box = default;
+    }
+
+    /// <summary>Half the largest upright rectangle that an outline leaves empty; nothing for a solid box.</summary>
+    private static Vector2 HoleIn(in UiBox shape)
+    {
+        if (shape.Outline <= 0f)
+        {
+            return Vector2.Zero;
+        }
+
+        // The empty middle is a box rounded by what is left of the radius; the rectangle meets its corners halfway
+        // round them.
+        float inset = shape.Outline + shape.Fade;
+        float radius = MathF.Max(shape.Radius - inset, 0f);
+        return shape.Half - new Vector2(inset + radius * (1f - MathF.Sqrt(0.5f)));
+    }
+
+    /// <summary>Part of a box, from one corner to the other in the box's frame.</summary>
+    private void Quad(Vector2 centre, Vector2 min, Vector2 max, float slant)
+    {
+        ReadOnlySpan<Vector2> corners = [min, new(max.X, min.Y), max, new(min.X, max.Y)];
         Span<PaintedPoint> points = stackalloc PaintedPoint[corners.Length];
         for (int i = 0; i < corners.Length; i++)
         {
-            Vector2 inBox = corners[i] * reach;
+            Vector2 inBox = corners[i];
             points[i] = Paint(centre + new Vector2(inBox.X + inBox.Y * slant, inBox.Y), 1f) with { InBox = inBox };
         }
 
-        box = shape;
         Emit(points);
-        box = default;
     }
 
     private void Emit(ReadOnlySpan<PaintedPoint> points)
