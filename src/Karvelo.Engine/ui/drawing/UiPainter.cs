@@ -86,7 +86,7 @@ internal sealed class UiPainter
     public void Stamp(Texture source, Rect area, Rect uv)
     {
         Map(source, area, uv);
-        Polygon([area.Min, new(area.Max.X, area.Y), area.Max, new(area.X, area.Max.Y)]);
+        Quad(Vector2.Zero, area.Min, area.Max, slant: 0f);
     }
 
     public void Polygon(ReadOnlySpan<Vector2> convex)
@@ -94,7 +94,7 @@ internal sealed class UiPainter
         Span<PaintedPoint> points = stackalloc PaintedPoint[convex.Length];
         for (int i = 0; i < convex.Length; i++)
         {
-            points[i] = Paint(convex[i], 1f);
+            points[i] = Paint(convex[i]);
         }
 
         Emit(points);
@@ -140,7 +140,10 @@ internal sealed class UiPainter
         return shape.Half - new Vector2(inset + radius * (1f - MathF.Sqrt(0.5f)));
     }
 
-    /// <summary>Part of a box, from one corner to the other in the box's frame.</summary>
+    /// <summary>
+    /// A rectangle from one corner to the other, leaning by the slant about the centre. Its corners keep their places,
+    /// which the box being painted, if any, reads as its own.
+    /// </summary>
     private void Quad(Vector2 centre, Vector2 min, Vector2 max, float slant)
     {
         ReadOnlySpan<Vector2> corners = [min, new(max.X, min.Y), max, new(min.X, max.Y)];
@@ -148,7 +151,7 @@ internal sealed class UiPainter
         for (int i = 0; i < corners.Length; i++)
         {
             Vector2 inBox = corners[i];
-            points[i] = Paint(centre + new Vector2(inBox.X + inBox.Y * slant, inBox.Y), 1f) with { InBox = inBox };
+            points[i] = Paint(centre + new Vector2(inBox.X + inBox.Y * slant, inBox.Y)) with { InBox = inBox };
         }
 
         Emit(points);
@@ -162,10 +165,9 @@ internal sealed class UiPainter
         }
     }
 
-    private PaintedPoint Paint(Vector2 point, float alpha)
+    private PaintedPoint Paint(Vector2 point)
     {
         Color color = gradient is { } shading ? tint * shading.At((point - graphicArea.Min) / graphicArea.Size) : tint;
-        return new PaintedPoint(
-            Vector2.Transform(point, ToScreen), uvOrigin + point * uvPerUnit, color.WithAlpha(color.A * alpha));
+        return new PaintedPoint(Vector2.Transform(point, ToScreen), uvOrigin + point * uvPerUnit, color);
     }
 }
