@@ -34,7 +34,7 @@ public sealed class Plate : Sprite
         float pixel = 1f / painter.PixelsPerUnit;
         float fade = MathF.Max(Blur, pixel) / 2f;
         float upright = area.Width - MathF.Abs(Slant) * area.Height;
-        var half = Vector2.Max(new Vector2(upright, area.Height) / 2f, Vector2.Zero);
+        Vector2 half = Vector2.Max(new Vector2(upright, area.Height) / 2f, Vector2.Zero);
         float radius = Maths.Clamp(Radius, 0f, MathF.Min(half.X, half.Y));
         float outline = Outline <= 0f ? 0f : MathF.Max(MathF.Round(Outline / pixel) * pixel, 2f * fade);
         painter.Box(area.Center, new UiBox(half, radius, fade, outline), Slant);
