@@ -13,7 +13,6 @@ internal sealed class UiPainter
     private Texture texture = null!;
     private Vector2 uvOrigin;
     private Vector2 uvPerUnit;
-    private UiBox box;
 
     public UiDrawList List { get; } = new();
 
@@ -86,18 +85,7 @@ internal sealed class UiPainter
     public void Stamp(Texture source, Rect area, Rect uv)
     {
         Map(source, area, uv);
-        Quad(Vector2.Zero, area.Min, area.Max, slant: 0f);
-    }
-
-    public void Polygon(ReadOnlySpan<Vector2> convex)
-    {
-        Span<PaintedPoint> points = stackalloc PaintedPoint[convex.Length];
-        for (int i = 0; i < convex.Length; i++)
-        {
-            points[i] = Paint(convex[i]);
-        }
-
-        Emit(points);
+        Quad(Vector2.Zero, area.Min, area.Max, slant: 0f, box: default);
     }
 
     /// <summary>
@@ -109,20 +97,17 @@ internal sealed class UiPainter
     {
         Vector2 reach = shape.Half + new Vector2(shape.Fade);
         Vector2 hole = HoleIn(shape);
-        box = shape;
         if (hole.X <= 0f || hole.Y <= 0f)
         {
-            Quad(centre, -reach, reach, slant);
+            Quad(centre, -reach, reach, slant, shape);
         }
         else
         {
-            Quad(centre, -reach, new Vector2(reach.X, -hole.Y), slant);
-            Quad(centre, new Vector2(-reach.X, hole.Y), reach, slant);
-            Quad(centre, -hole with { X = -reach.X }, hole with { X = -hole.X }, slant);
-            Quad(centre, hole with { Y = -hole.Y }, reach with { Y = hole.Y }, slant);
+            Quad(centre, -reach, new Vector2(reach.X, -hole.Y), slant, shape);
+            Quad(centre, new Vector2(-reach.X, hole.Y), reach, slant, shape);
+            Quad(centre, -hole with { X = -reach.X }, hole with { X = -hole.X }, slant, shape);
+            Quad(centre, hole with { Y = -hole.Y }, reach with { Y = hole.Y }, slant, shape);
         }
-
-        box = default;
     }
 
     /// <summary>Half the largest upright rectangle that an outline leaves empty; nothing for a solid box.</summary>
@@ -141,11 +126,16 @@ internal sealed class UiPainter
     }
 
     /// <summary>
-    /// A rectangle from one corner to the other, leaning by the slant about the centre. Its corners keep their places,
-    /// which the box being painted, if any, reads as its own.
+    /// A rectangle from one corner to the other, leaning by the slant about the centre, as part of a box, or of none.
+    /// Its corners keep their places, which the box reads as its own.
     /// </summary>
-    private void Quad(Vector2 centre, Vector2 min, Vector2 max, float slant)
+    private void Quad(Vector2 centre, Vector2 min, Vector2 max, float slant, in UiBox box)
     {
+        if (tint.A <= 0f)
+        {
+            return;
+        }
+
         ReadOnlySpan<Vector2> corners = [min, new(max.X, min.Y), max, new(min.X, max.Y)];
         Span<PaintedPoint> points = stackalloc PaintedPoint[corners.Length];
         for (int i = 0; i < corners.Length; i++)
@@ -154,15 +144,7 @@ internal sealed class UiPainter
             points[i] = Paint(centre + new Vector2(inBox.X + inBox.Y * slant, inBox.Y)) with { InBox = inBox };
         }
 
-        Emit(points);
-    }
-
-    private void Emit(ReadOnlySpan<PaintedPoint> points)
-    {
-        if (tint.A > 0f)
-        {
-            List.AddConvex(texture, Clips.Cut(points), box);
-        }
+        List.AddConvex(texture, Clips.Cut(points), box);
     }
 
     private PaintedPoint Paint(Vector2 point)
