@@ -34,7 +34,8 @@ public sealed class Signboards
             }
         });
 
-        sheet.Repeats = false;
+        // It repeats, as the other scenery's textures do, so that a software renderer needs no other build of their
+        // shader for it; the signs' insets keep the sheet's far edge from showing, as they keep each sign's neighbours.
         Skin = new Skin(new Material { MainTexture = sheet, Finish = new Finish(Glow: glow) });
     }
 

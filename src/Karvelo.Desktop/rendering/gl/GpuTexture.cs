@@ -63,7 +63,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         version = texture.Version;
         if (!sendsRows)
         {
-            Upload(texture.Pixels, texture.HasMipmaps, halved: texture.IsSeenFromAfar);
+            Upload(texture.Pixels, texture.HasMipmaps, halved: texture.IsSeenFromAfar, texture.Repeats);
             SetSampling(texture.Repeats, texture.HasMipmaps);
             texture.ForgetPixels();
         }
@@ -92,7 +92,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private static void Set(GLEnum parameter, GLEnum value) => Gl.TexParameter(GLEnum.Texture2D, parameter, (int)value);
 
-    private void Upload(uint[] pixels, bool mipmaps, bool halved)
+    private void Upload(uint[] pixels, bool mipmaps, bool halved, bool repeats)
     {
         void* memory = NativeMemory.Alloc((nuint)pixels.Length, sizeof(uint));
         var scratch = new Span<uint>(memory, pixels.Length);
@@ -108,6 +108,15 @@ internal sealed unsafe class GpuTexture : IDisposable
         // software driver's own way compiles shaders and is many times slower.
         SetSampling(repeats: false, mipmaps);
         (int width, int height) = halved ? Mipmaps.Halve(scratch, Width, Height) : (Width, Height);
+        (int toWidth, int toHeight) = (Mipmaps.NearestPowerOfTwo(width), Mipmaps.NearestPowerOfTwo(height));
+        if (IsSoftware && mipmaps && repeats && (toWidth, toHeight) != (width, height))
+        {
+            // A software renderer builds each shader again for a repeating texture whose sides are not powers of
+            // two, a tenth of a second or so as a map loads; such a texture is sent at the nearest sides that are.
+            scratch = Mipmaps.ResampleRepeating(scratch, width, height, toWidth, toHeight);
+            (width, height) = (toWidth, toHeight);
+        }
+
         Send(0, width, height, null, scratch, isShape);
         for (int level = 1; mipmaps && width * height > 1; level++)
         {

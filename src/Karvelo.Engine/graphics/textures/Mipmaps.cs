@@ -1,6 +1,9 @@
 namespace Karvelo.Engine;
 
-/// <summary>Makes a picture's smaller copies, each half as wide and high as the one before.</summary>
+/// <summary>
+/// Makes a picture's smaller copies, each half as wide and high as the one before, and brings a repeating picture to
+/// other sides.
+/// </summary>
 public static class Mipmaps
 {
     private const uint EveryOtherChannel = 0x00FF00FF;
@@ -23,6 +26,53 @@ public static class Mipmaps
         }
 
         return (halfWidth, halfHeight);
+    }
+
+    /// <summary>The power of two nearest a side, by ratio: 96 and 144 both become 128.</summary>
+    public static int NearestPowerOfTwo(int side) =>
+        side <= 1 ? 1 : 1 << (int)MathF.Round(MathF.Log2(side));
+
+    /// <summary>
+    /// A repeating picture at another size, each pixel the mean of the four nearest it, taken across the edges, so
+    /// that it still tiles without a seam.
+    /// </summary>
+    public static uint[] ResampleRepeating(ReadOnlySpan<uint> pixels, int width, int height, int toWidth, int toHeight)
+    {
+        var resampled = new uint[toWidth * toHeight];
+        for (int y = 0; y < toHeight; y++)
+        {
+            (int below, int above, float up) = Neighbours(y, toHeight, height);
+            for (int x = 0; x < toWidth; x++)
+            {
+                (int left, int right, float across) = Neighbours(x, toWidth, width);
+                resampled[y * toWidth + x] = Blend(
+                    Blend(pixels[below * width + left], pixels[below * width + right], across),
+                    Blend(pixels[above * width + left], pixels[above * width + right], across),
+                    up);
+            }
+        }
+
+        return resampled;
+    }
+
+    /// <summary>The two pixels either side of a resampled one's centre, and how far it lies toward the second.</summary>
+    private static (int First, int Second, float Toward) Neighbours(int at, int toSide, int side)
+    {
+        float place = (at + 0.5f) * side / toSide - 0.5f;
+        int first = (int)MathF.Floor(place);
+        return ((first % side + side) % side, (first + 1) % side, place - first);
+    }
+
+    private static uint Blend(uint a, uint b, float toward)
+    {
+        uint blended = 0;
+        for (int shift = 0; shift < 32; shift += 8)
+        {
+            float channel = (a >> shift & 0xFF) + ((b >> shift & 0xFF) - (float)(a >> shift & 0xFF)) * toward;
+            blended |= (uint)(channel + 0.5f) << shift;
+        }
+
+        return blended;
     }
 
     private static uint Mean(uint a, uint b, uint c, uint d) =>
