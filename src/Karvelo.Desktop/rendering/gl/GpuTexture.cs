@@ -111,8 +111,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         (int toWidth, int toHeight) = (Mipmaps.NearestPowerOfTwo(width), Mipmaps.NearestPowerOfTwo(height));
         if (IsSoftware && mipmaps && repeats && (toWidth, toHeight) != (width, height))
         {
-            // A software renderer builds each shader again for a repeating texture whose sides are not powers of
-            // two, a tenth of a second or so as a map loads; such a texture is sent at the nearest sides that are.
+            // A software renderer builds a shader again, some 70 ms as a map loads, for a repeating texture whose
+            // sides are not powers of two; such a texture is sent at the nearest sides that are.
             scratch = Mipmaps.ResampleRepeating(scratch, width, height, toWidth, toHeight);
             (width, height) = (toWidth, toHeight);
         }

@@ -39,12 +39,18 @@ public static class Mipmaps
     public static uint[] ResampleRepeating(ReadOnlySpan<uint> pixels, int width, int height, int toWidth, int toHeight)
     {
         var resampled = new uint[toWidth * toHeight];
+        var columns = new (int Left, int Right, float Across)[toWidth];
+        for (int x = 0; x < toWidth; x++)
+        {
+            columns[x] = Neighbours(x, toWidth, width);
+        }
+
         for (int y = 0; y < toHeight; y++)
         {
             (int below, int above, float up) = Neighbours(y, toHeight, height);
             for (int x = 0; x < toWidth; x++)
             {
-                (int left, int right, float across) = Neighbours(x, toWidth, width);
+                (int left, int right, float across) = columns[x];
                 resampled[y * toWidth + x] = Blend(
                     Blend(pixels[below * width + left], pixels[below * width + right], across),
                     Blend(pixels[above * width + left], pixels[above * width + right], across),
