@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Karvelo.Desktop.Tests;
 
 public sealed class RendererTests : IDisposable
@@ -337,6 +339,48 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void A_scene_readied_behind_the_curtain_needs_no_new_shader_once_it_shows()
     {
+        Curtain curtain = ReadyManyKindsOfSurface();
+
+        int linked = DesktopPlatform.ShadersMade;
+        curtain.Entity.DestroyNow();
+        Studio.Step();
+
+        Assert.Equal(linked, DesktopPlatform.ShadersMade);
+    }
+
+    /// <remarks>
+    /// A software renderer builds a shader for each state that it draws in; the builders' work is of use only if
+    /// they draw in the very states noted.
+    /// </remarks>
+    [Fact]
+    public void The_shader_builders_draw_in_the_states_that_the_scene_is_rehearsed_in()
+    {
+        (int built, int misdrawn) = DesktopPlatform.ShadersForeseen;
+
+        ReadyManyKindsOfSurface();
+
+        (int builtNow, int misdrawnNow) = DesktopPlatform.ShadersForeseen;
+        Assert.True(builtNow - built > 10 || Environment.ProcessorCount <= 2, $"{builtNow - built} built");
+        Assert.Equal(misdrawn, misdrawnNow);
+    }
+
+    [Fact]
+    public void A_frame_in_which_nothing_happens_allocates_nothing()
+    {
+        Studio.Box(Aloft, Vector3.One, new Material(Shader.CarPaint)).Entity.Add<ContactShadow>();
+        new Entity("Lamp").Add(new Halos { Glows = [new Billboard(Aloft, 1f, Color.White)] }).Entity.Add<PointLight>();
+        Studio.Step();
+        Studio.Step();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Studio.Step();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>Readies behind a curtain a scene of surfaces of many kinds, with the curtain still down.</summary>
+    private Curtain ReadyManyKindsOfSurface()
+    {
         Content.ContentLibrary.Register();
         studio.Floor.Material = new Material(Shader.Mirror) { Color = Color.Black };
         studio.Floor.Entity.Layer = Layers.Mirror;
@@ -354,31 +398,14 @@ public sealed class RendererTests : IDisposable
         body.SubMeshes = [triangles[..6], triangles[6..]];
         new Entity("Body") { Position = 3f * Aloft }
             .Add(new MeshRenderer(body, new Material(Shader.CarPaint), new Material(Shader.CarGlass)));
+        // Frames go by quickly while the driver compiles on other threads.
         Curtain curtain = new Entity("Loading screen").Add<Curtain>();
-        for (int frame = 0; frame < 100 && !Graphics.IsSceneReady; frame++)
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed.TotalSeconds < 30 && !Graphics.IsSceneReady;)
         {
             Studio.Step();
         }
 
-        int linked = DesktopPlatform.ShadersMade;
-        curtain.Entity.DestroyNow();
-        Studio.Step();
-
-        Assert.Equal(linked, DesktopPlatform.ShadersMade);
-    }
-
-    [Fact]
-    public void A_frame_in_which_nothing_happens_allocates_nothing()
-    {
-        Studio.Box(Aloft, Vector3.One, new Material(Shader.CarPaint)).Entity.Add<ContactShadow>();
-        new Entity("Lamp").Add(new Halos { Glows = [new Billboard(Aloft, 1f, Color.White)] }).Entity.Add<PointLight>();
-        Studio.Step();
-        Studio.Step();
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Studio.Step();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        return curtain;
     }
 
     private static bool IsRed(Color color) => color.R > 0.4f && color.G < color.R / 2f;

@@ -8,6 +8,7 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     private const int FramesBetweenSweeps = 300;
 
     private readonly GameWindow window;
+    private readonly List<SideContext> sideWindows = [];
     private GpuStore store;
     private WorldTarget worldTarget;
     private ViewRenderer views;
@@ -104,7 +105,12 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
 
     public void Release(Texture texture) => store.Release(texture);
 
-    public void Dispose() => Scene.Unloaded -= ForgetScene;
+    public void Dispose()
+    {
+        Scene.Unloaded -= ForgetScene;
+        scene?.Dispose();
+        sideWindows.ForEach(side => side.Dispose());
+    }
 
     private void DrawWorld(Camera camera)
     {
@@ -155,7 +161,7 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         if (scene is not { IsOutdated: false })
         {
             scene?.Dispose();
-            scene = new ScenePreparation(store, views, worldTarget);
+            scene = new ScenePreparation(store, views, worldTarget, new ShaderForecast(sideWindows));
         }
 
         return scene;

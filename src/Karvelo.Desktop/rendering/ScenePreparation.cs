@@ -33,12 +33,13 @@ internal sealed class ScenePreparation : IDisposable
     private readonly GpuStore store;
     private readonly ViewRenderer views;
     private readonly WorldTarget target;
+    private readonly ShaderForecast forecast;
     private readonly IEnumerator<Task?> steps;
     private bool hasSwept;
 
-    public ScenePreparation(GpuStore store, ViewRenderer views, WorldTarget target)
+    public ScenePreparation(GpuStore store, ViewRenderer views, WorldTarget target, ShaderForecast forecast)
     {
-        (this.store, this.views, this.target) = (store, views, target);
+        (this.store, this.views, this.target, this.forecast) = (store, views, target, forecast);
         steps = Steps().GetEnumerator();
     }
 
@@ -79,7 +80,11 @@ internal sealed class ScenePreparation : IDisposable
         }
     }
 
-    public void Dispose() => Stage.Dispose();
+    public void Dispose()
+    {
+        forecast.Dispose();
+        Stage.Dispose();
+    }
 
     private void TakeStep()
     {
@@ -124,6 +129,30 @@ internal sealed class ScenePreparation : IDisposable
         Sweep();
         yield return null;
 
+        // Rehearsed once with nothing drawn, the scene's draws are noted for the builders, whose work the rehearsals
+        // in earnest then find in the driver's cache.
+        if (ShaderForecast.IsWorthwhile)
+        {
+            using IEnumerator<object?> noting = Rehearsals().GetEnumerator();
+            while (forecast.Note(noting))
+            {
+                yield return null;
+            }
+
+            yield return forecast.Build();
+
+            forecast.Dispose();
+        }
+
+        foreach (object? _ in Rehearsals())
+        {
+            yield return null;
+        }
+    }
+
+    /// <summary>Draws each part of the scene into one pixel, a step at a time, so that nothing is left to compile.</summary>
+    private IEnumerable<object?> Rehearsals()
+    {
         target.Begin(Stage.Quality);
         views.RehearseSky(Stage, MainView);
         yield return null;

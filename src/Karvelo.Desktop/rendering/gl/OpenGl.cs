@@ -1,6 +1,9 @@
 namespace Karvelo.Desktop;
 
-/// <summary>The window's OpenGL context, and the switches that every pass sets. Main thread only.</summary>
+/// <summary>
+/// The window's OpenGL context, and the switches that every pass sets. The switches act on the current context,
+/// whichever thread's; all else is the main thread's.
+/// </summary>
 internal static unsafe class OpenGl
 {
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render"];
@@ -97,6 +100,12 @@ internal static unsafe class OpenGl
 
     public static void DrawIndexed(int firstIndex, int indexCount)
     {
+        if (ShaderForecast.IsNoting)
+        {
+            ShaderForecast.Note(isInstanced: false);
+            return;
+        }
+
         Gl.DrawElements(
             PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
         drawn = new DrawCount(drawn.DrawCalls + 1, drawn.Triangles + indexCount / 3);
@@ -105,6 +114,12 @@ internal static unsafe class OpenGl
     /// <summary>Draws the same triangles so many times in one call, which the shader tells apart by instance.</summary>
     public static void DrawIndexedInstanced(int firstIndex, int indexCount, int instances)
     {
+        if (ShaderForecast.IsNoting)
+        {
+            ShaderForecast.Note(isInstanced: true);
+            return;
+        }
+
         Gl.DrawElementsInstanced(
             PrimitiveType.Triangles,
             (uint)indexCount,

@@ -3,12 +3,17 @@ namespace Karvelo.Desktop;
 /// <summary>Somewhere other than the window to draw into.</summary>
 internal sealed class RenderTarget : IDisposable
 {
+    /// <summary>The targets of this context, by handle.</summary>
+    private static readonly Dictionary<uint, TargetForm> Forms = [];
+
     private readonly uint handle = Gl.GenFramebuffer();
     private readonly List<uint> buffers = [];
+    private TargetForm form;
 
     private RenderTarget(int width, int height, int samples = 1)
     {
         (Width, Height, Samples) = (width, height, samples);
+        form = new TargetForm(null, null, Samples);
         Bind();
     }
 
@@ -49,6 +54,10 @@ internal sealed class RenderTarget : IDisposable
         Gl.ReadBuffer(ReadBufferMode.None);
         return target;
     }
+
+    /// <summary>The formats of the target bound for drawing, which is the window's where that is bound.</summary>
+    public static TargetForm Bound =>
+        Forms.GetValueOrDefault((uint)Gl.GetInteger(GetPName.DrawFramebufferBinding), TargetForm.Window);
 
     public static void BindWindow()
     {
@@ -92,6 +101,7 @@ internal sealed class RenderTarget : IDisposable
 
     public void Dispose()
     {
+        Forms.Remove(handle);
         Gl.DeleteFramebuffer(handle);
         buffers.ForEach(Gl.DeleteRenderbuffer);
         Texture?.Dispose();
@@ -101,6 +111,7 @@ internal sealed class RenderTarget : IDisposable
     {
         Texture = new GpuTexture(Width, Height, format);
         Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, Texture.Handle, 0);
+        Describe(attachment, new Attachment(format, IsTexture: true));
     }
 
     private void AttachBuffer(FramebufferAttachment attachment, InternalFormat format)
@@ -111,5 +122,22 @@ internal sealed class RenderTarget : IDisposable
             RenderbufferTarget.Renderbuffer, Samples > 1 ? (uint)Samples : 0, format, (uint)Width, (uint)Height);
         Gl.FramebufferRenderbuffer(
             FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffers[^1]);
+        Describe(attachment, new Attachment(format, IsTexture: false));
+    }
+
+    private void Describe(FramebufferAttachment attachment, Attachment kind)
+    {
+        form = attachment == FramebufferAttachment.DepthAttachment ? form with { Depth = kind } : form with { Color = kind };
+        Forms[handle] = form;
     }
 }
+
+/// <summary>What a target's pictures are held in; the window's are the driver's choice.</summary>
+internal readonly record struct TargetForm(Attachment? Color, Attachment? Depth, int Samples)
+{
+    public static TargetForm Window => new(null, null, 0);
+
+    public bool IsWindow => this == Window;
+}
+
+internal readonly record struct Attachment(InternalFormat Format, bool IsTexture);

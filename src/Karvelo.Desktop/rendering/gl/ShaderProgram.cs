@@ -5,40 +5,66 @@ namespace Karvelo.Desktop;
 /// <summary>A linked pair of shaders, from "name.vert" and "name.frag" among the embedded files.</summary>
 internal sealed unsafe partial class ShaderProgram
 {
-    private readonly uint handle = Gl.CreateProgram();
-    private readonly int[] locations;
+    /// <summary>What the programs linked in this context were made from, and the slots they sample, by handle.</summary>
+    private static readonly Dictionary<uint, (ProgramSource Source, TextureSlot[] Slots)> Made = [];
 
-    /// <summary>How many programs have been made in this run.</summary>
-    public static int Linked { get; private set; }
+    private readonly uint handle;
+    private readonly int[] locations;
 
     public ShaderProgram(string vertexShader, string fragmentShader, params IEnumerable<string> defines)
     {
         Linked++;
-        string preamble = "#version 330 core\n" + string.Concat(defines.Select(name => $"#define {name}\n"));
-        uint vertex = Attach(ShaderType.VertexShader, $"{vertexShader}.vert", preamble);
-        uint fragment = Attach(ShaderType.FragmentShader, $"{fragmentShader}.frag", preamble);
+        var source = new ProgramSource(
+            vertexShader, fragmentShader, string.Concat(defines.Select(name => $"#define {name}\n")));
+        handle = Link(source);
+        Made[handle] = (source, [.. Enum.GetValues<TextureSlot>()
+            .Where(slot => Gl.GetUniformLocation(handle, $"t{slot}") >= 0)]);
+        locations = [.. Enum.GetNames<Uniform>().Select(name => Gl.GetUniformLocation(handle, $"u{name}"))];
+    }
+
+    /// <summary>How many programs have been made in this run.</summary>
+    public static int Linked { get; private set; }
+
+    /// <summary>What the program of that handle was made from, if this context made it.</summary>
+    public static ProgramSource? SourceOf(uint program) =>
+        Made.TryGetValue(program, out var made) ? made.Source : null;
+
+    public static IReadOnlyList<TextureSlot> SlotsOf(uint program) =>
+        Made.TryGetValue(program, out var made) ? made.Slots : [];
+
+    /// <summary>
+    /// Compiles and links a program in the current context, any thread's, with its textures and the frame's values
+    /// where the passes put them, and leaves it in use.
+    /// </summary>
+    public static uint Link(ProgramSource source)
+    {
+        uint program = Gl.CreateProgram();
+        string preamble = "#version 330 core\n" + source.Defines;
+        uint vertex = Attach(program, ShaderType.VertexShader, $"{source.Vertex}.vert", preamble);
+        uint fragment = Attach(program, ShaderType.FragmentShader, $"{source.Fragment}.frag", preamble);
 
         // Detached, the shaders give back a megabyte of the compiler's memory.
-        Gl.LinkProgram(handle);
-        Gl.DetachShader(handle, vertex);
-        Gl.DetachShader(handle, fragment);
-        if (Gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
+        Gl.LinkProgram(program);
+        Gl.DetachShader(program, vertex);
+        Gl.DetachShader(program, fragment);
+        if (Gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
         {
             throw new DesktopException(
-                $"The driver refused the shader {fragmentShader}: {Gl.GetProgramInfoLog(handle)}");
+                $"The driver refused the shader {source.Fragment}: {Gl.GetProgramInfoLog(program)}");
         }
 
-        locations = [.. Enum.GetNames<Uniform>().Select(name => Gl.GetUniformLocation(handle, $"u{name}"))];
-        Use();
+        Gl.UseProgram(program);
         foreach (TextureSlot slot in Enum.GetValues<TextureSlot>())
         {
-            Gl.Uniform1(Gl.GetUniformLocation(handle, $"t{slot}"), (int)slot);
+            Gl.Uniform1(Gl.GetUniformLocation(program, $"t{slot}"), (int)slot);
         }
 
-        if (Gl.GetUniformBlockIndex(handle, "Frame") is var block and not uint.MaxValue)
+        if (Gl.GetUniformBlockIndex(program, "Frame") is var block and not uint.MaxValue)
         {
-            Gl.UniformBlockBinding(handle, block, FrameBlock.Binding);
+            Gl.UniformBlockBinding(program, block, FrameBlock.Binding);
         }
+
+        return program;
     }
 
     public void Use() => Gl.UseProgram(handle);
@@ -67,7 +93,7 @@ internal sealed unsafe partial class ShaderProgram
     [GeneratedRegex("#include \"(.+)\"")]
     private static partial Regex Include();
 
-    private uint Attach(ShaderType stage, string file, string preamble)
+    private static uint Attach(uint program, ShaderType stage, string file, string preamble)
     {
         uint shader = Gl.CreateShader(stage);
         Gl.ShaderSource(shader, preamble + Source(file));
@@ -77,8 +103,11 @@ internal sealed unsafe partial class ShaderProgram
             throw new DesktopException($"The driver refused the shader {file}: {Gl.GetShaderInfoLog(shader)}");
         }
 
-        Gl.AttachShader(handle, shader);
+        Gl.AttachShader(program, shader);
         Gl.DeleteShader(shader);
         return shader;
     }
 }
+
+/// <summary>The embedded files that a program is made of, and the defines put before them.</summary>
+internal sealed record ProgramSource(string Vertex, string Fragment, string Defines);
