@@ -43,7 +43,9 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
     /// <summary>How many shader programs have been made in this run. A new one in play means a hitch.</summary>
     public static int ShadersMade => ShaderProgram.Linked;
 
-    /// <summary>How many draws the shader builders made beside the loading, and how many unlike the ones foreseen.</summary>
+    /// <summary>
+    /// How many draws the shader builders made beside the loading, and how many unlike the draws foreseen.
+    /// </summary>
     public static (int Built, int Misdrawn) ShadersForeseen => ShaderForecast.Drawn;
 
     public IGraphicsDevice Graphics => device;

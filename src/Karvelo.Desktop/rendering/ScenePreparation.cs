@@ -150,7 +150,9 @@ internal sealed class ScenePreparation : IDisposable
         }
     }
 
-    /// <summary>Draws each part of the scene into one pixel, a step at a time, so that nothing is left to compile.</summary>
+    /// <summary>
+    /// Draws each part of the scene into one pixel, a step at a time, so that nothing is left to do in play.
+    /// </summary>
     private IEnumerable<object?> Rehearsals()
     {
         target.Begin(Stage.Quality);

@@ -16,12 +16,14 @@ internal sealed record DrawState(
     /// <summary>Vertex attributes beyond these are never read.</summary>
     private const uint Attributes = 8;
 
-    /// <summary>Tells apart only states that need other code.</summary>
+    /// <summary>Tells apart only states that need other code, the kinds in its lists included.</summary>
     public string Key { get; } = string.Join(
         '|', Program, string.Join(',', Vertices), string.Join(',', Textures), Target, Switches, IsInstanced);
 
-    /// <summary>The state that the next draw would be made in, in the current context; null for a program of
-    /// another's.</summary>
+    /// <summary>
+    /// The state that the next draw would be made in, in the current context; null for a program that this context
+    /// didn't make.
+    /// </summary>
     public static DrawState? OfNextDraw(bool isInstanced)
     {
         uint program = (uint)Gl.GetInteger(GetPName.CurrentProgram);

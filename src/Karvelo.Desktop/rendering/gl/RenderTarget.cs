@@ -127,7 +127,9 @@ internal sealed class RenderTarget : IDisposable
 
     private void Describe(FramebufferAttachment attachment, Attachment kind)
     {
-        form = attachment == FramebufferAttachment.DepthAttachment ? form with { Depth = kind } : form with { Color = kind };
+        form = attachment == FramebufferAttachment.DepthAttachment
+            ? form with { Depth = kind }
+            : form with { Color = kind };
         Forms[handle] = form;
     }
 }

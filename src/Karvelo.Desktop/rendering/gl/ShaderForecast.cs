@@ -16,8 +16,8 @@ internal sealed class ShaderForecast(List<SideContext> windows) : IDisposable
     /// <summary>
     /// Each builder at work holds some ten megabytes of the compiler's. On fifteen processors, in a quick hour, four
     /// maps' first matches loaded in 2.6 to 3.0 s with three builders, 2.9 to 3.4 s with two and 3.4 to 3.8 s with
-    /// none; the most memory that they took was 379 to 397 MiB with three, 376 to 384 with two and 361 to 381 with none.
-    /// Four and five loaded a tenth of a second sooner than three, and took up to 392 and 398 MiB.
+    /// none; the most memory that they took was 379 to 397 MiB with three, 376 to 384 with two and 361 to 381 with
+    /// none. Four and five loaded a tenth of a second sooner than three, and took up to 392 and 398 MiB.
     /// </summary>
     private const int MostBuilders = 3;
 
@@ -28,8 +28,7 @@ internal sealed class ShaderForecast(List<SideContext> windows) : IDisposable
     private readonly List<DrawState> seen = [];
     private Task building = Task.CompletedTask;
 
-    /// <summary>How many states the builders have drawn in this run, and in how many of them unlike what was noted.
-    /// </summary>
+    /// <summary>How many states the builders have drawn in this run, and how many unlike what was noted.</summary>
     public static (int Built, int Misdrawn) Drawn => (built, misdrawn);
 
     /// <summary>While true, draws are noted rather than drawn.</summary>
@@ -80,7 +79,8 @@ internal sealed class ShaderForecast(List<SideContext> windows) : IDisposable
         IGrouping<ProgramSource, DrawState>[] programs = [.. seen.DistinctBy(state => state.Key)
             .GroupBy(state => state.Program).OrderByDescending(program => program.Count())];
         seen.Clear();
-        while (windows.Count < Math.Min(MostBuilders, Environment.ProcessorCount / 2) && SideContext.Open() is { } opened)
+        int wanted = Math.Min(MostBuilders, Environment.ProcessorCount / 2);
+        while (windows.Count < wanted && SideContext.Open() is { } opened)
         {
             windows.Add(opened);
         }
@@ -170,7 +170,12 @@ internal sealed unsafe class SideDrawing
         Gl.Viewport(0, 0, 1, 1);
         foreach (TextureKind kind in state.Textures)
         {
-            BindTexture(kind.Slot, textures.TryGetValue(kind, out uint texture) ? texture : textures[kind] = kind.Make());
+            if (!textures.TryGetValue(kind, out uint texture))
+            {
+                textures[kind] = texture = kind.Make();
+            }
+
+            BindTexture(kind.Slot, texture);
         }
 
         Gl.BindVertexArray(LayoutOf(state.Vertices));

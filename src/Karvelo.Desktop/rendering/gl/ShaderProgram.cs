@@ -5,7 +5,7 @@ namespace Karvelo.Desktop;
 /// <summary>A linked pair of shaders, from "name.vert" and "name.frag" among the embedded files.</summary>
 internal sealed unsafe partial class ShaderProgram
 {
-    /// <summary>What the programs linked in this context were made from, and the slots they sample, by handle.</summary>
+    /// <summary>What the programs linked in this context were made from, and the slots they read, by handle.</summary>
     private static readonly Dictionary<uint, (ProgramSource Source, TextureSlot[] Slots)> Made = [];
 
     private readonly uint handle;
