@@ -218,27 +218,24 @@ internal sealed unsafe class SideDrawing
 
     private static void Attach(FramebufferAttachment attachment, Attachment? kind, int samples)
     {
-        const uint Side = 8;
+        const int Side = 8;
         if (kind is not { } made)
         {
             return;
         }
 
-        bool isDepth = attachment == FramebufferAttachment.DepthAttachment;
         if (made.IsTexture)
         {
-            uint texture = Gl.GenTexture();
-            BindTexture(TextureSlot.Scratch, texture);
-            Gl.TexImage2D(TextureTarget.Texture2D, 0, made.Format, Side, Side, 0,
-                isDepth ? PixelFormat.DepthComponent : PixelFormat.Rgba, PixelType.UnsignedByte, null);
-            Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, texture, 0);
+            var texture = new GpuTexture(Side, Side, made.Format);
+            Gl.FramebufferTexture2D(
+                FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, texture.Handle, 0);
             return;
         }
 
         uint buffer = Gl.GenRenderbuffer();
         Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         Gl.RenderbufferStorageMultisample(
-            RenderbufferTarget.Renderbuffer, samples > 1 ? (uint)samples : 0, made.Format, Side, Side);
+            RenderbufferTarget.Renderbuffer, samples > 1 ? (uint)samples : 0, made.Format, (uint)Side, (uint)Side);
         Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 
