@@ -158,7 +158,7 @@ internal sealed unsafe class SideDrawing
     /// <param name="states">The states of one program.</param>
     public void DrawIn(DrawState[] states)
     {
-        uint program = ShaderProgram.Link(states[0].Program);
+        uint program = ShaderProgram.Link(states[0].Program).Program;
         Array.ForEach(states, Draw);
         Gl.Finish();
         Gl.DeleteProgram(program);

@@ -16,9 +16,8 @@ internal sealed unsafe partial class ShaderProgram
         Linked++;
         var source = new ProgramSource(
             vertexShader, fragmentShader, string.Concat(defines.Select(name => $"#define {name}\n")));
-        handle = Link(source);
-        Made[handle] = (source, [.. Enum.GetValues<TextureSlot>()
-            .Where(slot => Gl.GetUniformLocation(handle, $"t{slot}") >= 0)]);
+        (handle, TextureSlot[] slots) = Link(source);
+        Made[handle] = (source, slots);
         locations = [.. Enum.GetNames<Uniform>().Select(name => Gl.GetUniformLocation(handle, $"u{name}"))];
     }
 
@@ -34,9 +33,9 @@ internal sealed unsafe partial class ShaderProgram
 
     /// <summary>
     /// Compiles and links a program in the current context, any thread's, with its textures and the frame's values
-    /// where the passes put them, and leaves it in use.
+    /// where the passes put them, and leaves it in use. Tells the texture slots that it reads.
     /// </summary>
-    public static uint Link(ProgramSource source)
+    public static (uint Program, TextureSlot[] Slots) Link(ProgramSource source)
     {
         uint program = Gl.CreateProgram();
         string preamble = "#version 330 core\n" + source.Defines;
@@ -54,9 +53,14 @@ internal sealed unsafe partial class ShaderProgram
         }
 
         Gl.UseProgram(program);
+        List<TextureSlot> slots = [];
         foreach (TextureSlot slot in Enum.GetValues<TextureSlot>())
         {
-            Gl.Uniform1(Gl.GetUniformLocation(program, $"t{slot}"), (int)slot);
+            if (Gl.GetUniformLocation(program, $"t{slot}") is var location and >= 0)
+            {
+                Gl.Uniform1(location, (int)slot);
+                slots.Add(slot);
+            }
         }
 
         if (Gl.GetUniformBlockIndex(program, "Frame") is var block and not uint.MaxValue)
@@ -64,7 +68,7 @@ internal sealed unsafe partial class ShaderProgram
             Gl.UniformBlockBinding(program, block, FrameBlock.Binding);
         }
 
-        return program;
+        return (program, [.. slots]);
     }
 
     public void Use() => Gl.UseProgram(handle);
