@@ -22,11 +22,15 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
 
     private int curtainMoves;
 
+    /// <summary>The frame in which the running scene arrived.</summary>
+    private int arrival = -1;
+
     public GraphicsDevice(GameWindow window)
     {
         this.window = window;
         Equip();
         Scene.Unloaded += ForgetScene;
+        Scene.Loaded += NoteArrival;
     }
 
     public int ObjectCount => store.Count;
@@ -108,6 +112,7 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     public void Dispose()
     {
         Scene.Unloaded -= ForgetScene;
+        Scene.Loaded -= NoteArrival;
         scene?.Dispose();
         sideWindows.ForEach(side => side.Dispose());
     }
@@ -133,10 +138,11 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
 
     private void WorkBehindCurtain()
     {
-        // A frame in which a curtain went up or came down shows it at once, with no work before it.
+        // A frame in which a curtain went up or came down shows it at once, with no work before it; so does the frame
+        // in which a scene arrived, which its building and waking has made long enough.
         bool curtainMoved = curtainMoves != Curtain.Moves;
         curtainMoves = Curtain.Moves;
-        if (Camera.Main is not null && !Scene.IsLoading && !curtainMoved)
+        if (Camera.Main is not null && !Scene.IsLoading && !curtainMoved && Clock.Frame != arrival)
         {
             RunningScene().WorkALittle();
         }
@@ -166,6 +172,8 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
 
         return scene;
     }
+
+    private void NoteArrival() => arrival = Clock.Frame;
 
     /// <summary>Makes room for the next scene.</summary>
     private void ForgetScene()

@@ -20,7 +20,9 @@ public sealed class BenchCommand : ICommand
     public object Run(Arguments arguments)
     {
         Utility.GraphicsQuality quality = arguments.Quality("Medium");
-        using var game = new PlayedGame(new PlayOptions { Window = arguments.Flag("window"), Size = arguments.Size() });
+        bool window = arguments.Flag("window");
+        using var game = new PlayedGame(
+            new PlayOptions { Window = window, Size = arguments.Size(), LoadsInBackground = window });
         game.Window?.DrawsFrames = true;
         double emptyFrameMs = FrameMeter.EmptyFrameMs(game);
 

@@ -12,4 +12,10 @@ public sealed record PlayOptions
     public bool Window { get; init; }
 
     public (int Width, int Height) Size { get; init; } = (Display.DefaultWidth, Display.DefaultHeight);
+
+    /// <summary>
+    /// Whether a scene is prepared on a worker while frames go on, as in a player's game. Off, it is prepared within
+    /// one frame, so that a seed plays the same frames on every run.
+    /// </summary>
+    public bool LoadsInBackground { get; init; }
 }

@@ -131,7 +131,7 @@ public sealed partial class PlayedGame : IDisposable
         {
             UserFolder = UserFolder,
             Seed = Options.Seed,
-            LoadsInBackground = false,
+            LoadsInBackground = Options.LoadsInBackground,
             FailsOnError = true,
         });
 
