@@ -25,8 +25,15 @@ public sealed record Scenery(
 
         TrackWorks.Fit(site);
         report?.Invoke(0.7f);
-        return site.Finish();
+
+        // Made ready on the worker that prepares the map, rather than in the frame that builds it.
+        Scenery scenery = site.Finish();
+        _ = scenery.GroundMeshes;
+        return scenery;
     }
+
+    /// <summary>The triangles of the solids that have them, merged into one collision mesh for each ground.</summary>
+    private List<(Solid Solid, CollisionMesh Mesh)> GroundMeshes => field ??= [.. MergeGroundMeshes()];
 
     public void Instantiate()
     {
@@ -60,7 +67,7 @@ public sealed record Scenery(
         return batch;
     }
 
-    private void AddColliders(Entity parent)
+    private IEnumerable<(Solid Solid, CollisionMesh Mesh)> MergeGroundMeshes()
     {
         foreach (var meshes in Solids
             .Where(at => at.Solid.Triangles is not null)
@@ -75,8 +82,15 @@ public sealed record Scenery(
                 indices.AddRange(solid.Triangles.Triangles.Select(index => first + index));
             }
 
-            Attach(
-                parent, meshes.First().Solid, new MeshCollider { Mesh = new CollisionMesh([.. points], [.. indices]) });
+            yield return (meshes.First().Solid, new CollisionMesh([.. points], [.. indices]));
+        }
+    }
+
+    private void AddColliders(Entity parent)
+    {
+        foreach ((Solid solid, CollisionMesh mesh) in GroundMeshes)
+        {
+            Attach(parent, solid, new MeshCollider { Mesh = mesh });
         }
 
         foreach ((Solid solid, Matrix4x4 placement) in Solids.Where(at => at.Solid.Triangles is null))
