@@ -140,8 +140,6 @@ internal sealed class ScenePreparation : IDisposable
             }
 
             yield return forecast.Build();
-
-            forecast.Dispose();
         }
 
         foreach (object? _ in Rehearsals())
