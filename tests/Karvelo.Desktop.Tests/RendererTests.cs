@@ -48,8 +48,12 @@ public sealed class RendererTests : IDisposable
         Assert.True(share < 0.85f, $"{share}");
     }
 
-    /// <remarks>At Medium the world is drawn straight into the window, and so is the scenery that it mirrors.</remarks>
+    /// <remarks>
+    /// At Medium the world is drawn straight into the window, and so is the scenery that it mirrors; at Low both are
+    /// drawn elsewhere; below High what is mirrored is painted once, and read from a copy.
+    /// </remarks>
     [Theory]
+    [InlineData("Low")]
     [InlineData("Medium")]
     [InlineData("High")]
     public void A_glossy_thing_mirrors_the_scenery_around_it(string quality)

@@ -26,7 +26,7 @@ internal sealed class FrameUniforms
         stage.MovingShadow?.Target.Texture.Bind(TextureSlot.MovingShadow);
         stage.GroundTint?.Texture.Bind(TextureSlot.GroundTint);
         stage.Lamps?.Bind(TextureSlot.Lamps);
-        stage.Surroundings?.Texture.Bind(TextureSlot.Surroundings);
+        stage.Mirrored?.Bind(TextureSlot.Surroundings);
     }
 
     public void Upload(in FrameBlock block)

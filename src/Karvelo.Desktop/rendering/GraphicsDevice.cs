@@ -125,7 +125,7 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         TakeDrawCount();
 
         views.CastMovingShadows(stage, view);
-        if (!stage.Lighting.Sky.IsIndoors && stage.Quality.MovingReflections)
+        if (stage.MirrorsMovingScenery)
         {
             views.LookAround(stage, ScenePreparation.MirrorSpot, Clock.Frame % SurroundingsPass.Sides);
         }

@@ -146,6 +146,11 @@ internal sealed class ScenePreparation : IDisposable
         {
             yield return null;
         }
+
+        if (!Stage.MirrorsMovingScenery)
+        {
+            Stage.SettleSurroundings();
+        }
     }
 
     /// <summary>

@@ -3,6 +3,8 @@ namespace Karvelo.Desktop;
 /// <summary>Things to draw under one lighting, with the light that has been worked out for them.</summary>
 internal sealed class Stage(List<Renderer> renderers, Lighting lighting, Quality quality) : IDisposable
 {
+    private GpuTexture? settledSurroundings;
+
     public List<Renderer> Renderers => renderers;
 
     public Lighting Lighting => lighting;
@@ -25,12 +27,25 @@ internal sealed class Stage(List<Renderer> renderers, Lighting lighting, Quality
     /// <summary>From above: the pools of the fixed lamps.</summary>
     public GpuTexture? Lamps { get; set; }
 
-    /// <summary>What glossy surfaces mirror.</summary>
+    /// <summary>What glossy surfaces mirror, as it is painted.</summary>
     public RenderTarget? Surroundings { get; set; }
+
+    /// <summary>Whether the surroundings are painted again in play, a side a frame, as the camera moves.</summary>
+    public bool MirrorsMovingScenery => !Lighting.Sky.IsIndoors && Quality.MovingReflections;
+
+    /// <summary>What glossy surfaces read: the surroundings, or their copy once they are painted for good.</summary>
+    public GpuTexture? Mirrored => settledSurroundings ?? Surroundings?.Texture;
+
+    public void SettleSurroundings()
+    {
+        settledSurroundings?.Dispose();
+        settledSurroundings = Surroundings?.Texture.Settled(SurroundingsPass.BlurredLevels);
+    }
 
     public void Dispose()
     {
         Surroundings?.Dispose();
+        settledSurroundings?.Dispose();
         StaticShadow?.Dispose();
         MovingShadow?.Dispose();
         GroundTint?.Dispose();

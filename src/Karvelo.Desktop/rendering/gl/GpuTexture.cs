@@ -82,6 +82,30 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
+    /// <summary>
+    /// A copy of a picture that was drawn here, with its smaller copies up to the given level, in a texture that is
+    /// never drawn into. A software renderer may count a picture as one that it is still drawing into long after it is
+    /// done, and then waits for all its work each time the picture is bound; its copy is bound without a wait.
+    /// </summary>
+    public GpuTexture Settled(int levels)
+    {
+        var copy = new GpuTexture(Width, Height);
+        void* memory = NativeMemory.Alloc((nuint)(Width * Height), sizeof(uint));
+        for (int level = 0, width = Width, height = Height; level <= levels; level++)
+        {
+            var pixels = new Span<uint>(memory, width * height);
+            Bind(TextureSlot.Scratch);
+            Gl.GetTexImage(TextureTarget.Texture2D, level, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            copy.Send(level, width, height, null, pixels, coverageOnly: false);
+            (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+        }
+
+        NativeMemory.Free(memory);
+        copy.SetSampling(repeats: false, mipmaps: true);
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, levels);
+        return copy;
+    }
+
     public void ComparesDepth(bool compares)
     {
         Bind(TextureSlot.Scratch);

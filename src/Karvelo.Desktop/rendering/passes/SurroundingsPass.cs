@@ -7,8 +7,10 @@ internal sealed class SurroundingsPass(GpuStore store)
 {
     public const int Sides = 6;
 
+    /// <summary>The smaller copies of the map, each blurrier, that duller surfaces mirror.</summary>
+    public const int BlurredLevels = 5;
+
     private const int MapSize = 384;
-    private const int BlurredLevels = 5;
     private const int SideSize = 192;
 
     private const float NearestMetres = 0.3f;
