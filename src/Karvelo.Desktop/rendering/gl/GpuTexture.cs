@@ -21,6 +21,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Whether it holds only coverage, one byte a pixel, for a white shape.</summary>
     private bool holdsShape;
 
+    /// <summary>The smallest copy that has room, of a picture that is drawn into.</summary>
+    private int levelsWithRoom;
+
     /// <summary>One that is yet to be filled.</summary>
     public GpuTexture(int width, int height)
     {
@@ -74,12 +77,33 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Fills it with values that are not colours, as they are.</summary>
     public void Fill(ReadOnlySpan<uint> values) => Send(0, Width, Height, null, values, coverageOnly: false);
 
-    /// <summary>For a picture that was drawn here: makes its smaller copies from what it holds now.</summary>
-    public void RenewMipmaps(int levels)
+    /// <summary>For a picture to be drawn into: makes room for its smaller copies, up to the given level.</summary>
+    public void MakeRoomForLevels(int levels)
+    {
+        Bind(TextureSlot.Scratch);
+        for (int level = levelsWithRoom + 1; level <= levels; level++)
+        {
+            Gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)Math.Max(1, Width >> level),
+                (uint)Math.Max(1, Height >> level), 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        }
+
+        levelsWithRoom = Math.Max(levelsWithRoom, levels);
+    }
+
+    /// <summary>Lets only that level be read, while the next is drawn from it.</summary>
+    public void ReadsOnlyLevel(int level)
+    {
+        Bind(TextureSlot.Scratch);
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureBaseLevel, level);
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, level);
+    }
+
+    /// <summary>Lets it be read with its smaller copies up to the given level.</summary>
+    public void ReadsLevels(int levels)
     {
         SetSampling(repeats: false, mipmaps: true);
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureBaseLevel, 0);
         Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, levels);
-        Gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
     /// <summary>

@@ -55,6 +55,18 @@ internal sealed class RenderTarget : IDisposable
         return target;
     }
 
+    /// <summary>Draws into one of a picture's smaller copies, which must have room made for it.</summary>
+    /// <remarks>The picture stays its own: the target lets go of it unharmed.</remarks>
+    public static RenderTarget IntoLevel(GpuTexture picture, int level)
+    {
+        var target = new RenderTarget(Math.Max(1, picture.Width >> level), Math.Max(1, picture.Height >> level));
+        Gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D,
+            picture.Handle, level);
+        target.Describe(FramebufferAttachment.ColorAttachment0, new Attachment(InternalFormat.Rgba8, IsTexture: true));
+        return target;
+    }
+
     /// <summary>The formats of the target bound for drawing, which is the window's where that is bound.</summary>
     public static TargetForm Bound =>
         Forms.GetValueOrDefault((uint)Gl.GetInteger(GetPName.DrawFramebufferBinding), TargetForm.Window);

@@ -26,6 +26,7 @@ internal sealed class SurroundingsPass(GpuStore store)
     private readonly ShaderProgram bare = new("square", "surroundings");
     private readonly ShaderProgram backdrop = new("square", "surroundings", "BACKDROP");
     private readonly ShaderProgram scenery = new("square", "surroundings", "SCENERY");
+    private readonly ShaderProgram halving = new("square", "halve");
     private readonly RenderTarget side = RenderTarget.Picture(SideSize, SideSize);
 
     /// <summary>A map of the sky that is bound, with a plain ground and a made-up skyline.</summary>
@@ -95,6 +96,25 @@ internal sealed class SurroundingsPass(GpuStore store)
         SetFlat(blended: false);
         program.Use();
         store.DrawSquare();
-        map.Texture.RenewMipmaps(BlurredLevels);
+        Blur(map.Texture);
+    }
+
+    /// <summary>
+    /// Makes the map's smaller copies, each from the one before. The driver's own way has a software renderer build
+    /// shaders of its own in every fresh context, some 80 ms of each load; this one is built once and kept.
+    /// </summary>
+    private void Blur(GpuTexture map)
+    {
+        map.MakeRoomForLevels(BlurredLevels);
+        halving.Use();
+        map.Bind(TextureSlot.Main);
+        for (int level = 1; level <= BlurredLevels; level++)
+        {
+            using var smaller = RenderTarget.IntoLevel(map, level);
+            map.ReadsOnlyLevel(level - 1);
+            store.DrawSquare();
+        }
+
+        map.ReadsLevels(BlurredLevels);
     }
 }
