@@ -29,7 +29,7 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
     {
         this.window = window;
         Equip();
-        Scene.Unloaded += ForgetScene;
+        Scene.Unloaded += LeaveScene;
         Scene.Loaded += NoteArrival;
     }
 
@@ -111,7 +111,7 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
 
     public void Dispose()
     {
-        Scene.Unloaded -= ForgetScene;
+        Scene.Unloaded -= LeaveScene;
         Scene.Loaded -= NoteArrival;
         scene?.Dispose();
         sideWindows.ForEach(side => side.Dispose());
@@ -175,8 +175,13 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
 
     private void NoteArrival() => arrival = Clock.Frame;
 
+    /// <summary>
+    /// The next scene's preparation sweeps first, a frame later: the frame in which it arrives is long enough.
+    /// </summary>
+    private void LeaveScene() => ForgetScene(sweeps: false);
+
     /// <summary>Makes room for the next scene.</summary>
-    private void ForgetScene()
+    private void ForgetScene(bool sweeps = true)
     {
         bool hadScene = scene is not null;
         scene?.Dispose();
@@ -188,7 +193,10 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
             Equip();
         }
 
-        Housekeeping.ReturnUnusedMemory();
+        if (sweeps)
+        {
+            Housekeeping.ReturnUnusedMemory();
+        }
     }
 
     /// <summary>
