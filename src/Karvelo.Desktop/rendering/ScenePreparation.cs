@@ -56,12 +56,20 @@ internal sealed class ScenePreparation : IDisposable
     /// </summary>
     public static Vector3 MirrorSpot => Lighting.Current.Sky.IsIndoors ? Vector3.Up : MainView.ViewToWorld.Translation;
 
+    /// <summary>
+    /// Takes steps for a slice of the frame. One as long as the longest so far would overrun it, and waits for the next
+    /// frame: steps come in runs of a kind, and two long ones in a frame held the window up for a seventh of a second.
+    /// </summary>
     public void WorkALittle()
     {
         long start = Stopwatch.GetTimestamp();
-        while (!IsReady && steps.Current?.IsCompleted != false && Stopwatch.GetElapsedTime(start) < Slice)
+        TimeSpan longest = TimeSpan.Zero;
+        while (!IsReady && steps.Current?.IsCompleted != false && Stopwatch.GetElapsedTime(start) + longest < Slice)
         {
+            long stepStart = Stopwatch.GetTimestamp();
             TakeStep();
+            TimeSpan taken = Stopwatch.GetElapsedTime(stepStart);
+            longest = taken > longest ? taken : longest;
         }
     }
 
@@ -82,6 +90,8 @@ internal sealed class ScenePreparation : IDisposable
 
     public void Dispose()
     {
+        // A scene left before it was ready lets go of what its steps hold.
+        steps.Dispose();
         forecast.Dispose();
         Stage.Dispose();
     }

@@ -21,7 +21,9 @@ internal sealed class SceneryBaker(GpuStore store, ShadowPass shadows)
 
     public static bool IsGround(Material material) => material.Shader is Shader.Ground or Shader.Mirror;
 
-    /// <summary>Bakes in steps, for the tint and the shadows each have the driver compile shaders of their own.</summary>
+    /// <summary>
+    /// Bakes in steps, for the lamps, the tint and the shadows each have the driver compile shaders of their own.
+    /// </summary>
     public IEnumerable<object?> Bake(Stage stage)
     {
         List<MeshRenderer> scenery = [.. stage.Renderers.OfType<MeshRenderer>().Where(part => part.IsStatic)];
@@ -31,12 +33,30 @@ internal sealed class SceneryBaker(GpuStore store, ShadowPass shadows)
         }
 
         stage.Area = AreaOf(scenery, stage.Lighting);
-        stage.Lamps = stage.Lighting.Lamps.Count > 0 ? LampMap.Paint(stage.Lighting.Lamps, stage.Area) : null;
+        if (stage.Lighting.Lamps.Count > 0)
+        {
+            stage.Lamps = LampMap.Paint(stage.Lighting.Lamps, stage.Area);
+            yield return null;
+        }
+
         if (scenery.Exists(part => part.Materials.OfType<Material>().Any(IsGround)))
         {
-            stage.GroundTint = TintGround(stage);
+            RenderTarget ground = PaintedGround(stage.Lighting.GroundPaint);
+
+            // The paint's own pixels go back before the heights are drawn, and what drawing those took before the tint,
+            // so that none lies under the next.
+            Sweep();
+            using (ShadowMap under = HeightsOf(stage, (part, material) => part.IsStatic && IsGround(material)))
+            using (ShadowMap over = HeightsOf(stage, (part, _) => part is { IsStatic: true, CastsShadows: true }))
+            {
+                Sweep();
+                yield return null;
+
+                Tint(stage, ground, under, over);
+            }
 
             // The height maps are gone now: their memory serves the shadows next.
+            stage.GroundTint = ground;
             Sweep();
             yield return null;
         }
@@ -87,29 +107,21 @@ internal sealed class SceneryBaker(GpuStore store, ShadowPass shadows)
         return target;
     }
 
-    private RenderTarget TintGround(Stage stage)
+    /// <summary>Darkens the ground's paint where things stand on it and around them, by the two heights.</summary>
+    private void Tint(Stage stage, RenderTarget ground, ShadowMap under, ShadowMap over)
     {
-        RenderTarget target = PaintedGround(stage.Lighting.GroundPaint);
-
-        // The paint's own pixels go back before the heights are drawn, and what drawing those took before the tint,
-        // so that none lies under the next.
-        Sweep();
-        using ShadowMap ground = HeightsOf(stage, (part, material) => part.IsStatic && IsGround(material));
-        using ShadowMap things = HeightsOf(stage, (part, material) => part is { IsStatic: true, CastsShadows: true });
-        Sweep();
-        target.Bind();
+        ground.Bind();
 
         // The paint is multiplied by twice what the shader puts out.
-        ground.Target.Texture.Bind(TextureSlot.Main);
-        things.Target.Texture.Bind(TextureSlot.Second);
+        under.Target.Texture.Bind(TextureSlot.Main);
+        over.Target.Texture.Bind(TextureSlot.Second);
         SetPatchBlending(BlendingFactor.DstColor, BlendingFactor.SrcColor);
 
-        float reach = MathF.Max(LeastOcclusionMetres, OcclusionTexels * ground.TexelMetres);
-        float heightRange = 2f / MathF.Abs(ground.WorldToMap.M23);
+        float reach = MathF.Max(LeastOcclusionMetres, OcclusionTexels * under.TexelMetres);
+        float heightRange = 2f / MathF.Abs(under.WorldToMap.M23);
         tint.Value.Use();
         tint.Value.Set(Uniform.Area, new Vector4(stage.Area.Size.XZ, heightRange, reach));
         store.DrawSquare();
-        return target;
     }
 
     private ShadowMap HeightsOf(Stage stage, Func<MeshRenderer, Material, bool> takes)
