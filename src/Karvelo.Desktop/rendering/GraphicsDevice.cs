@@ -187,7 +187,9 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         scene?.Dispose();
         (scene, hasShownScene) = (null, false);
         views.Forget();
-        store.ReleaseAll();
+
+        // As a scene arrives behind the loading screen, the pictures that this showed in the last frame show again.
+        store.ReleaseAll(keptTextures: !hadScene && Curtain.IsDown ? screens.Shown : null);
         if (hadScene && IsSoftware && window.RenewContext())
         {
             Equip();

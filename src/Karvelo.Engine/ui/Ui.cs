@@ -29,12 +29,14 @@ public static class Ui
     /// <summary>For the platform: this frame's triangles. The list is good until the next call.</summary>
     public static UiDrawList Draw()
     {
+        // While a scene loads, the screens under its curtain belong to the scene that is being left, and are not seen.
+        int first = Scene.IsLoading ? Math.Max(0, Canvas.Shown.FindLastIndex(IsCurtain)) : 0;
         do
         {
             painter.Begin();
-            foreach (Canvas canvas in Canvas.Shown)
+            for (int i = first; i < Canvas.Shown.Count; i++)
             {
-                Paint(canvas.Entity, Placement.Of(canvas.Entity), alpha: 1f);
+                Paint(Canvas.Shown[i].Entity, Placement.Of(Canvas.Shown[i].Entity), alpha: 1f);
             }
         }
         while (painter.Atlas.MakeRoomIfFull());
@@ -95,6 +97,8 @@ public static class Ui
 
         return entity.Get<PointerTarget>() is { Enabled: true } && placement.Contains(point) ? entity : null;
     }
+
+    private static bool IsCurtain(Canvas canvas) => canvas.Entity.Get<Curtain>() is { IsRunning: true };
 
     /// <summary>A canvas within another is drawn on its own, in its own turn.</summary>
     private static bool BelongsToCanvas(Entity child) => child.IsActive && !child.Has<Canvas>();

@@ -155,6 +155,29 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal("199 km/h 28.4", label.Text);
     }
 
+    [Fact]
+    public void While_a_scene_loads_the_screens_under_its_curtain_are_not_drawn()
+    {
+        Box(canvas, 100, 100).Add(new Image());
+        var loading = new Entity("Loading screen");
+        loading.Add(new Canvas { SortOrder = 10 });
+        Box(loading, 300, 300).Add(new Image());
+        Curtain curtain = loading.Add<Curtain>();
+        int all = Ui.Draw().Vertices.Length;
+
+        Scene.Register(new SceneDefinition("Next", () => { }));
+        Scene.LoadAsync("Next").AllowActivation = false;
+        int underCurtain = Ui.Draw().Vertices.Length;
+        canvas.SetActive(false);
+        int onlyCurtain = Ui.Draw().Vertices.Length;
+        canvas.SetActive(true);
+        curtain.Enabled = false;
+
+        Assert.Equal(onlyCurtain, underCurtain);
+        Assert.True(onlyCurtain < all);
+        Assert.Equal(all, Ui.Draw().Vertices.Length);
+    }
+
     private static Entity Box(Entity parent, float width, float height)
     {
         Entity box = parent.Child("Box");

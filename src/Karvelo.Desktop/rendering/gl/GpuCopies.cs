@@ -35,9 +35,17 @@ internal sealed class GpuCopies<TOriginal, TCopy>(Func<TOriginal, TCopy> copy)
         ReleaseOrphans();
     }
 
-    public void ReleaseAll()
+    /// <summary>Frees every copy but those of the originals that are to be kept.</summary>
+    public void ReleaseAll(IReadOnlySet<TOriginal>? kept = null)
     {
-        byOriginal.Clear();
+        foreach ((WeakReference<TOriginal> reference, _) in all)
+        {
+            if (reference.TryGetTarget(out TOriginal? original) && kept?.Contains(original) != true)
+            {
+                byOriginal.Remove(original);
+            }
+        }
+
         ReleaseOrphans();
     }
 

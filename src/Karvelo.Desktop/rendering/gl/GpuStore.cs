@@ -55,11 +55,11 @@ internal sealed class GpuStore
         targets.ReleaseOrphans();
     }
 
-    /// <summary>What is still in use comes back when it is next drawn.</summary>
-    public void ReleaseAll()
+    /// <summary>What is still in use comes back when it is next drawn. Textures may be kept.</summary>
+    public void ReleaseAll(IReadOnlySet<Texture>? keptTextures = null)
     {
         meshes.ReleaseAll();
-        textures.ReleaseAll();
+        textures.ReleaseAll(keptTextures);
         targets.ReleaseAll();
     }
 }

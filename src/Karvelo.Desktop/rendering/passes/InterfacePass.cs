@@ -6,8 +6,23 @@ internal sealed class InterfacePass(GpuStore store)
     private readonly ShaderProgram program = new("interface", "interface");
     private readonly VertexArray array = new();
     private readonly List<Texture> unpainted = [];
-    private UiDrawList list = null!;
+    private UiDrawList list = new();
     private bool isDescribed;
+
+    /// <summary>The pictures that the screens showed in the last frame.</summary>
+    public IReadOnlySet<Texture> Shown
+    {
+        get
+        {
+            HashSet<Texture> shown = [];
+            foreach (ref readonly UiBatch batch in list.Batches)
+            {
+                shown.Add(batch.Texture);
+            }
+
+            return shown;
+        }
+    }
 
     /// <summary>Lays out the screens. A picture that is first shown now may be a snapshot, drawn elsewhere.</summary>
     public void Prepare()

@@ -2,7 +2,7 @@ namespace Karvelo.Engine;
 
 /// <summary>
 /// For a screen that covers the whole window. While it is enabled the world is not drawn, and the renderer uses the
-/// time to get the scene ready, a little in each frame.
+/// time to get the scene ready, a little in each frame; while a scene loads, the screens under it are not drawn either.
 /// </summary>
 public sealed class Curtain : Component
 {
