@@ -41,7 +41,8 @@ internal sealed class SceneryBaker(GpuStore store, ShadowPass shadows)
 
         if (scenery.Exists(part => part.Materials.OfType<Material>().Any(IsGround)))
         {
-            RenderTarget ground = PaintedGround(stage.Lighting.GroundPaint);
+            // Held by the stage from the start, the paint goes with it should the scene be left before it is tinted.
+            stage.GroundTint = PaintedGround(stage.Lighting.GroundPaint);
 
             // The paint's own pixels go back before the heights are drawn, and what drawing those took before the tint,
             // so that none lies under the next.
@@ -52,11 +53,10 @@ internal sealed class SceneryBaker(GpuStore store, ShadowPass shadows)
                 Sweep();
                 yield return null;
 
-                Tint(stage, ground, under, over);
+                Tint(stage, under, over);
             }
 
             // The height maps are gone now: their memory serves the shadows next.
-            stage.GroundTint = ground;
             Sweep();
             yield return null;
         }
@@ -108,9 +108,9 @@ internal sealed class SceneryBaker(GpuStore store, ShadowPass shadows)
     }
 
     /// <summary>Darkens the ground's paint where things stand on it and around them, by the two heights.</summary>
-    private void Tint(Stage stage, RenderTarget ground, ShadowMap under, ShadowMap over)
+    private void Tint(Stage stage, ShadowMap under, ShadowMap over)
     {
-        ground.Bind();
+        stage.GroundTint!.Bind();
 
         // The paint is multiplied by twice what the shader puts out.
         under.Target.Texture.Bind(TextureSlot.Main);
