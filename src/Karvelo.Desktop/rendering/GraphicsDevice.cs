@@ -188,7 +188,7 @@ internal sealed class GraphicsDevice : IGraphicsDevice, IDisposable
         (scene, hasShownScene) = (null, false);
         views.Forget();
 
-        // As a scene arrives behind the loading screen, the pictures that this showed in the last frame show again.
+        // A scene that arrives behind the loading screen leaves on the card what that showed, as it shows it again.
         store.ReleaseAll(keptTextures: !hadScene && Curtain.IsDown ? screens.Shown : null);
         if (hadScene && IsSoftware && window.RenewContext())
         {

@@ -36,7 +36,8 @@ public static class Ui
             painter.Begin();
             for (int i = first; i < Canvas.Shown.Count; i++)
             {
-                Paint(Canvas.Shown[i].Entity, Placement.Of(Canvas.Shown[i].Entity), alpha: 1f);
+                Entity root = Canvas.Shown[i].Entity;
+                Paint(root, Placement.Of(root), alpha: 1f);
             }
         }
         while (painter.Atlas.MakeRoomIfFull());
