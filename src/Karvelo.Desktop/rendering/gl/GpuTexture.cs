@@ -21,7 +21,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Whether it holds only coverage, one byte a pixel, for a white shape.</summary>
     private bool holdsShape;
 
-    /// <summary>The smallest copy that has room, of a picture that is drawn into.</summary>
+    /// <summary>How many of its smaller copies have room, for a picture that is drawn into.</summary>
     private int levelsWithRoom;
 
     /// <summary>One that is yet to be filled.</summary>
