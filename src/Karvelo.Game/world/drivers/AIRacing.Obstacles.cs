@@ -17,6 +17,12 @@ public sealed partial class AIRacing
     private const float StallMetres = 8;
     private const float StallSeconds = 4;
 
+    /// <summary>
+    /// A car turning round in the open, at the slow speed of one that faces away, comes <see cref="StallDegrees"/>
+    /// nearer to the route well within this; one that has not is held by a wall on the side it turns to.
+    /// </summary>
+    private const float TurningRoundStallSeconds = 2;
+
     /// <summary>For a car that turns round, turning so many degrees nearer to the route counts as progress.</summary>
     private const float StallDegrees = 30;
 
@@ -140,7 +146,8 @@ public sealed partial class AIRacing
     /// <summary>
     /// Whether the car has got nowhere along the route of late, though it moves: a car that presses its nose along a
     /// barrier, or that tries to turn round against one, creeps on too fast to count as standing. A car that turns
-    /// round in the open gets nowhere along the route either, but it comes to face the route, and is left to go on.
+    /// round in the open gets nowhere along the route either, but it comes to face the route, and is left to go on;
+    /// as it turns so soon, one that faces away is given less time.
     /// </summary>
     private bool IsStalled()
     {
@@ -149,7 +156,8 @@ public sealed partial class AIRacing
             MarkProgress();
         }
 
-        return Clock.Time - stallMarkTime > StallSeconds;
+        float allowed = MathF.Abs(headingError) > AbeamAngle ? TurningRoundStallSeconds : StallSeconds;
+        return Clock.Time - stallMarkTime > allowed;
     }
 
     /// <summary>Counts the time of getting nowhere afresh from here.</summary>
