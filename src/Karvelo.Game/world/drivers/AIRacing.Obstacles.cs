@@ -19,7 +19,8 @@ public sealed partial class AIRacing
 
     /// <summary>
     /// A car turning round in the open, at the slow speed of one that faces away, comes <see cref="StallDegrees"/>
-    /// nearer to the route well within this; one that has not is held by a wall on the side it turns to.
+    /// nearer to the route well within this. One that has not is held by a wall, or swings the long way round from
+    /// one, and backing out turns it in less room.
     /// </summary>
     private const float TurningRoundStallSeconds = 2;
 
