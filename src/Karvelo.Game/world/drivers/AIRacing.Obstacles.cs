@@ -124,7 +124,7 @@ public sealed partial class AIRacing
     private void BeginBackingOut(bool creeping)
     {
         reverseFor = ReverseSeconds;
-        if (MathF.Abs(headingError) <= AbeamAngle)
+        if (!FacesAway)
         {
             return;
         }
@@ -157,7 +157,7 @@ public sealed partial class AIRacing
             MarkProgress();
         }
 
-        float allowed = MathF.Abs(headingError) > AbeamAngle ? TurningRoundStallSeconds : StallSeconds;
+        float allowed = FacesAway ? TurningRoundStallSeconds : StallSeconds;
         return Clock.Time - stallMarkTime > allowed;
     }
 

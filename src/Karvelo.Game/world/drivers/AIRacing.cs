@@ -52,6 +52,9 @@ public sealed partial class AIRacing : AIBase
     /// <summary>How many degrees the car must turn to face the point it aims at, right positive.</summary>
     private float headingError;
 
+    /// <summary>Whether the point it aims at lies behind abeam, so that it must turn round to reach it.</summary>
+    private bool FacesAway => MathF.Abs(headingError) > AbeamAngle;
+
     private float LookAhead => c.lapDistance + track.startLineDistance
         + Maths.Clamp(LookAheadPerKmh * currentSpeed, track.minTargetDistance, track.maxTargetDistance);
 
@@ -154,7 +157,7 @@ public sealed partial class AIRacing : AIBase
     private void Drive()
     {
         float steer = Maths.Clamp(headingError * steerSensitivity * ErrorScale, -1, 1) * Maths.Sign(currentSpeed);
-        if (MathF.Abs(headingError) <= AbeamAngle)
+        if (!FacesAway)
         {
             (turnAwayFromWall, failedTurns, failedTurnSide) = (0, 0, 0);
         }
