@@ -16,7 +16,9 @@ public sealed class SoakCommand : ICommand
     public object Run(Arguments arguments)
     {
         bool window = arguments.Flag("window");
-        using var game = new PlayedGame(new PlayOptions { Window = window, Fps = window ? 30 : 60 });
+        // With a window, scenes load as in the player's game, whose memory is what the rounds compare.
+        using var game = new PlayedGame(
+            new PlayOptions { Window = window, Fps = window ? 30 : 60, LoadsInBackground = window });
         game.Window?.DrawsFrames = true;
         MatchChoice[] maps = AllMaps();
         int rounds = (int)Math.Ceiling(arguments.Number("matches", DefaultMatches) / (double)maps.Length);
