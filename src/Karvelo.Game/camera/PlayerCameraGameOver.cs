@@ -7,6 +7,20 @@ public sealed class PlayerCameraGameOver : PlayerCameraBase
     private const float TurnDegreesPerSecond = 90f;
     private const float FieldOfViewRate = 2f;
 
+    /// <summary>How far the view rises at a time, in metres, to see over a car that has stopped in the way.</summary>
+    private const float LiftStep = 1.2f;
+
+    private const int MostLifts = 4;
+
+    /// <summary>Metres between the view and a car in the way that it comes in front of.</summary>
+    private const float ClearanceMetres = 1f;
+
+    /// <summary>The nearest that the view comes in to the player's car, in metres, to see past another.</summary>
+    private const float NearestMetres = 4f;
+
+    private static readonly LayerMask Cars =
+        LayerMask.Of(GameSettings.layerCar, GameSettings.layerCarPart, GameSettings.layerCarDestroyed);
+
     /// <summary>The marker that the camera circles and looks at.</summary>
     public Entity? cT;
 
@@ -34,10 +48,11 @@ public sealed class PlayerCameraGameOver : PlayerCameraBase
     public Vector3 offsetRotationCurrent;
 
     private Vector3 markerWas;
+    private Entity? circled;
 
     public void SetTargetPos(Entity car)
     {
-        markerWas = car.Position;
+        (circled, markerWas) = (car, car.Position);
         cT?.SetParent(car);
         cT?.LocalPosition = Vector3.Zero;
     }
@@ -71,13 +86,65 @@ public sealed class PlayerCameraGameOver : PlayerCameraBase
         markerWas = cT.Position;
 
         float yaw = Maths.LerpAngle(view.EulerAngles.Y, curRot, yawBlend);
-        Vector3 wanted = cT.Position - Rotations.Euler(0f, yaw, 0f) * Vector3.Forward * distance;
-        wanted.Y = Maths.Lerp(view.Position.Y, cT.Position.Y + height, heightBlend);
+        Vector3 orbit = cT.Position - Rotations.Euler(0f, yaw, 0f) * Vector3.Forward * distance + Vector3.Up * height;
+        Vector3 wanted = InClearView(orbit);
+        wanted.Y = Maths.Lerp(view.Position.Y, wanted.Y, heightBlend);
         view.Position = Maths.MoveTowards(view.Position, wanted, reach);
 
         offsetRotationCurrent =
             Maths.MoveTowards(offsetRotationCurrent, offsetRotation, TurnDegreesPerSecond * Clock.Delta);
         view.LookAt(cT.Position + Vector3.Up * aimAbove);
         view.EulerAngles += offsetRotationCurrent;
+    }
+
+    /// <summary>
+    /// Where the view sees the player's car past the others, which stop beside it after a race: in front of a car in
+    /// the way, if that leaves the view far enough out, or else over it, no higher than it needs.
+    /// </summary>
+    private Vector3 InClearView(Vector3 spot)
+    {
+        Vector3 body = cT!.Position + Vector3.Up * (aimAbove / 2f);
+        if (NearestHider(body, spot) is not float hider)
+        {
+            return spot;
+        }
+
+        Vector3 line = spot - body;
+        float nearer = hider - ClearanceMetres;
+        if (nearer >= NearestMetres)
+        {
+            Vector3 pulled = (body + line * (nearer / line.Length())) with { Y = spot.Y };
+            if (NearestHider(body, pulled) is null)
+            {
+                return pulled;
+            }
+        }
+
+        for (int lift = 1; lift < MostLifts; lift++)
+        {
+            Vector3 raised = spot + Vector3.Up * (lift * LiftStep);
+            if (NearestHider(body, raised) is null)
+            {
+                return raised;
+            }
+        }
+
+        return spot + Vector3.Up * (MostLifts * LiftStep);
+    }
+
+    /// <summary>How far from the player's car the nearest other car lies on the line to a spot, if one does.</summary>
+    private float? NearestHider(Vector3 body, Vector3 spot)
+    {
+        Vector3 line = spot - body;
+        float? nearest = null;
+        foreach (RayHit hit in Physics.RayCastAll(body, line, line.Length(), Cars))
+        {
+            if ((circled is null || !hit.Entity.IsWithin(circled)) && !(hit.Distance >= nearest))
+            {
+                nearest = hit.Distance;
+            }
+        }
+
+        return nearest;
     }
 }

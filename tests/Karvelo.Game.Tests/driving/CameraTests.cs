@@ -83,6 +83,45 @@ public sealed class CameraTests : DrivingTest
         Assert.Equal(Rig.gameOverCam.distance, away.Flat.Length(), 0.3f);
     }
 
+    /// <param name="ring">How far out from the player's car the vans stand, against the view's 6.6 m.</param>
+    [Theory]
+    [InlineData(4.5f, 1f, 2.5f, 6.4f, 6.8f)]
+    [InlineData(6.6f, -0.1f, 0.1f, 4f, 5f)]
+    public void The_closing_view_sees_past_cars_that_stop_round_the_players_by_coming_in_or_rising(
+        float ring, float leastRise, float mostRise, float leastOut, float mostOut)
+    {
+        Drive(Saloon);
+        Rig.SetGameOverCamera(car.Entity);
+        game.Wait(3);
+        float plainHeight = Away().Y;
+
+        // Vans, roof high, all the way round.
+        const int Vans = 12;
+        for (int van = 0; van < Vans; van++)
+        {
+            Quaternion facing = Rotations.Euler(0f, van * 360f / Vans, 0f);
+            new Entity("Van")
+            {
+                Position = car.Entity.Position + facing * Vector3.Forward * ring + Vector3.Up * 0.8f,
+                Rotation = facing,
+                Layer = GameSettings.layerCar,
+            }.Add(new BoxCollider { Size = new Vector3(ring * 0.55f, 1.6f, 2f) });
+        }
+
+        game.Wait(3);
+
+        Vector3 body = car.Entity.Position + Vector3.Up * 0.8f;
+
+        Vector3 sight = Away() + car.Entity.Position - body;
+        Assert.DoesNotContain(Physics.RayCastAll(body, sight, sight.Length(), LayerMask.All).ToArray(),
+            hit => !hit.Entity.IsWithin(car.Entity));
+        Assert.InRange(Away().Y - plainHeight, leastRise, mostRise);
+        Assert.InRange(Away().Flat.Length(), leastOut, mostOut);
+        Assert.InRange(OffCentre(), 0, 0.3f);
+
+        Vector3 Away() => Camera.Main!.Entity.Position - car.Entity.Position;
+    }
+
     [Fact]
     public void The_replay_view_sweeps_beside_the_car_and_comes_back_after_the_rig_was_off()
     {
