@@ -18,6 +18,9 @@ public sealed class PlayerCameraGameOver : PlayerCameraBase
     /// <summary>The nearest that the view comes in to the player's car, in metres, to see past another.</summary>
     private const float NearestMetres = 4f;
 
+    /// <summary>How much faster the orbit goes on while the view must rise, so that it soon glides past.</summary>
+    private const float HurryWhileRisen = 4f;
+
     private static readonly LayerMask Cars =
         LayerMask.Of(GameSettings.layerCar, GameSettings.layerCarPart, GameSettings.layerCarDestroyed);
 
@@ -49,6 +52,7 @@ public sealed class PlayerCameraGameOver : PlayerCameraBase
 
     private Vector3 markerWas;
     private Entity? circled;
+    private bool isRisen;
 
     public void SetTargetPos(Entity car)
     {
@@ -70,7 +74,7 @@ public sealed class PlayerCameraGameOver : PlayerCameraBase
 
         // The chase view widens with speed; the closing view settles on one width, so that it frames every car alike.
         EaseFieldOfView(FieldOfViewRate);
-        curRot += rotationSpeed * Clock.Delta;
+        curRot += rotationSpeed * (isRisen ? HurryWhileRisen : 1f) * Clock.Delta;
     }
 
     private void Place(float heightBlend, float yawBlend, float reach)
@@ -99,10 +103,11 @@ public sealed class PlayerCameraGameOver : PlayerCameraBase
 
     /// <summary>
     /// Where the view sees the player's car past the others, which stop beside it after a race: in front of a car in
-    /// the way, if that leaves the view far enough out, or else over it, no higher than it needs.
+    /// the way, if that leaves the view far enough out, or else over it, no higher than it needs, while it hurries on.
     /// </summary>
     private Vector3 InClearView(Vector3 spot)
     {
+        isRisen = false;
         Vector3 body = cT!.Position + Vector3.Up * (aimAbove / 2f);
         if (NearestHider(body, spot) is not float hider)
         {
@@ -120,6 +125,7 @@ public sealed class PlayerCameraGameOver : PlayerCameraBase
             }
         }
 
+        isRisen = true;
         for (int lift = 1; lift < MostLifts; lift++)
         {
             Vector3 raised = spot + Vector3.Up * (lift * LiftStep);

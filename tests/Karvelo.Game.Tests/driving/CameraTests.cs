@@ -123,6 +123,30 @@ public sealed class CameraTests : DrivingTest
     }
 
     [Fact]
+    public void The_closing_view_glides_on_past_a_car_that_stops_close_beside_the_players()
+    {
+        Drive(Saloon);
+        Rig.SetGameOverCamera(car.Entity);
+        game.Wait(3);
+        float plainHeight = Away().Y;
+
+        Quaternion facing = Rotations.Look(Away().Flat);
+        new Entity("Bus")
+        {
+            Position = car.Entity.Position + facing * Vector3.Forward * 2.6f + Vector3.Up * 0.8f,
+            Rotation = facing,
+            Layer = GameSettings.layerCar,
+        }.Add(new BoxCollider { Size = new Vector3(5f, 1.6f, 2f) });
+
+        game.Wait(0.5f);
+        Assert.True(Away().Y - plainHeight > 0.3f);
+        game.Wait(2.5f);
+        Assert.InRange(Away().Y - plainHeight, -0.1f, 0.2f);
+
+        Vector3 Away() => Camera.Main!.Entity.Position - car.Entity.Position;
+    }
+
+    [Fact]
     public void The_replay_view_sweeps_beside_the_car_and_comes_back_after_the_rig_was_off()
     {
         Drive(Saloon);
