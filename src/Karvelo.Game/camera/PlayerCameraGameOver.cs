@@ -51,12 +51,11 @@ public sealed class PlayerCameraGameOver : PlayerCameraBase
     public Vector3 offsetRotationCurrent;
 
     private Vector3 markerWas;
-    private Entity? circled;
     private bool isRisen;
 
     public void SetTargetPos(Entity car)
     {
-        (circled, markerWas) = (car, car.Position);
+        markerWas = car.Position;
         cT?.SetParent(car);
         cT?.LocalPosition = Vector3.Zero;
     }
@@ -142,10 +141,11 @@ public sealed class PlayerCameraGameOver : PlayerCameraBase
     private float? NearestHider(Vector3 body, Vector3 spot)
     {
         Vector3 line = spot - body;
+        Entity? own = cT!.Parent;
         float? nearest = null;
         foreach (RayHit hit in Physics.RayCastAll(body, line, line.Length(), Cars))
         {
-            if ((circled is null || !hit.Entity.IsWithin(circled)) && !(hit.Distance >= nearest))
+            if ((own is null || !hit.Entity.IsWithin(own)) && (nearest is null || hit.Distance < nearest))
             {
                 nearest = hit.Distance;
             }
