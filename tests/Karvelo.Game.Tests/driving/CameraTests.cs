@@ -111,8 +111,7 @@ public sealed class CameraTests : DrivingTest
         game.Wait(3);
 
         Vector3 body = car.Entity.Position + Vector3.Up * 0.8f;
-
-        Vector3 sight = Away() + car.Entity.Position - body;
+        Vector3 sight = Camera.Main!.Entity.Position - body;
         Assert.DoesNotContain(Physics.RayCastAll(body, sight, sight.Length(), LayerMask.All).ToArray(),
             hit => !hit.Entity.IsWithin(car.Entity));
         Assert.InRange(Away().Y - plainHeight, leastRise, mostRise);
