@@ -97,6 +97,28 @@ public sealed class LayoutTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(58f, false)]
+    [InlineData(120f, true)]
+    public void A_counting_number_sends_its_digits_to_the_atlas_all_at_once_unless_they_are_large(
+        float fontSize, bool sendsMore)
+    {
+        Display.Resize(1280, 720);
+        Label label = Box(canvas, 400, 150).Add(new Label { Text = "7", FontSize = fontSize });
+        stage.Step();
+        Texture atlas = Ui.Draw().Batches[0].Texture;
+        int version = atlas.Version;
+
+        for (int speed = 0; speed < 400; speed += 7)
+        {
+            label.Text = $"{speed}";
+            stage.Step();
+            Assert.Same(atlas, Ui.Draw().Batches[0].Texture);
+        }
+
+        Assert.Equal(sendsMore, atlas.Version != version);
+    }
+
     [Fact]
     public void A_rounded_plate_cut_by_a_mask_is_what_is_left_of_one_square_that_knows_its_place_in_the_box()
     {

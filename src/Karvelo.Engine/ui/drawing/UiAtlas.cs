@@ -9,6 +9,9 @@ internal sealed class UiAtlas
     private const int Gap = 1;
     private const uint ClearWhite = 0x00FFFFFF;
 
+    /// <summary>Digits up to this many pixels high are added all together; larger ones would crowd the rest out.</summary>
+    private const int LargestCountingDigits = 64;
+
     private readonly Dictionary<(object Source, int A, int B), Entry> entries = [];
     private int size;
     private int shelfX;
@@ -47,14 +50,43 @@ internal sealed class UiAtlas
     /// </param>
     public Entry Find(Font font, char character, int quarterPixels, int shift)
     {
-        (object, int, int) key = (font, character, quarterPixels * Font.ShiftsPerPixel + shift);
-        if (!entries.TryGetValue(key, out Entry entry))
+        if (!entries.TryGetValue(KeyOf(font, character, quarterPixels, shift), out Entry entry))
         {
-            byte[] coverage = font.Rasterize(character, quarterPixels / 4f, shift, out Rect box);
-            entries[key] = entry = Add(coverage, box);
+            entry = AddGlyph(font, character, quarterPixels, shift);
+            if (char.IsAsciiDigit(character) && quarterPixels <= LargestCountingDigits * 4)
+            {
+                AddEveryDigit(font, quarterPixels);
+            }
         }
 
         return entry;
+    }
+
+    private static (object, int, int) KeyOf(Font font, char character, int quarterPixels, int shift) =>
+        (font, character, quarterPixels * Font.ShiftsPerPixel + shift);
+
+    private Entry AddGlyph(Font font, char character, int quarterPixels, int shift)
+    {
+        byte[] coverage = font.Rasterize(character, quarterPixels / 4f, shift, out Rect box);
+        return entries[KeyOf(font, character, quarterPixels, shift)] = Add(coverage, box);
+    }
+
+    /// <summary>
+    /// A number that counts shows its digits at every place between pixels within seconds, each one new rows to send,
+    /// which make the driver wait for the world first. All of them go in at once, with the first.
+    /// </summary>
+    private void AddEveryDigit(Font font, int quarterPixels)
+    {
+        for (char digit = '0'; digit <= '9'; digit++)
+        {
+            for (int shift = 0; shift < Font.ShiftsPerPixel; shift++)
+            {
+                if (!entries.ContainsKey(KeyOf(font, digit, quarterPixels, shift)))
+                {
+                    AddGlyph(font, digit, quarterPixels, shift);
+                }
+            }
+        }
     }
 
     /// <summary>Starts afresh if something didn't fit, and larger if one frame alone fills it.</summary>
