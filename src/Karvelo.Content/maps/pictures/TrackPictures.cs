@@ -35,7 +35,9 @@ public static class TrackPictures
 
     private static string TilePathOf(string name) => $"TrackPictures/Tiles/{name}";
 
-    /// <summary>A track that has just been added has a blank picture until its own is taken.</summary>
+    /// <summary>
+    /// A track that has just been added, or whose picture has another size, shows a blank one until its own is taken.
+    /// </summary>
     private static Sprite Read(string name, bool halved)
     {
         int scale = halved ? 2 : 1;
@@ -47,14 +49,10 @@ public static class TrackPictures
                 return new uint[Width * Height / scale / scale];
             }
 
-            uint[] pixels = PictureFile.Read(file).Pixels;
-            if (!halved)
-            {
-                return pixels;
-            }
-
-            (int width, int height) = Mipmaps.Halve(pixels, Width, Height);
-            return pixels[..(width * height)];
+            Texture picture = PictureFile.Read(file, scale);
+            return (picture.Width, picture.Height) == (Width / scale, Height / scale)
+                ? picture.Pixels
+                : new uint[Width * Height / scale / scale];
         })
         {
             Repeats = false,

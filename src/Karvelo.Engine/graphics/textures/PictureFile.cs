@@ -8,10 +8,15 @@ public static class PictureFile
 {
     private const int JpegQuality = 88;
 
-    public static Texture Read(Stream file)
+    /// <param name="shrink">
+    /// How many times smaller to read it, as near as the file allows: a JPEG reads at a half, a quarter or an eighth
+    /// of its size in a fraction of the time that it takes whole.
+    /// </param>
+    public static Texture Read(Stream file, int shrink = 1)
     {
         using SKCodec codec = SKCodec.Create(file) ?? throw new InvalidDataException("This is not a picture.");
-        using SKBitmap bitmap = SKBitmap.Decode(codec, Layout(codec.Info.Width, codec.Info.Height));
+        SKSizeI size = codec.GetScaledDimensions(1f / shrink);
+        using SKBitmap bitmap = SKBitmap.Decode(codec, Layout(size.Width, size.Height));
 
         var texture = new Texture(bitmap.Width, bitmap.Height) { Repeats = false };
         CopyUpsideDown(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), texture.Pixels, texture.Width);
