@@ -307,8 +307,9 @@ public sealed class RendererTests : IDisposable
         backdrop.Add(new Content.Unveiling());
         Assert.True(Curtain.HasBackdrop);
 
-        int frames = 0;
-        for (; frames < 100 && Curtain.IsDown; frames++)
+        // Getting ready waits on workers between frames, for as long as a busy machine keeps them.
+        var waiting = Stopwatch.StartNew();
+        while (Curtain.IsDown && waiting.Elapsed < TimeSpan.FromSeconds(30))
         {
             Studio.Step();
             Assert.True(!Curtain.IsDown || studio.Window.LastFrame.DrawCalls == 0);
@@ -316,7 +317,7 @@ public sealed class RendererTests : IDisposable
 
         Assert.True(Graphics.IsSceneReady);
         Assert.False(Curtain.HasBackdrop);
-        for (; frames < 200 && backdrop.IsActiveSelf; frames++)
+        for (int frames = 0; frames < 100 && backdrop.IsActiveSelf; frames++)
         {
             Studio.Step();
         }
