@@ -55,6 +55,15 @@ public sealed partial class Tracks
 
     public sealed class TrackContainerRace() : TrackContainer(new TrackR())
     {
+        private float lapLength;
+
+        /// <summary>
+        /// In metres. Kept once it is read, for reading it makes a copy of the whole track, which takes a frame of the
+        /// menu that the player has just clicked in.
+        /// </summary>
+        public float LapLength =>
+            lapLength > 0 ? lapLength : lapLength = Track.pathContainer.Require<RaceTrack>().trackLength;
+
         public sealed class TrackR : LoadableResource<Template>
         {
             public override string Path => $"Tracks/Circuits/TrackRace{index}";

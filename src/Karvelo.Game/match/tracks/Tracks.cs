@@ -28,8 +28,7 @@ public sealed partial class Tracks
     /// <inheritdoc cref="TrackLocked"/>
     public static void TrackUnlock(int mode, TrackContainer track) => Save.Write(UnlockKey(mode, track), 1);
 
-    public static float GetTrackLenghtInMetres(int i) =>
-        I.tracksRace[i].Track.pathContainer.Require<RaceTrack>().trackLength;
+    public static float GetTrackLenghtInMetres(int i) => I.tracksRace[i].LapLength;
 
     /// <summary>The distance of a race over the chosen number of laps.</summary>
     public static string GetTrackLenghtInKilometres(int i) =>
