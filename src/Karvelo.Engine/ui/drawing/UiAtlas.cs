@@ -9,8 +9,10 @@ internal sealed class UiAtlas
     private const int Gap = 1;
     private const uint ClearWhite = 0x00FFFFFF;
 
-    /// <summary>Digits up to this many pixels high are added all together; larger ones would crowd the rest out.</summary>
-    private const int LargestCountingDigits = 64;
+    /// <summary>
+    /// Digits up to this share of the atlas's side high are added all together; larger ones would crowd the rest out.
+    /// </summary>
+    private const int CountingDigitsPerSide = 16;
 
     private readonly Dictionary<(object Source, int A, int B), Entry> entries = [];
     private int size;
@@ -53,7 +55,7 @@ internal sealed class UiAtlas
         if (!entries.TryGetValue(KeyOf(font, character, quarterPixels, shift), out Entry entry))
         {
             entry = AddGlyph(font, character, quarterPixels, shift);
-            if (char.IsAsciiDigit(character) && quarterPixels <= LargestCountingDigits * 4)
+            if (char.IsAsciiDigit(character) && quarterPixels <= 4 * size / CountingDigitsPerSide)
             {
                 AddEveryDigit(font, quarterPixels);
             }
