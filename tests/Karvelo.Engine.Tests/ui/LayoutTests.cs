@@ -98,13 +98,16 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Theory]
-    [InlineData(58f, false)]
-    [InlineData(120f, true)]
-    public void A_counting_number_sends_its_digits_to_the_atlas_all_at_once_unless_they_are_large(
-        float fontSize, bool sendsMore)
+    [InlineData(58f, 1f, false)]
+    [InlineData(120f, 1f, true)]
+    [InlineData(30f, 1.3f, true)]
+    public void A_counting_number_sends_its_digits_to_the_atlas_all_at_once_unless_they_are_large_or_grow(
+        float fontSize, float scale, bool sendsMore)
     {
         Display.Resize(1280, 720);
-        Label label = Box(canvas, 400, 150).Add(new Label { Text = "7", FontSize = fontSize });
+        Entity box = Box(canvas, 400, 150);
+        box.Rect.Scale = scale;
+        Label label = box.Add(new Label { Text = "7", FontSize = fontSize });
         stage.Step();
         Texture atlas = Ui.Draw().Batches[0].Texture;
         int version = atlas.Version;

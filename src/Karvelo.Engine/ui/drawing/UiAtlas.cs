@@ -50,12 +50,15 @@ internal sealed class UiAtlas
     /// <param name="shift">
     /// How many of the <see cref="Font.ShiftsPerPixel"/> the glyph lies right of a whole pixel.
     /// </param>
-    public Entry Find(Font font, char character, int quarterPixels, int shift)
+    /// <param name="isSteady">
+    /// Whether the text keeps its size, as a count does; one that grows or shrinks takes its digits at each size.
+    /// </param>
+    public Entry Find(Font font, char character, int quarterPixels, int shift, bool isSteady)
     {
         if (!entries.TryGetValue(KeyOf(font, character, quarterPixels, shift), out Entry entry))
         {
             entry = AddGlyph(font, character, quarterPixels, shift);
-            if (char.IsAsciiDigit(character) && quarterPixels <= 4 * size / CountingDigitsPerSide)
+            if (isSteady && char.IsAsciiDigit(character) && quarterPixels <= 4 * size / CountingDigitsPerSide)
             {
                 AddEveryDigit(font, quarterPixels);
             }

@@ -128,7 +128,7 @@ public sealed partial class Label
             if (line[i] != ' ')
             {
                 (int pixel, int shift) = Math.DivRem(Maths.RoundToInt(pen * Font.ShiftsPerPixel), Font.ShiftsPerPixel);
-                (Rect uv, Rect box) = painter.Atlas.Find(Font, Shown(line[i]), quarterPixels, shift);
+                (Rect uv, Rect box) = painter.Atlas.Find(Font, Shown(line[i]), quarterPixels, shift, painter.IsAligned);
                 Vector2 corner = origin + (box.Min + new Vector2(pixel, 0f)) / scale;
                 painter.Stamp(painter.Atlas.Texture, Engine.Rect.FromCorners(corner, corner + box.Size / scale), uv);
             }
