@@ -77,8 +77,8 @@ internal sealed class UiAtlas
     }
 
     /// <summary>
-    /// A number that counts shows its digits at every place between pixels within seconds, each one new rows to send,
-    /// which make the driver wait for the world first. All of them go in at once, with the first.
+    /// A number that counts shows its digits at every place between pixels within seconds, each one new rows to send
+    /// to the card in a frame of play. All of them go in at once, with the first.
     /// </summary>
     private void AddEveryDigit(Font font, int quarterPixels)
     {
