@@ -3,7 +3,10 @@ namespace Karvelo.Engine;
 /// <summary>All the screens at once: what they draw, and what lies under a point.</summary>
 public static class Ui
 {
-    private static readonly UiPainter painter = new();
+    /// <summary>Made anew with each run, so that a run's glyphs start from an empty atlas.</summary>
+    private static UiPainter painter = new();
+
+    static Ui() => Runtime.Stopped += () => painter = new();
 
     /// <summary>Where the last finger or the mouse was, in pixels from the bottom left corner.</summary>
     public static Vector2 PointerPosition => Pointers.LastPosition;
