@@ -98,13 +98,23 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Theory]
-    [InlineData(58f, 1f, false)]
-    [InlineData(120f, 1f, true)]
-    [InlineData(30f, 1.3f, true)]
-    public void A_counting_number_sends_its_digits_to_the_atlas_all_at_once_unless_they_are_large_or_grow(
-        float fontSize, float scale, bool sendsMore)
+    [InlineData(58f, 1f, false, false)]
+    [InlineData(120f, 1f, false, true)]
+    [InlineData(30f, 1.3f, false, true)]
+    [InlineData(58f, 1f, true, true)]
+    public void A_counting_number_sends_its_digits_to_the_atlas_all_at_once_unless_they_are_large_grow_or_crowd_it(
+        float fontSize, float scale, bool isCrowded, bool sendsMore)
     {
         Display.Resize(1280, 720);
+        if (isCrowded)
+        {
+            // Some half of the atlas's rows, in large letters.
+            foreach (char letter in "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz")
+            {
+                Box(canvas, 200, 200).Add(new Label { Text = $"{letter}", FontSize = 150 });
+            }
+        }
+
         Entity box = Box(canvas, 400, 150);
         box.Rect.Scale = scale;
         Label label = box.Add(new Label { Text = "7", FontSize = fontSize });

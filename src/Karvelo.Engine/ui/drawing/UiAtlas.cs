@@ -58,7 +58,8 @@ internal sealed class UiAtlas
         if (!entries.TryGetValue(KeyOf(font, character, quarterPixels, shift), out Entry entry))
         {
             entry = AddGlyph(font, character, quarterPixels, shift);
-            if (isSteady && char.IsAsciiDigit(character) && quarterPixels <= 4 * size / CountingDigitsPerSide)
+            if (isSteady && char.IsAsciiDigit(character) && quarterPixels <= 4 * size / CountingDigitsPerSide
+                && shelfY < size / 3)
             {
                 AddEveryDigit(font, quarterPixels);
             }
@@ -78,7 +79,8 @@ internal sealed class UiAtlas
 
     /// <summary>
     /// A number that counts shows its digits at every place between pixels within seconds, each one new rows to send
-    /// to the card in a frame of play. All of them go in at once, with the first.
+    /// to the card in a frame of play. All of them go in at once, with the first, while two thirds of the atlas are
+    /// free: fuller, they would fill it in play, and have it start afresh there.
     /// </summary>
     private void AddEveryDigit(Font font, int quarterPixels)
     {
