@@ -41,18 +41,14 @@ public static class TrackPictures
     private static Sprite Read(string name, bool halved)
     {
         int scale = halved ? 2 : 1;
-        return new Picture(new Texture(Width / scale, Height / scale, () =>
+        (int width, int height) = (Width / scale, Height / scale);
+        return new Picture(new Texture(width, height, () =>
         {
             using Stream? file = typeof(TrackPictures).Assembly.GetManifestResourceStream(FileOf(name));
-            if (file is null)
-            {
-                return new uint[Width * Height / scale / scale];
-            }
-
-            Texture picture = PictureFile.Read(file, scale);
-            return (picture.Width, picture.Height) == (Width / scale, Height / scale)
+            Texture? picture = file is null ? null : PictureFile.Read(file, scale);
+            return picture is not null && (picture.Width, picture.Height) == (width, height)
                 ? picture.Pixels
-                : new uint[Width * Height / scale / scale];
+                : new uint[width * height];
         })
         {
             Repeats = false,
