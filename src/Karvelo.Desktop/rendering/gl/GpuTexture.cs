@@ -60,8 +60,15 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
 
         // A few new glyphs in the interface's atlas shouldn't send all of it again.
-        bool sendsRows = !texture.HasMipmaps && !texture.IsSeenFromAfar
-            && texture.ChangedOnlyRows(version, out int firstRow, out int endRow)
+        bool changedRows = texture.ChangedOnlyRows(version, out int firstRow, out int endRow);
+        if (texture.Coverage is { } coverage)
+        {
+            SendShape(coverage, changedRows ? (firstRow, endRow) : null);
+            version = texture.Version;
+            return this;
+        }
+
+        bool sendsRows = !texture.HasMipmaps && !texture.IsSeenFromAfar && changedRows
             && TryUploadRows(texture.Pixels, firstRow, endRow);
         version = texture.Version;
         if (!sendsRows)
@@ -173,6 +180,23 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
 
         NativeMemory.Free(memory);
+    }
+
+    /// <summary>Sends a white shape's coverage as it is, all of it or only some rows.</summary>
+    private void SendShape(byte[] coverage, (int First, int End)? rows)
+    {
+        if (rows is not { } changed)
+        {
+            SetChannels(coverageOnly: true);
+            SetSampling(repeats: false, mipmaps: false);
+            changed = (0, Height);
+        }
+
+        Bind(TextureSlot.Scratch);
+        Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        var sent = new ReadOnlySpan<byte>(coverage, changed.First * Width, (changed.End - changed.First) * Width);
+        Send(0, Width, changed.End - changed.First, rows?.First, InternalFormat.R8, PixelFormat.Red, sent);
+        Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
     }
 
     /// <returns>Whether the rows could be sent in the form that the texture already has.</returns>

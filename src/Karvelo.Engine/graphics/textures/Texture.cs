@@ -6,6 +6,8 @@ namespace Karvelo.Engine;
 /// </summary>
 public class Texture : IAsset
 {
+    private const uint ClearWhite = 0x00FFFFFF;
+
     private readonly Lock painting = new();
     private Func<uint[]>? paint;
     private uint[]? pixels;
@@ -52,11 +54,24 @@ public class Texture : IAsset
     /// <summary>Grows with each <see cref="Apply"/>, so that the renderer knows when its copy is old.</summary>
     public int Version { get; private set; }
 
-    /// <summary>After changing them, call <see cref="Apply"/>.</summary>
+    /// <summary>
+    /// For a white shape, how much of each pixel it covers, from 0 to 255; otherwise null. After changing it, call
+    /// <see cref="Apply"/>.
+    /// </summary>
+    public byte[]? Coverage { get; private init; }
+
+    /// <summary>
+    /// After changing them, call <see cref="Apply"/>. A white shape gives a copy of them, as they are now.
+    /// </summary>
     public uint[] Pixels
     {
         get
         {
+            if (Coverage is { } coverage)
+            {
+                return [.. coverage.Select(covered => ClearWhite | (uint)covered << 24)];
+            }
+
             if (pixels is { } painted)
             {
                 return painted;
@@ -76,6 +91,13 @@ public class Texture : IAsset
     }
 
     public static Texture Solid(Color color) => new(1, 1, [color.Packed]);
+
+    /// <summary>
+    /// A white picture that is all in its coverage, a quarter the size of one with colours: the interface's glyphs
+    /// and shapes. It is shown without smaller copies, and starts clear.
+    /// </summary>
+    public static Texture WhiteShape(int width, int height) =>
+        new(width, height) { Coverage = new byte[width * height], Repeats = false, HasMipmaps = false };
 
     /// <summary>A picture from a colour for each pixel's middle, given from 0 to 1 across and up.</summary>
     public static Texture FromFunction(int width, int height, Func<Vector2, Color> colorAt) => new(width, height, () =>

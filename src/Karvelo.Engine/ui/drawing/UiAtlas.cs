@@ -7,7 +7,6 @@ internal sealed class UiAtlas
     private const int LargestSize = 4096;
     private const int SolidPatchSize = 4;
     private const int Gap = 1;
-    private const uint ClearWhite = 0x00FFFFFF;
 
     /// <summary>
     /// Digits up to this share of the atlas's side high are added all together; larger ones would crowd the rest out.
@@ -31,6 +30,9 @@ internal sealed class UiAtlas
     public UiAtlas() => Empty(FirstSize);
 
     public Texture Texture { get; private set; } = null!;
+
+    /// <summary>How much of each of the texture's pixels is covered.</summary>
+    private byte[] Covered => Texture.Coverage!;
 
     /// <summary>A place that is plain white.</summary>
     public Vector2 SolidUv { get; private set; }
@@ -130,10 +132,10 @@ internal sealed class UiAtlas
         if (newSize != size)
         {
             size = newSize;
-            Texture = new Texture(size, size) { Repeats = false, HasMipmaps = false };
+            Texture = Texture.WhiteShape(size, size);
         }
 
-        Array.Fill(Texture.Pixels, ClearWhite);
+        Array.Clear(Covered);
         isNew = true;
         entries.Clear();
         (shelfX, shelfY, shelfHeight, isFull) = (Gap, Gap, 0, false);
@@ -158,11 +160,8 @@ internal sealed class UiAtlas
 
         for (int row = 0; row < height; row++)
         {
-            Span<uint> target = Texture.Pixels.AsSpan((shelfY + height - 1 - row) * size + shelfX, width);
-            for (int x = 0; x < width; x++)
-            {
-                target[x] = ClearWhite | (uint)coverage[row * width + x] << 24;
-            }
+            coverage.Slice(row * width, width).CopyTo(
+                Covered.AsSpan((shelfY + height - 1 - row) * size + shelfX, width));
         }
 
         Rect uv = new((float)shelfX / size, (float)shelfY / size, box.Width / size, box.Height / size);
