@@ -120,6 +120,26 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_white_shape_shows_its_coverage_and_then_the_rows_changed_in_it()
+    {
+        const int Side = 16;
+        const int HalfOfIt = Side * Side / 2;
+        var shape = Texture.WhiteShape(Side, Side);
+        Studio.Box(Aloft, Vector3.One, new Material(Shader.Unlit) { MainTexture = shape });
+        Color clear = studio.ColorAt(Aloft);
+
+        shape.Coverage.AsSpan(HalfOfIt).Fill(byte.MaxValue);
+        shape.Apply(Side / 2, Side);
+        Assert.Equal(clear, studio.ColorAt(Aloft));
+
+        shape.Coverage.AsSpan(0, HalfOfIt).Fill(byte.MaxValue);
+        shape.Apply(0, Side / 2);
+        Assert.True(clear is { R: < 0.1f, G: < 0.1f, B: < 0.1f });
+        Assert.True(studio.ColorAt(Aloft) is { R: > 0.9f, G: > 0.9f, B: > 0.9f });
+        Assert.Equal(0xFFFFFFFFu, shape.Pixels[0]);
+    }
+
+    [Fact]
     public void A_picture_let_go_from_the_graphics_card_is_painted_and_sent_again_when_next_drawn()
     {
         int paintings = 0;
@@ -288,13 +308,15 @@ public sealed class RendererTests : IDisposable
         new Entity("Loading screen").Add<Curtain>();
         Assert.False(Graphics.IsSceneReady);
 
+        // Getting ready waits on workers between frames, for as long as a busy machine keeps them.
         int frames = 0;
-        for (; frames < 100 && !Graphics.IsSceneReady; frames++)
+        for (var waiting = Stopwatch.StartNew(); waiting.Elapsed.TotalSeconds < 30 && !Graphics.IsSceneReady; frames++)
         {
             Studio.Step();
         }
 
-        Assert.InRange(frames, 1, 99);
+        Assert.True(Graphics.IsSceneReady);
+        Assert.True(frames > 0);
         Lighting.Current = Lighting.Current with { SunElevation = 30f };
         Assert.False(Graphics.IsSceneReady);
     }

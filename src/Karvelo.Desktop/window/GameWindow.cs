@@ -5,6 +5,9 @@ internal sealed unsafe class GameWindow : IDisposable
 {
     private const int SmallestWidth = 640;
     private const int SmallestHeight = 360;
+    private const int VideoAttempts = 5;
+    private const double SecondsBetweenVideoAttempts = 0.1;
+    private const string NoDisplay = "There is no display to open its window on.";
 
     private readonly SDL_Window* handle;
     private SDL_GLContextState* context;
@@ -128,11 +131,24 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
 
-        // With no display, SDL falls back on drivers that show nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        // A busy display may refuse a program that starts its video again just after stopping it, as tests do, for
+        // a moment.
+        for (int attempt = 1; !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO); attempt++)
         {
             SDL_Quit();
-            throw new DesktopException("There is no display to open its window on.");
+            if (attempt == VideoAttempts)
+            {
+                throw new DesktopException(NoDisplay);
+            }
+
+            Thread.Sleep(TimeSpan.FromSeconds(SecondsBetweenVideoAttempts));
+        }
+
+        // With no display, SDL may fall back on drivers that show nothing.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        {
+            SDL_Quit();
+            throw new DesktopException(NoDisplay);
         }
 
         // The game is played by keyboard where gamepads cannot be had.
