@@ -131,8 +131,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
 
-        // A busy display may refuse a program that starts its video again just after stopping it, as tests do, for
-        // a moment.
+        // A program that starts its video again just after stopping it, as tests do, may be refused by a busy display
+        // for a moment.
         for (int attempt = 1; !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO); attempt++)
         {
             SDL_Quit();
