@@ -193,10 +193,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
 
         Bind(TextureSlot.Scratch);
-        Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         var sent = new ReadOnlySpan<byte>(coverage, changed.First * Width, (changed.End - changed.First) * Width);
-        Send(0, Width, changed.End - changed.First, rows?.First, InternalFormat.R8, PixelFormat.Red, sent);
-        Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        SendCoverage(0, Width, changed.End - changed.First, rows?.First, sent);
     }
 
     /// <returns>Whether the rows could be sent in the form that the texture already has.</returns>
@@ -231,11 +229,16 @@ internal sealed unsafe class GpuTexture : IDisposable
         int count = width * height;
         byte[] coverage = ArrayPool<byte>.Shared.Rent(count);
         Alpha.TakeCoverage(pixels[..count], coverage);
-        Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        var covered = new ReadOnlySpan<byte>(coverage, 0, count);
-        Send(level, width, height, firstRow, InternalFormat.R8, PixelFormat.Red, covered);
-        Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        SendCoverage(level, width, height, firstRow, new ReadOnlySpan<byte>(coverage, 0, count));
         ArrayPool<byte>.Shared.Return(coverage);
+    }
+
+    /// <summary>One byte a pixel, in rows that need not keep to four bytes.</summary>
+    private static void SendCoverage(int level, int width, int height, int? firstRow, ReadOnlySpan<byte> coverage)
+    {
+        Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        Send(level, width, height, firstRow, InternalFormat.R8, PixelFormat.Red, coverage);
+        Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
     }
 
     private static void Send<T>(
